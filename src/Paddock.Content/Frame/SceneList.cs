@@ -1,0 +1,9 @@
+namespace Paddock.Content.Frame;
+
+/// <summary>Every scene that the game loads by name.</summary>
+public static class SceneList
+{
+    public static IReadOnlyDictionary<string, Template<Node>> All { get; } = new Dictionary<string, Template<Node>>
+    {
+    };
+}

@@ -1,0 +1,16 @@
+using Paddock.Game.Frame;
+using Paddock.Game.Frame.States;
+
+namespace Paddock.Content.Frame;
+
+/// <summary>The scene that the program starts in: it holds the installer and everything authored that the services need.</summary>
+public static class StartUpScene
+{
+    public static Node Create() => new Node(GameStartState.START_SCENE).Holding(
+        new Node("Installer").As(new ProjectInstaller { MetaRenderTexture = new RenderTexture("Town", Screen.Size) }),
+        new Node("Music").As(new AudioSource { IsMusic = true, Loop = true }),
+        new Node("References").As(new ReferencesHolder
+        {
+            Scenes = SceneList.All,
+        }));
+}

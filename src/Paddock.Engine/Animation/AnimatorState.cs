@@ -1,0 +1,11 @@
+namespace Paddock.Engine.Animation;
+
+/// <summary>One clip, or a row of clips that a parameter blends between.</summary>
+internal sealed class AnimatorState(string name, Clip[] clips, string? blendParameter, StateBehaviour[] behaviours)
+{
+    public string Name => name;
+    public Clip[] Clips => clips;
+    public string? BlendParameter => blendParameter;
+    public StateBehaviour[] Behaviours => behaviours;
+    public bool Loops => clips[0].Loops;
+}

@@ -1,0 +1,9 @@
+namespace Paddock.Engine.Animation;
+
+internal enum Channel
+{
+    Offset,
+    Rotation,
+    Scale,
+    Alpha,
+}

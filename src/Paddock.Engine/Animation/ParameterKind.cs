@@ -1,0 +1,8 @@
+namespace Paddock.Engine.Animation;
+
+internal enum ParameterKind
+{
+    Bool,
+    Trigger,
+    Float,
+}

@@ -1,0 +1,53 @@
+namespace Paddock.Engine.Audio;
+
+/// <summary>Sums the playing voices for the audio device, which calls <see cref="Mix"/> on a thread of its own.</summary>
+public sealed class Mixer
+{
+    private const float LIMITER_KNEE = 0.7f;
+
+    private readonly List<Voice> _voices = [];
+
+    /// <summary>Raised for every voice that starts, with or without a device.</summary>
+    public event Action<Voice>? OnPlayed;
+
+    /// <summary>Set by the host; without a device nothing is kept or rendered.</summary>
+    public bool HasDevice { get; set; }
+
+    /// <summary>The sounds switch: while it is set, only music starts.</summary>
+    public bool EffectsMuted { get; set; }
+
+    public void Play(Voice voice)
+    {
+        if (EffectsMuted && !voice.IsMusic)
+            return;
+
+        OnPlayed?.Invoke(voice);
+        if (!HasDevice)
+            return;
+
+        lock (_voices)
+            _voices.Add(voice);
+    }
+
+    public void Mix(Span<float> output)
+    {
+        output.Clear();
+        lock (_voices)
+        {
+            for (int i = _voices.Count - 1; i >= 0; i--)
+            {
+                if (!_voices[i].MixInto(output))
+                    _voices.RemoveAt(i);
+            }
+        }
+
+        // Bends the loudest peaks instead of clipping them when many effects fall together.
+        const float headroom = 0.98f - LIMITER_KNEE;
+        foreach (ref float sample in output)
+        {
+            float excess = MathF.Abs(sample) - LIMITER_KNEE;
+            if (excess > 0)
+                sample = MathF.CopySign(LIMITER_KNEE + headroom * MathF.Tanh(excess / headroom), sample);
+        }
+    }
+}

@@ -1,0 +1,44 @@
+namespace Paddock.Engine.Audio;
+
+/// <summary>One playing of a clip.</summary>
+public sealed class Voice(AudioClip clip)
+{
+    // Volume changes take this many samples, so that starting, stopping and muting do not click.
+    private const float RAMP = 1f / 400;
+
+    private double _position;
+    private float? _gain;
+
+    public AudioClip Clip => clip;
+    public float Volume { get; set; } = 1;
+    public float Pitch { get; init; } = 1;
+    public bool Loop { get; init; }
+    public bool IsMusic { get; init; }
+    public bool IsStopped { get; set; }
+
+    /// <summary>Adds the next stretch of the clip to the output; false once there is no more.</summary>
+    internal bool MixInto(Span<float> output)
+    {
+        if (!clip.Samples.IsCompletedSuccessfully)
+            return !IsStopped && !clip.Samples.IsFaulted;
+
+        float[] samples = clip.Samples.Result;
+        float target = IsStopped ? 0 : Volume, gain = _gain ?? target;
+        for (int i = 0; i < output.Length; i++, _position += Pitch)
+        {
+            if (_position >= samples.Length)
+            {
+                if (!Loop)
+                    return false;
+                _position -= samples.Length;
+            }
+
+            int index = (int)_position;
+            gain = gain.MoveTowards(target, RAMP);
+            output[i] += gain * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(_position - index));
+        }
+
+        _gain = gain;
+        return !IsStopped || gain > 0;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Paddock.Engine.Controls;
+
+public enum PointerAction
+{
+    Press,
+    Move,
+    Release,
+    Wheel,
+}

@@ -1,0 +1,9 @@
+namespace Paddock.Engine.Diagnostics;
+
+public enum LogSeverity
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

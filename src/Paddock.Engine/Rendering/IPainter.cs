@@ -1,0 +1,20 @@
+namespace Paddock.Engine.Rendering;
+
+/// <summary>What the host offers to everything flat.</summary>
+public interface IPainter
+{
+    /// <summary>The viewer's right and up, for what always faces the camera.</summary>
+    (Vector3 Right, Vector3 Up) ViewAxes { get; }
+
+    /// <summary>Chooses the picture for the quads that follow; none paints plain colour.</summary>
+    /// <param name="sprite">The picture.</param>
+    /// <param name="magnification">How large it is shown against its natural size, which decides how finely it is rasterised.</param>
+    /// <param name="style">How it is laid on.</param>
+    void Use(Sprite? sprite, float magnification, PaintStyle style = PaintStyle.None);
+
+    /// <summary>Paints four corners, given in order round the quad.</summary>
+    void Quad(ReadOnlySpan<QuadCorner> corners, Color color);
+
+    /// <summary>Paints a text whose box is centred on the origin of <paramref name="placement"/>.</summary>
+    void Text(in TextBlock text, in Matrix4x4 placement, Color color);
+}

@@ -1,0 +1,78 @@
+using Microsoft.Extensions.DependencyInjection;
+using Paddock.Game.Frame.Signals;
+using Paddock.Game.Frame.States;
+
+namespace Paddock.Game.Frame;
+
+/// <summary>The composition root: binds the whole game, for the life of the app.</summary>
+public sealed class ProjectInstaller : Component
+{
+    /// <summary>What the town's camera draws into, so that the town can slide with its page.</summary>
+    public required RenderTexture MetaRenderTexture { get; init; }
+
+    /// <param name="overrides">Bindings that replace the game's own, for tests and tools.</param>
+    public ServiceProvider InstallBindings(Action<Bindings>? overrides = null)
+    {
+        MetaRenderTexture.Size = Screen.Size;
+
+        var bindings = new Bindings();
+        BindPlatform(bindings, Runtime.Current);
+        BindSignals(bindings);
+        BindAssets(bindings, Scene.Require<ReferencesHolder>());
+        BindStates(bindings);
+        BindOutsideServices(bindings);
+        BindServices(bindings);
+        overrides?.Invoke(bindings);
+
+        var container = bindings.Build();
+        Runtime.Current.Scene.Services = container;
+        return container;
+    }
+
+    private void BindPlatform(Bindings bindings, Runtime runtime) => bindings
+        .Instance(runtime.Platform)
+        .Instance(runtime.Platform.Clock)
+        .Instance(runtime.Preferences)
+        .Instance(runtime.Mixer)
+        .Instance(MetaRenderTexture);
+
+    private static void BindSignals(Bindings bindings) => bindings.Instance(new SignalBus()
+        .Declare<GoToCoreSignal>()
+        .Declare<EventSignal>()
+        .Declare<ChangeLocationSignal>()
+        .Declare<CoreButtonStateChanged>()
+        .Declare<BuildTutorialCompleteSignal>()
+        .Declare<BattlePassProgressSignal>()
+        .Declare<BattlePassRewardReceivedSignal>()
+        .Declare<GetLocationRewardSignal>()
+        .Declare<MetaChangePageSignal>()
+        .Declare<NotEnoughToBuildSignal>()
+        .Declare<StoreEventClickSignal>()
+        .Declare<BattlePassWindowOpenSignal>());
+
+    private static void BindAssets(Bindings bindings, ReferencesHolder references)
+    {
+        bindings.Instance(references);
+        bindings.Instance(new SceneLoader(references.Scenes));
+    }
+
+    private static void BindStates(Bindings bindings)
+    {
+        bindings.Single<GameStateFactory>();
+        bindings.Single<GameStartState>();
+        bindings.Single<GameLoadingState>();
+        bindings.Single<GameMetaState>();
+        bindings.Single<GameCoreState>();
+        bindings.Single<GameCoreEndState>();
+        bindings.Single<GameStateMachine>();
+    }
+
+    private static void BindOutsideServices(Bindings bindings)
+    {
+    }
+
+    private static void BindServices(Bindings bindings)
+    {
+        bindings.Single<GameRunner>();
+    }
+}

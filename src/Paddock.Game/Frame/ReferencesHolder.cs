@@ -1,0 +1,8 @@
+namespace Paddock.Game.Frame;
+
+/// <summary>How the start-up scene hands its authored assets and screens to the installer.</summary>
+public sealed class ReferencesHolder : Component
+{
+    /// <summary>Every scene that can be loaded, by name.</summary>
+    public required IReadOnlyDictionary<string, Template<Node>> Scenes { get; init; }
+}

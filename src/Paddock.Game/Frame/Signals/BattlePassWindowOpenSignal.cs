@@ -1,0 +1,4 @@
+namespace Paddock.Game.Frame.Signals;
+
+/// <summary>The battle-pass window opened.</summary>
+public sealed record BattlePassWindowOpenSignal;

@@ -1,0 +1,7 @@
+namespace Paddock.Game.Frame.Signals;
+
+public enum EventTrigger
+{
+    LevelComplete = 0,
+    LevelFail = 1,
+}

@@ -1,0 +1,12 @@
+namespace Paddock.Game.Frame.States;
+
+public sealed class GameMetaState : IGameState
+{
+    public UIRoot UiRoot { get; set; } = null!;
+
+    public bool IsInIdle { get; set; }
+
+    public void Enter() { }
+
+    public void Exit() { }
+}

@@ -1,0 +1,8 @@
+namespace Paddock.Game.Frame.States;
+
+public interface IState
+{
+    void Enter();
+
+    void Exit();
+}
