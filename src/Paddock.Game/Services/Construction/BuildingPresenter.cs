@@ -1,0 +1,63 @@
+namespace Paddock.Game.Services.Construction;
+
+/// <summary>A small studio that films one stage of a building for its card in the construction window.</summary>
+public sealed class BuildingPresenter : Component
+{
+    public const string IS_SHOWING = "IsShowing";
+
+    private Node? _activeStage;
+
+    public Vector2 RenderSize { get; init; } = new(256, 256);
+
+    /// <summary>Holds the shown stage. It is scaled to nothing by <see cref="Initialize"/>; the show animation must grow it again.</summary>
+    public required Node AnimRoot { get; init; }
+
+    public required Camera RenderCamera { get; init; }
+    public required Animator Animator { get; init; }
+
+    /// <summary>One model for each number of stages built.</summary>
+    public required IReadOnlyList<Node> StagesRoots { get; init; }
+
+    /// <summary>Holds the models that are not shown.</summary>
+    public required Node AllStagesRoot { get; init; }
+
+    /// <summary>None until the first <see cref="Initialize"/>.</summary>
+    public RenderTexture? RenderTexture { get; private set; }
+
+    public void Initialize(int stage)
+    {
+        foreach (var model in StagesRoots)
+            model.Active = false;
+        SwitchToStage(stage);
+
+        if (RenderTexture is null)
+        {
+            RenderCamera.Target = RenderTexture = new RenderTexture(Node.Name, RenderSize);
+            RenderCamera.Active = true;
+        }
+
+        AnimRoot.LocalScale = Vector3.Zero;
+    }
+
+    public void SwitchToStage(int stage)
+    {
+        if (_activeStage is not null)
+            AllStagesRoot.AddChild(_activeStage).Active = false;
+
+        _activeStage = AnimRoot.AddChild(StagesRoots[Math.Clamp(stage, 0, StagesRoots.Count - 1)]);
+        _activeStage.LocalScale = Vector3.One;
+        _activeStage.Active = true;
+    }
+
+    public void Show()
+    {
+        Active = true;
+        Animator.SetBool(IS_SHOWING, true);
+    }
+
+    public void Hide()
+    {
+        Animator.SetBool(IS_SHOWING, false);
+        Active = false;
+    }
+}
