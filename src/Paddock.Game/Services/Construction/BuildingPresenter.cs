@@ -5,11 +5,13 @@ public sealed class BuildingPresenter : Component
 {
     public const string IS_SHOWING = "IsShowing";
 
+    private const float GROW_TIME = 0.35f;
+
     private Node? _activeStage;
 
     public Vector2 RenderSize { get; init; } = new(256, 256);
 
-    /// <summary>Holds the shown stage. It is scaled to nothing by <see cref="Initialize"/>; the show animation must grow it again.</summary>
+    /// <summary>Holds the shown stage. <see cref="Initialize"/> scales it to nothing and <see cref="Show"/> pops it up again.</summary>
     public required Node AnimRoot { get; init; }
 
     public required Camera RenderCamera { get; init; }
@@ -53,6 +55,8 @@ public sealed class BuildingPresenter : Component
     {
         Active = true;
         Animator.SetBool(IS_SHOWING, true);
+        AnimRoot.KillTweens();
+        AnimRoot.TweenScale(1, GROW_TIME).SetEase(Ease.OutBack);
     }
 
     public void Hide()
