@@ -1,4 +1,5 @@
 using Microsoft.Extensions.DependencyInjection;
+using Paddock.Game.Board;
 using Paddock.Game.Frame.Signals;
 using Paddock.Game.Frame.States;
 
@@ -73,6 +74,7 @@ public sealed class ProjectInstaller : Component
 
     private static void BindServices(Bindings bindings)
     {
+        bindings.Single<StableManager>(StableManager.DEFAULT_SIZE);
         bindings.Single<GameRunner>();
     }
 }
