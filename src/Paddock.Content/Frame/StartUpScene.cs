@@ -1,3 +1,4 @@
+using Paddock.Content.UI.Windows;
 using Paddock.Game.Frame;
 using Paddock.Game.Frame.States;
 
@@ -12,5 +13,6 @@ public static class StartUpScene
         new Node("References").As(new ReferencesHolder
         {
             Scenes = SceneList.All,
+            WindowsStorage = WindowList.All,
         }));
 }

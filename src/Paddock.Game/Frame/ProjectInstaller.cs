@@ -2,6 +2,8 @@ using Microsoft.Extensions.DependencyInjection;
 using Paddock.Game.Board;
 using Paddock.Game.Frame.Signals;
 using Paddock.Game.Frame.States;
+using Paddock.Game.Services.Audio;
+using Paddock.Game.UI.Windows;
 
 namespace Paddock.Game.Frame;
 
@@ -55,6 +57,7 @@ public sealed class ProjectInstaller : Component
     {
         bindings.Instance(references);
         bindings.Instance(new SceneLoader(references.Scenes));
+        bindings.Instance(references.WindowsStorage);
     }
 
     private static void BindStates(Bindings bindings)
@@ -70,11 +73,14 @@ public sealed class ProjectInstaller : Component
 
     private static void BindOutsideServices(Bindings bindings)
     {
+        bindings.Single<DesktopVibrator>();
+        bindings.Single<Haptics>();
     }
 
     private static void BindServices(Bindings bindings)
     {
         bindings.Single<StableManager>(StableManager.DEFAULT_SIZE);
         bindings.Single<GameRunner>();
+        bindings.Single<WindowFactory>();
     }
 }

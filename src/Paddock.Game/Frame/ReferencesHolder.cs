@@ -1,3 +1,5 @@
+using Paddock.Game.UI.Windows;
+
 namespace Paddock.Game.Frame;
 
 /// <summary>How the start-up scene hands its authored assets and screens to the installer.</summary>
@@ -5,4 +7,6 @@ public sealed class ReferencesHolder : Component
 {
     /// <summary>Every scene that can be loaded, by name.</summary>
     public required IReadOnlyDictionary<string, Template<Node>> Scenes { get; init; }
+
+    public required WindowsStorage WindowsStorage { get; init; }
 }

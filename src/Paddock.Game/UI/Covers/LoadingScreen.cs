@@ -1,0 +1,48 @@
+using Paddock.Game.UI.Widgets;
+
+namespace Paddock.Game.UI.Covers;
+
+/// <summary>Covers the screen, with a progress bar, from the launch until the first scene is ready.</summary>
+public sealed class LoadingScreen : Component
+{
+    public const string HIDE = "Hide";
+
+    private readonly CancellationSlot _filling = new();
+
+    /// <summary>Has the trigger <see cref="HIDE"/>.</summary>
+    public required Animator Animator { get; init; }
+
+    public required SmoothFill SmoothFill { get; init; }
+    public required float HideTime { get; init; }
+
+    /// <summary>True until <see cref="Complete"/> is called.</summary>
+    public bool IsActive { get; private set; } = true;
+
+    public void SetProgress(float progress)
+    {
+        _filling.Cancel();
+        SmoothFill.SetProgress(progress);
+    }
+
+    /// <summary>Moves the bar toward a value; false when a later call took over first.</summary>
+    public async Task<bool> UpdateProgress(float progress)
+    {
+        var token = _filling.Restart(Lifetime);
+        await SmoothFill.FillTo(progress, token);
+        return !token.IsCancellationRequested;
+    }
+
+    /// <summary>Fills the bar and leaves for good.</summary>
+    public async Task Complete()
+    {
+        IsActive = false;
+        var token = _filling.Restart(Lifetime);
+        await SmoothFill.FillTo(1, token);
+        Animator.SetTrigger(HIDE);
+        await Flow.Wait(HideTime, token);
+        Active = false;
+    }
+
+    // Not on creation: the start-up scene is still waking its children then, and must not lose one meanwhile.
+    protected override void OnStart() => this.KeepAcrossScenes();
+}
