@@ -1,0 +1,69 @@
+namespace Paddock.Content.Shapes.Geometry;
+
+/// <summary>The bare skin of one shape. Its triangles may be given either way round: the normals decide which side is outside.</summary>
+internal sealed class Surface
+{
+    private const float NO_AREA = 1e-16f;
+
+    public List<(Vector3 Position, Vector3 Normal)> Points { get; } = [];
+
+    public List<(int A, int B, int C)> Triangles { get; } = [];
+
+    public Bounds Measure() => Bounds.Between(
+        Points.Select(point => point.Position).Aggregate(Vector3.Min), Points.Select(point => point.Position).Aggregate(Vector3.Max));
+
+    /// <summary>Adds rings of points and joins each to the next.</summary>
+    public Surface Rings(int rings, int sides, Func<int, int, (Vector3 Position, Vector3 Normal)> pointOf)
+    {
+        int first = Points.Count;
+        for (int ring = 0; ring < rings; ring++)
+        {
+            for (int side = 0; side < sides; side++)
+            {
+                Points.Add(pointOf(ring, side));
+                int here = first + ring * sides + side, next = first + ring * sides + (side + 1) % sides;
+                if (ring > 0)
+                    Triangles.AddRange((here, next, here - sides), (next, next - sides, here - sides));
+            }
+        }
+        return this;
+    }
+
+    public Surface Quad(int a, int b, int c, int d)
+    {
+        Triangles.AddRange((a, b, c), (a, c, d));
+        return this;
+    }
+
+    /// <summary>Adds a flat face from a tidied outline.</summary>
+    public Surface Face(Vector2[] outline, Func<Vector2, Vector3> place, Vector3 normal)
+    {
+        int first = Points.Count;
+        Points.AddRange(outline.Select(point => (place(point), normal)));
+        Triangles.AddRange(Polygon.Triangles(outline).Select(it => (first + it.A, first + it.B, first + it.C)));
+        return this;
+    }
+
+    /// <summary>Moves the surface into the model, drops triangles without area and turns the rest clockwise.</summary>
+    public Surface Settle(Matrix4x4 placement)
+    {
+        Matrix4x4.Invert(placement, out var inverse);
+        var forNormals = Matrix4x4.Transpose(inverse);
+        for (int i = 0; i < Points.Count; i++)
+        {
+            var (position, normal) = Points[i];
+            Points[i] = (Vector3.Transform(position, placement), Vector3.Normalize(Vector3.TransformNormal(normal, forNormals)));
+        }
+        Triangles.RemoveAll(triangle => Facing(triangle).LengthSquared() < NO_AREA);
+        for (int i = 0; i < Triangles.Count; i++)
+        {
+            var (a, b, c) = Triangles[i];
+            if (Vector3.Dot(Facing(Triangles[i]), Points[a].Normal + Points[b].Normal + Points[c].Normal) < 0)
+                Triangles[i] = (a, c, b);
+        }
+        return this;
+    }
+
+    private Vector3 Facing((int A, int B, int C) triangle) => Vector3.Cross(
+        Points[triangle.B].Position - Points[triangle.A].Position, Points[triangle.C].Position - Points[triangle.A].Position);
+}

@@ -1,0 +1,116 @@
+using Paddock.Content.Shapes.Geometry;
+
+namespace Paddock.Content.Shapes;
+
+/// <summary>
+/// Puts a vertex-coloured mesh together from simple shapes. Models stand on the origin and face +z; turns are in degrees.
+/// Round shapes get as many sides as their size deserves, times <paramref name="detail"/>.
+/// </summary>
+public sealed partial class Model(Skeleton? skeleton = null, double detail = 1)
+{
+    private const float SMALLEST_SHADOW_CASTER = 0.14f;
+    private const float SHADOW_DETAIL = 0.55f;
+
+    private readonly List<Piece> _pieces = [];
+    private Matrix4x4 _frame = Matrix4x4.Identity;
+    private double _detail = detail;
+    private int _bone;
+
+    /// <param name="occlusion">How much to darken the creases where blobs meet other shapes, from 0 to 1.</param>
+    public Mesh Build(float occlusion = 0) => MeshBaker.Bake(_pieces, occlusion, skeleton?.Pivots ?? []);
+
+    /// <summary>Builds a group somewhere else; groups nest.</summary>
+    public Model At(Xyz at, Action<Model> build) => At(at, default, 1, build);
+
+    public Model At(Xyz at, Xyz turn, Action<Model> build) => At(at, turn, 1, build);
+
+    public Model At(Xyz at, Xyz turn, Xyz scale, Action<Model> build)
+    {
+        var outer = _frame;
+        _frame = Matrix4x4.CreateScale(scale) * Placement(at, turn);
+        build(this);
+        _frame = outer;
+        return this;
+    }
+
+    /// <summary>Goes on with a part that is written elsewhere.</summary>
+    public Model With(Action<Model>? build)
+    {
+        build?.Invoke(this);
+        return this;
+    }
+
+    /// <summary>Builds a group, and again with left and right swapped.</summary>
+    public Model Mirrored(Action<Model> build) => With(build).At(0, 0, (-1, 1, 1), build);
+
+    /// <summary>Builds a group, and again with front and back swapped.</summary>
+    public Model FrontAndBack(Action<Model> build) => With(build).At(0, 0, (1, 1, -1), build);
+
+    /// <summary>Builds a group at even steps from one point to another, both included.</summary>
+    public Model Row(int count, Xyz from, Xyz to, Action<Model, int> build) => Each(
+        Enumerable.Range(0, count), (_, i) => At(Vector3.Lerp(from, to, count > 1 ? i / (count - 1f) : 0.5f), _ => build(this, i)));
+
+    public Model Row(int count, Xyz from, Xyz to, Action<Model> build) => Row(count, from, to, (_, _) => build(this));
+
+    /// <summary>Builds a group round the y axis, each with its +z pointing outward.</summary>
+    public Model Ring(int count, double radius, Action<Model, int> build) =>
+        Each(Enumerable.Range(0, count), (_, i) => At(0, (0, 360.0 * i / count, 0), _ => At((0, 0, radius), _ => build(this, i))));
+
+    public Model Ring(int count, double radius, Action<Model> build) => Ring(count, radius, (_, _) => build(this));
+
+    public Model Each<T>(IEnumerable<T> items, Action<Model, T> build)
+    {
+        foreach (var item in items)
+            build(this, item);
+        return this;
+    }
+
+    /// <summary>Builds a group finer (above 1) or coarser (below 1) than its size calls for.</summary>
+    public Model Detail(double factor, Action<Model> build)
+    {
+        double outer = _detail;
+        _detail *= factor;
+        build(this);
+        _detail = outer;
+        return this;
+    }
+
+    /// <summary>Builds a group that a bone of the skeleton carries. Its coordinates stay those of the model.</summary>
+    public Model On(Enum bone, Action<Model> build)
+    {
+        int outer = _bone;
+        _bone = (skeleton ?? throw new InvalidOperationException($"A model without a skeleton has no bone {bone}")).IndexOf(bone);
+        build(this);
+        _bone = outer;
+        return this;
+    }
+
+    /// <summary>Builds a group on one bone, and its mirror image on another.</summary>
+    public Model OnPair(Enum right, Enum left, Action<Model> build) => On(right, build).At(0, 0, (-1, 1, 1), _ => On(left, build));
+
+    private Matrix4x4 Placement(Xyz at, Xyz turn) =>
+        Matrix4x4.CreateFromQuaternion(Rotations.Euler(turn)) * Matrix4x4.CreateTranslation(at) * _frame;
+
+    /// <summary>The number of sides that keeps a round thing of this width smooth.</summary>
+    private int SidesFor(double width, double fineness = 1)
+    {
+        double inModel = width * Math.Cbrt(Math.Abs(_frame.GetDeterminant()));
+        return Math.Clamp(2 * (int)Math.Round(10.5 * Math.Sqrt(inModel) * _detail * fineness), 6, 40);
+    }
+
+    /// <summary>Adds a shape whose skin can be made at any fineness.</summary>
+    private Model AddSolid(Matrix4x4 placement, Paint paint, Func<float, Surface> skinAt, Superellipsoid? blob = null)
+    {
+        var piece = new Piece(skinAt(1).Settle(placement), null, paint, _bone, blob, IsMarking: false);
+        var size = piece.Bounds.Size;
+        bool castsShadow = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) >= SMALLEST_SHADOW_CASTER;
+        _pieces.Add(castsShadow ? piece with { Shadow = skinAt(SHADOW_DETAIL).Settle(placement) } : piece);
+        return this;
+    }
+
+    private Model AddMarking(Matrix4x4 placement, Paint paint, Surface surface, Superellipsoid? blob = null)
+    {
+        _pieces.Add(new(surface.Settle(placement), null, paint, _bone, blob, IsMarking: true));
+        return this;
+    }
+}
