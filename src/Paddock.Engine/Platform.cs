@@ -8,6 +8,11 @@ public sealed record Platform
     /// <summary>The private folder for saves and preferences.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>The read-only files that were installed with the program.</summary>
+    public string InstallFolder { get; init; } = AppContext.BaseDirectory;
+
+    public FileSystem Files { get; init; } = new();
+
     /// <summary>The wall clock. Game time is <see cref="Time"/>.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

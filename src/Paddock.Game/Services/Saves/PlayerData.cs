@@ -1,3 +1,4 @@
+using Paddock.Game.Board.Model;
 using Paddock.Game.Boosters;
 using Paddock.Game.Services.Rewards;
 

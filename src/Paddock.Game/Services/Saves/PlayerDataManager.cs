@@ -4,7 +4,7 @@ using Paddock.Game.Services.Rewards;
 namespace Paddock.Game.Services.Saves;
 
 /// <summary>Owns the player's progress: loads it once, shares the record with every service, and writes it when they ask.</summary>
-public sealed partial class PlayerDataManager(Platform platform, Preferences preferences, FileSystem files) : ITickable, IDisposable
+public sealed partial class PlayerDataManager(Platform platform, Preferences preferences) : ITickable, IDisposable
 {
     public const string PLAYER_DATA = "playerSave";
 
@@ -12,7 +12,7 @@ public sealed partial class PlayerDataManager(Platform platform, Preferences pre
     private const int LEVEL_AFTER_TUTORIALS = 30;
     private const int BUILD_TUTORIALS_SKIPPED = 10;
 
-    private readonly PersistentDataController _persistentDataController = CreateStore(platform, files);
+    private readonly PersistentDataController _persistentDataController = CreateStore(platform);
     private bool _saveRequested;
 
     public event Action? OnPlayerDataSetuped;
@@ -30,8 +30,8 @@ public sealed partial class PlayerDataManager(Platform platform, Preferences pre
     public int LocationInProgress => Loaded("location")?.LocationInProgress ?? 0;
 
     /// <summary>The ring of files that holds the progress.</summary>
-    public static PersistentDataController CreateStore(Platform platform, FileSystem files) =>
-        new(platform.DataFolder, PLAYER_DATA, new EngineLogger(), BACKUPS, platform.Clock, files);
+    public static PersistentDataController CreateStore(Platform platform) =>
+        new(platform.DataFolder, PLAYER_DATA, new EngineLogger(), BACKUPS, platform.Clock, platform.Files);
 
     public void LoadData()
     {

@@ -15,7 +15,6 @@ internal sealed partial class SaveJsonContext : JsonSerializerContext
     {
         TypeInfoResolver = Default,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        RespectNullableAnnotations = false,
     };
 
     public static JsonSerializerOptions Pretty => field ??= new(Compact) { WriteIndented = true, IndentSize = 4 };
