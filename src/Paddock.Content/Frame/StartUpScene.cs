@@ -1,3 +1,4 @@
+using Paddock.Content.Rewards;
 using Paddock.Content.UI.Windows;
 using Paddock.Game.Frame;
 using Paddock.Game.Frame.States;
@@ -14,5 +15,8 @@ public static class StartUpScene
         {
             Scenes = SceneList.All,
             WindowsStorage = WindowList.All,
+            BoostersStorage = RewardCatalogue.Boosters(),
+            RewardsStorage = RewardCatalogue.Rewards(),
+            ChestStorage = RewardCatalogue.Chests(),
         }));
 }

@@ -3,6 +3,9 @@ using Paddock.Game.Board;
 using Paddock.Game.Frame.Signals;
 using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Audio;
+using Paddock.Game.Services.Progression;
+using Paddock.Game.Services.Rewards;
+using Paddock.Game.Services.Saves;
 using Paddock.Game.UI.Windows;
 
 namespace Paddock.Game.Frame;
@@ -58,6 +61,9 @@ public sealed class ProjectInstaller : Component
         bindings.Instance(references);
         bindings.Instance(new SceneLoader(references.Scenes));
         bindings.Instance(references.WindowsStorage);
+        bindings.Instance(references.BoostersStorage);
+        bindings.Instance(references.RewardsStorage);
+        bindings.Instance(references.ChestStorage);
     }
 
     private static void BindStates(Bindings bindings)
@@ -82,5 +88,10 @@ public sealed class ProjectInstaller : Component
         bindings.Single<StableManager>(StableManager.DEFAULT_SIZE);
         bindings.Single<GameRunner>();
         bindings.Single<WindowFactory>();
+        bindings.Single<LocationService>();
+        bindings.Single<LevelService>();
+        bindings.Single<PlayerDataManager>();
+        bindings.Single<WalletService>();
+        bindings.Single<RewardService>();
     }
 }

@@ -1,3 +1,5 @@
+using Paddock.Game.Boosters;
+using Paddock.Game.Services.Rewards;
 using Paddock.Game.UI.Windows;
 
 namespace Paddock.Game.Frame;
@@ -9,4 +11,7 @@ public sealed class ReferencesHolder : Component
     public required IReadOnlyDictionary<string, Template<Node>> Scenes { get; init; }
 
     public required WindowsStorage WindowsStorage { get; init; }
+    public required BoostersStorage BoostersStorage { get; init; }
+    public required RewardsStorage RewardsStorage { get; init; }
+    public required ChestStorage ChestStorage { get; init; }
 }
