@@ -7,7 +7,16 @@ public sealed class AudioSource : Component
 
     public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
-    public float Volume { get; init; } = 1;
+
+    public float Volume
+    {
+        get;
+        set
+        {
+            field = value;
+            _voice?.Volume = Loudness;
+        }
+    } = 1;
 
     /// <summary>Music ignores the sounds switch.</summary>
     public bool IsMusic { get; init; }
@@ -18,12 +27,14 @@ public sealed class AudioSource : Component
         set
         {
             field = value;
-            _voice?.Volume = value ? 0 : Volume;
+            _voice?.Volume = Loudness;
         }
     }
 
     /// <summary>Whether it was played and not stopped since.</summary>
     public bool IsPlaying => _voice is { IsStopped: false };
+
+    private float Loudness => Mute ? 0 : Volume;
 
     public void Play()
     {
@@ -31,7 +42,7 @@ public sealed class AudioSource : Component
         if (Clip is null)
             return;
 
-        _voice = new Voice(Clip) { Volume = Mute ? 0 : Volume, Loop = Loop, IsMusic = IsMusic };
+        _voice = new Voice(Clip) { Volume = Loudness, Loop = Loop, IsMusic = IsMusic };
         Runtime.Current.Mixer.Play(_voice);
     }
 
