@@ -58,6 +58,10 @@ public sealed class Runtime : IDisposable
         SynchronizationContext.SetSynchronizationContext(Flows);
     }
 
+    /// <summary>One of this game's services, for static entry points, which nothing can be injected into.</summary>
+    public T Service<T>() where T : class =>
+        Scene.Services?.GetService(typeof(T)) as T ?? throw new InvalidOperationException($"{typeof(T).Name} is not bound");
+
     /// <summary>Runs one frame, up to the point where it can be drawn.</summary>
     public void Step(float deltaTime)
     {

@@ -10,4 +10,7 @@ public static class Time
     public static float Now => (float)Runtime.Current.Elapsed;
 
     public static long Frame => Runtime.Current.Frame;
+
+    /// <summary>The running game's wall clock, or the system's outside a game.</summary>
+    public static TimeProvider WallClock => Runtime.CurrentOrNone?.Platform.Clock ?? TimeProvider.System;
 }

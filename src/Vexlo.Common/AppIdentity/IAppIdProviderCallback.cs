@@ -1,0 +1,8 @@
+namespace Vexlo.Common.AppIdentity;
+
+public interface IAppIdProviderCallback
+{
+    void OnSuccess(string? id);
+
+    void OnError(string? message);
+}

@@ -1,0 +1,7 @@
+namespace Vexlo.Common.UCM.Cmp;
+
+public enum CmpInteraction
+{
+    AcceptAll,
+    DenyAll,
+}

@@ -1,0 +1,6 @@
+namespace Vexlo.Common.Values.Factories;
+
+public interface IFactory<out T>
+{
+    T Create();
+}
