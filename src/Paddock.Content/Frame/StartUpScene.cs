@@ -1,7 +1,9 @@
+using Paddock.Content.Audio;
 using Paddock.Content.Rewards;
 using Paddock.Content.UI.Windows;
 using Paddock.Game.Frame;
 using Paddock.Game.Frame.States;
+using Paddock.Game.Services.Audio;
 
 namespace Paddock.Content.Frame;
 
@@ -15,6 +17,7 @@ public static class StartUpScene
         {
             Scenes = SceneList.All,
             WindowsStorage = WindowList.All,
+            AudioStorage = new AudioStorage(MetaAmbient: Music.Town, CoreAmbient: Music.Level),
             BoostersStorage = RewardCatalogue.Boosters(),
             RewardsStorage = RewardCatalogue.Rewards(),
             ChestStorage = RewardCatalogue.Chests(),

@@ -61,6 +61,7 @@ public sealed class ProjectInstaller : Component
         bindings.Instance(references);
         bindings.Instance(new SceneLoader(references.Scenes));
         bindings.Instance(references.WindowsStorage);
+        bindings.Instance(references.AudioStorage);
         bindings.Instance(references.BoostersStorage);
         bindings.Instance(references.RewardsStorage);
         bindings.Instance(references.ChestStorage);

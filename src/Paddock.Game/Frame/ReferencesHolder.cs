@@ -1,4 +1,5 @@
 using Paddock.Game.Boosters;
+using Paddock.Game.Services.Audio;
 using Paddock.Game.Services.Rewards;
 using Paddock.Game.UI.Windows;
 
@@ -11,6 +12,7 @@ public sealed class ReferencesHolder : Component
     public required IReadOnlyDictionary<string, Template<Node>> Scenes { get; init; }
 
     public required WindowsStorage WindowsStorage { get; init; }
+    public required AudioStorage AudioStorage { get; init; }
     public required BoostersStorage BoostersStorage { get; init; }
     public required RewardsStorage RewardsStorage { get; init; }
     public required ChestStorage ChestStorage { get; init; }
