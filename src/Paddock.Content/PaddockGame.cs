@@ -5,7 +5,7 @@ using Paddock.Game.Frame;
 namespace Paddock.Content;
 
 /// <summary>The whole game, started and ready for its first frame. A window or a test steps its <see cref="Runtime"/>.</summary>
-public sealed class PaddockGame : IDisposable
+public sealed class PaddockGame : IGame
 {
     private readonly ServiceProvider _container;
 

@@ -1,0 +1,35 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Paddock.Content.Kit;
+
+/// <summary>Makes sprites from SVG. Sizes are canvas units.</summary>
+public static partial class Svg
+{
+    /// <summary>The file of that name, from anywhere in this project, at the size that its root element gives.</summary>
+    public static VectorSprite Load(string name, Edges border = default)
+    {
+        using var file = new StreamReader(typeof(Svg).Assembly.GetManifestResourceStream(name + ".svg") ?? throw new FileNotFoundException(null, name + ".svg"));
+        string svg = file.ReadToEnd();
+        var size = RootSize().Match(svg).Groups;
+        return new(name, new(Number(size[1]), Number(size[2])), svg) { Border = border };
+    }
+
+    /// <summary>A sprite from elements that code works out. Numbers are written the same in every culture.</summary>
+    public static VectorSprite Draw(string name, float width, float height, FormattableString elements, Edges border = default) => new(
+        name,
+        new(width, height),
+        FormattableString.Invariant($"<svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='{height}'>{elements}</svg>"))
+    {
+        Border = border,
+    };
+
+    /// <summary>Many elements as one, for <see cref="Draw"/>.</summary>
+    public static string Each<T>(IEnumerable<T> items, Func<T, FormattableString> element) =>
+        string.Concat(items.Select(item => FormattableString.Invariant(element(item))));
+
+    private static float Number(Group group) => float.Parse(group.ValueSpan, CultureInfo.InvariantCulture);
+
+    [GeneratedRegex("""<svg[^>]*?\swidth=["']([\d.]+)["']\s+height=["']([\d.]+)["']""")]
+    private static partial Regex RootSize();
+}

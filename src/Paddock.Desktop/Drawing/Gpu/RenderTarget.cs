@@ -1,0 +1,72 @@
+using Paddock.Desktop.Hosting;
+using Paddock.Desktop.Rasterising;
+using Silk.NET.OpenGL;
+
+namespace Paddock.Desktop.Drawing.Gpu;
+
+/// <summary>A texture that can be drawn into, with a depth buffer and, if asked, multisampling.</summary>
+internal sealed class RenderTarget : IDisposable
+{
+    private readonly GL _gl;
+    private readonly uint _resolved;
+    private readonly uint _drawn;
+    private readonly List<uint> _buffers = [];
+
+    public RenderTarget(GL gl, PixelSize size, uint samples = 0)
+    {
+        (_gl, Texture, _resolved) = (gl, new GpuTexture(gl, size), gl.GenFramebuffer());
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resolved);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
+
+        _drawn = samples > 0 ? gl.GenFramebuffer() : _resolved;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawn);
+        if (samples > 0)
+            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
+        Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
+    }
+
+    public GpuTexture Texture { get; }
+    public PixelSize Size => Texture.Size;
+
+    public void Bind()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawn);
+        _gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
+    }
+
+    /// <summary>Brings what was drawn into <see cref="Texture"/>.</summary>
+    public void Resolve()
+    {
+        if (_drawn == _resolved)
+            return;
+
+        var (width, height) = Size;
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _drawn);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, _resolved);
+        _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    public Pixels Read()
+    {
+        var pixels = new Pixels(Size);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resolved);
+        _gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Rgba.AsSpan());
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteFramebuffers([_resolved, _drawn]);
+        _buffers.ForEach(_gl.DeleteRenderbuffer);
+        Texture.Dispose();
+    }
+
+    private void Attach(FramebufferAttachment slot, InternalFormat format, uint samples)
+    {
+        uint buffer = _gl.GenRenderbuffer();
+        _buffers.Add(buffer);
+        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, format, (uint)Size.Width, (uint)Size.Height);
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, slot, RenderbufferTarget.Renderbuffer, buffer);
+    }
+}

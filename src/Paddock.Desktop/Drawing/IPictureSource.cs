@@ -1,0 +1,14 @@
+using Paddock.Desktop.Drawing.Gpu;
+
+namespace Paddock.Desktop.Drawing;
+
+/// <summary>Turns what the game describes into textures. It may draw to do so, and leaves any target bound.</summary>
+internal interface IPictureSource
+{
+    /// <summary>Pixels for each canvas unit.</summary>
+    float Scale { get; }
+
+    GpuTexture TextureOf(Sprite? sprite, float magnification);
+
+    GpuTexture TextureOf(in TextBlock text);
+}

@@ -1,0 +1,125 @@
+using Paddock.Desktop.Drawing.Gpu;
+using Silk.NET.OpenGL;
+
+namespace Paddock.Desktop.Drawing;
+
+/// <summary>Draws a camera's meshes: their shadows, then what is solid, then what can be seen through.</summary>
+internal sealed class MeshPass(GL gl, Quality quality) : IDisposable
+{
+    private const int MESH_PATIENCE = 600;
+    private const float SHADOW_OFFSET_TEXELS = 1.8f;
+
+    private readonly Dictionary<(bool Skinned, bool DepthOnly), ShaderProgram> _programs = [];
+    private readonly Vector4[] _rows = new Vector4[SkinnedMeshRenderer.MAX_BONES * 3];
+    private readonly ShadowMap _shadows = new(gl, quality.ShadowSize);
+
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(MESH_PATIENCE);
+
+    public void Draw(Camera camera, List<MeshDraw> draws, RenderTarget target)
+    {
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        var (light, width) = camera.ShadowBounds is { } part ? ShadowMap.Fit(part, camera.Lighting.ToSun) : (ShadowMap.NoShadows, 0);
+        if (camera.ShadowBounds is not null)
+            DrawShadows(draws, light);
+
+        target.Bind();
+        var sky = camera.Background;
+        gl.ClearColor(sky.R * sky.A, sky.G * sky.A, sky.B * sky.A, sky.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        _shadows.BindTexture();
+        foreach (bool skinned in (ReadOnlySpan<bool>)[false, true])
+            SetLight(Program(skinned, depthOnly: false), camera, light, width);
+
+        DrawLit(draws, camera.ViewProjection, transparent: false);
+        gl.Enable(EnableCap.Blend);
+        gl.DepthMask(false);
+        DrawLit(draws, camera.ViewProjection, transparent: true);
+        gl.DepthMask(true);
+    }
+
+    public void Dispose() => Meshes.Dispose();
+
+    private void DrawShadows(List<MeshDraw> draws, in Matrix4x4 light)
+    {
+        _shadows.Begin();
+        foreach (bool skinned in (ReadOnlySpan<bool>)[false, true])
+        {
+            var program = Program(skinned, depthOnly: true);
+            program.Set("camera", light);
+            foreach (var draw in draws)
+            {
+                if (draw.Skin is not null == skinned && draw is { Renderer.CastsShadow: true, IsTransparent: false } && draw.MayShow(light))
+                    Submit(program, draw, draw.Renderer.Mesh.ShadowMesh ?? draw.Renderer.Mesh);
+            }
+        }
+
+        _shadows.End();
+    }
+
+    private void SetLight(ShaderProgram program, Camera camera, in Matrix4x4 light, float shadowWidth)
+    {
+        var (toSun, sun, shade) = (camera.Lighting.ToSun, camera.Lighting.Sun, camera.Lighting.Shade);
+        program.Set("camera", camera.ViewProjection);
+        program.Set("light", light);
+        program.Set("shadowOffset", SHADOW_OFFSET_TEXELS * shadowWidth / _shadows.Size);
+        program.Set("toSun", toSun);
+        program.Set("toGlint", Vector3.Normalize(toSun - camera.Forward with { Y = 0 } * 0.45f));
+        program.Set("sunColor", new Vector3(sun.R, sun.G, sun.B));
+        program.Set("shadeColor", new Vector3(shade.R, shade.G, shade.B));
+    }
+
+    private void DrawLit(List<MeshDraw> draws, in Matrix4x4 projection, bool transparent)
+    {
+        foreach (var draw in draws)
+        {
+            if (draw.IsTransparent != transparent || !draw.MayShow(projection))
+                continue;
+
+            var program = Program(draw.Skin is not null, depthOnly: false);
+            var material = draw.Renderer.Material;
+            program.Set("tint", material.Tint.Faded(draw.Opacity));
+            program.Set("overlay", material.Overlay);
+            program.Set("unlit", material.IsUnlit ? 1f : 0f);
+            Submit(program, draw, draw.Renderer.Mesh);
+        }
+    }
+
+    private void Submit(ShaderProgram program, MeshDraw draw, Mesh mesh)
+    {
+        var world = draw.Renderer.Node.WorldMatrix;
+        float volume = world.GetDeterminant();
+        if (volume == 0)
+            return;
+
+        var skin = draw.Skin;
+        int count = skin?.Mesh.BonePivots.Count ?? 1;
+        for (int i = 0; i < count; i++)
+        {
+            var matrix = Matrix4x4.Transpose(skin?.BoneMatrix(i) ?? world);
+            (_rows[i * 3], _rows[i * 3 + 1], _rows[i * 3 + 2]) = (matrix.X, matrix.Y, matrix.Z);
+        }
+
+        program.Set("rows", _rows.AsSpan(0, count * 3));
+        gl.FrontFace(volume > 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        (Meshes.TryGet(mesh, out var uploaded) ? uploaded : Meshes.Add(mesh, new GpuMesh(gl, mesh))).Draw();
+    }
+
+    private ShaderProgram Program(bool skinned, bool depthOnly)
+    {
+        if (!_programs.TryGetValue((skinned, depthOnly), out var program))
+        {
+            _programs[(skinned, depthOnly)] = program = new ShaderProgram(
+                gl,
+                "Mesh",
+                $"MAX_BONES {(skinned ? SkinnedMeshRenderer.MAX_BONES : 1)}",
+                skinned ? "SKINNED" : "RIGID",
+                depthOnly ? "DEPTH_ONLY" : "LIT",
+                quality.SoftShadows ? "SOFT_SHADOWS" : "HARD_SHADOWS");
+        }
+
+        program.Use();
+        return program;
+    }
+}

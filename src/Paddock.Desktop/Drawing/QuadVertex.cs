@@ -1,0 +1,3 @@
+namespace Paddock.Desktop.Drawing;
+
+internal readonly record struct QuadVertex(Vector3 Position, Vector2 Uv, uint Rgba);

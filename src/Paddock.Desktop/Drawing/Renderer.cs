@@ -1,0 +1,124 @@
+using Paddock.Desktop.Drawing.Gpu;
+using Paddock.Desktop.Hosting;
+using Paddock.Desktop.Rasterising;
+using Silk.NET.OpenGL;
+
+namespace Paddock.Desktop.Drawing;
+
+/// <summary>Draws a game's frame: the main camera's view, then every canvas. Alpha is premultiplied throughout.</summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly GL _gl;
+    private readonly QuadPass _quadPass;
+    private readonly PictureStore _pictures;
+    private readonly QuadList _quads;
+
+    public Renderer(GL gl)
+    {
+        var quality = Quality.Of(gl);
+        _gl = gl;
+        _quadPass = new QuadPass(gl, quality);
+        _pictures = new PictureStore(gl, quality, _quadPass);
+        _quads = new QuadList(_pictures);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <inheritdoc cref="HostOptions.Backdrop"/>
+    public Sprite? Backdrop { get; init; }
+
+    public int TextureCount => _pictures.TextureCount;
+    public int MeshCount => _pictures.MeshCount;
+
+    /// <summary>Draws into the window.</summary>
+    public void Draw(Runtime runtime, Viewport viewport)
+    {
+        Record(runtime, viewport);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Viewport(0, 0, (uint)viewport.Window.Width, (uint)viewport.Window.Height);
+        Submit(viewport);
+    }
+
+    /// <summary>The frame as a window of some size would show it.</summary>
+    public Pixels Capture(Runtime runtime, PixelSize size)
+    {
+        Record(runtime, new Viewport(size));
+        using var target = new RenderTarget(_gl, size);
+        target.Bind();
+        Submit(new Viewport(size));
+        return target.Read();
+    }
+
+    /// <summary>What a render texture of the running game shows now.</summary>
+    public Pixels Capture(RenderTexture texture) => _pictures.TargetOf(texture).Read();
+
+    public void Dispose() => _pictures.Dispose();
+
+    private void Record(Runtime runtime, Viewport viewport)
+    {
+        runtime.MakeCurrent();
+        _pictures.Scale = viewport.Scale;
+        _quads.Begin(Vector3.UnitX, Vector3.UnitY);
+        PaintBackdrop(viewport.WindowArea);
+
+        _quads.Clip = Screen.Area;
+        if (Camera.Main is not null)
+        {
+            _quads.Use(_pictures.MainView, 1);
+            _quads.Rectangle(Screen.Area, Matrix4x4.Identity, Color.White);
+        }
+
+        for (int i = 0; i < runtime.Scene.Canvases.Count; i++)
+            Paint(runtime.Scene.Canvases[i].Node, 1);
+    }
+
+    private void PaintBackdrop(Area window)
+    {
+        if (Backdrop is null)
+            return;
+
+        _quads.Use(Backdrop, 1);
+        PaintTiles(window with { Max = new(0, window.Max.Y) });
+        PaintTiles(window with { Min = new(Screen.WIDTH, window.Min.Y) });
+        PaintTiles(window with { Max = new(window.Max.X, 0) });
+        PaintTiles(window with { Min = new(window.Min.X, Screen.HEIGHT) });
+    }
+
+    private void PaintTiles(Area side)
+    {
+        if (side.IsEmpty)
+            return;
+
+        _quads.Clip = side;
+        var tile = Backdrop!.Size;
+        for (float x = MathF.Floor(side.Min.X / tile.X) * tile.X; x < side.Max.X; x += tile.X)
+        {
+            for (float y = MathF.Floor(side.Min.Y / tile.Y) * tile.Y; y < side.Max.Y; y += tile.Y)
+                _quads.Rectangle(new(new(x, y), new Vector2(x, y) + tile), Matrix4x4.Identity, Color.White);
+        }
+    }
+
+    private void Paint(Node node, float opacity)
+    {
+        opacity *= node.Opacity;
+        if (node is not RectNode { IsActiveInScene: true } rect || opacity <= 0)
+            return;
+
+        var outer = _quads.Clip!.Value;
+        if (node.Get<Mask>() is not null)
+            _quads.Clip = outer.Intersect(rect.ScreenArea);
+        foreach (var component in node.Components)
+            (component as Graphic)?.Paint(_quads, opacity);
+        foreach (var child in node.ChildSpan)
+            Paint(child, opacity);
+        _quads.Clip = outer;
+    }
+
+    private void Submit(Viewport viewport)
+    {
+        _gl.ClearColor(0, 0, 0, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+        var (min, max) = viewport.WindowArea;
+        _quadPass.Draw(_quads, Matrix4x4.CreateOrthographicOffCenter(min.X, max.X, min.Y, max.Y, 0, 1) with { M33 = 0 }, viewport);
+        _pictures.EndFrame();
+    }
+}

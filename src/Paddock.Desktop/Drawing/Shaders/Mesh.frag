@@ -1,0 +1,22 @@
+#ifdef DEPTH_ONLY
+void main() {}
+#else
+uniform sampler2DShadow shadowMap;
+
+in vec4 shaded;
+in vec3 sunlit;
+in vec3 inLight;
+out vec4 color;
+
+void main() {
+#ifdef SOFT_SHADOWS
+    float sun = 0.0;
+    for (int x = -1; x <= 1; x++)
+        for (int y = -1; y <= 1; y++)
+            sun += texture(shadowMap, inLight + vec3(vec2(x, y) / vec2(textureSize(shadowMap, 0)), 0.0)) / 9.0;
+#else
+    float sun = texture(shadowMap, inLight);
+#endif
+    color = shaded + vec4(sunlit * sun, 0.0);
+}
+#endif

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Paddock.Desktop.Drawing;
+using Paddock.Desktop.Rasterising;
+using Paddock.Desktop.Windowing;
+
+namespace Paddock.Desktop.Hosting;
+
+/// <summary>Runs a game in a window until the player or the system ends it.</summary>
+public static class DesktopHost
+{
+    public static void Run(HostOptions options, Func<Platform, IGame> launch)
+    {
+        // The runtime takes these signals before the window system sees them.
+        using var quit = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+
+        using var folder = new DataFolder(options.DataFolder ?? DataFolder.DefaultFor(options.Title));
+        var icon = Task.Run(() => SvgRasteriser.Draw(options.Icon, new PixelSize(128, 128)));
+        using var log = new ConsoleLog(options.Title);
+        using var window = GameWindow.Open(options.Title, options.Size);
+        using var renderer = new Renderer(window.Gl) { Backdrop = options.Backdrop };
+        using var game = launch(new Platform
+        {
+            DataFolder = folder.Path,
+            IsDevelopmentBuild = options.IsDevelopmentBuild,
+            LogSink = log.Write,
+            OpenLink = GameWindow.OpenLink,
+            CanShowText = Typefaces.CanShow,
+        });
+        using var audio = new AudioDevice(game.Runtime.Mixer);
+        window.SetIcon(icon.Result);
+        Loop(window, renderer, game.Runtime, quit.Token);
+
+        void QuitInOrder(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            quit.Cancel();
+        }
+    }
+
+    private static void Loop(GameWindow window, Renderer renderer, Runtime runtime, CancellationToken quit)
+    {
+        var events = new EventPump(window, runtime.Input);
+        long lastFrame = Stopwatch.GetTimestamp();
+        while (!quit.IsCancellationRequested && events.Pump())
+        {
+            if (window.IsMinimised)
+            {
+                EventPump.Idle();
+                continue;
+            }
+
+            long start = Stopwatch.GetTimestamp();
+            runtime.Step((float)Stopwatch.GetElapsedTime(lastFrame, start).TotalSeconds);
+            lastFrame = start;
+
+            renderer.Draw(runtime, window.Viewport);
+            window.ShowHand(runtime.Input.IsOverButton);
+            window.Present(frameStart: start);
+        }
+    }
+}

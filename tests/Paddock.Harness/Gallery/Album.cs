@@ -1,0 +1,27 @@
+using Paddock.Desktop.Drawing;
+using Paddock.Desktop.Hosting;
+
+namespace Paddock.Harness.Gallery;
+
+/// <summary>Saves what a scripted run would show as PNG files in one folder.</summary>
+public sealed class Album(Renderer renderer, string folder, PixelSize size)
+{
+    public int Count { get; private set; }
+
+    public void Save(TestRun run, string name)
+    {
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, name + ".png"), renderer.Capture(run.Runtime, size).ToPng());
+        Count++;
+    }
+
+    /// <summary>Saves several frames of something in motion, <paramref name="interval"/> seconds apart.</summary>
+    public void SaveFrames(TestRun run, string name, int count, float interval)
+    {
+        for (int frame = 1; frame <= count; frame++)
+        {
+            run.Wait(interval);
+            Save(run, $"{name}-{frame:00}");
+        }
+    }
+}
