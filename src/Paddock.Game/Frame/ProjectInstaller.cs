@@ -32,6 +32,7 @@ public sealed class ProjectInstaller : Component
 
         var container = bindings.Build();
         Runtime.Current.Scene.Services = container;
+        container.GetRequiredService<AudioService>().Initialize(Scene.Loaded.Find<AudioSource>()!);
         return container;
     }
 
@@ -89,6 +90,7 @@ public sealed class ProjectInstaller : Component
         bindings.Single<StableManager>(StableManager.DEFAULT_SIZE);
         bindings.Single<GameRunner>();
         bindings.Single<WindowFactory>();
+        bindings.Single<AudioService>();
         bindings.Single<LocationService>();
         bindings.Single<LevelService>();
         bindings.Single<PlayerDataManager>();
