@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Paddock.Game.Board.Kinds;
 using Paddock.Game.Board.Model;
+using Paddock.Game.Services.Audio;
 
 namespace Paddock.Game.Board;
 
@@ -69,6 +70,7 @@ public sealed class StableManager(int maxSize)
         if (_stable.Count < MaxSize)
             return;
 
+        HapticService.MediumVibration();
         OnStableOverflow?.Invoke();
         IsFull = true;
     }

@@ -1,3 +1,4 @@
+using Paddock.Game.Board.Movement;
 using Paddock.Game.Board.Views;
 
 namespace Paddock.Game.Board.Layouts;
@@ -27,6 +28,6 @@ public sealed record CoreConfig
         { MapConfig: null } => "Missed MapConfig in " + Id,
         { MapObjects: null or [] } => "No map objects in " + Id,
         _ when MockPlayersTimes is null or [] || MockPlayersTimes.Contains(0) => "MockPlayersTimes wrong setup in " + Id,
-        _ => "",
+        _ => RoadSurvey.FindFault(this) is { } fault ? $"{fault} in {Id}" : "",
     };
 }

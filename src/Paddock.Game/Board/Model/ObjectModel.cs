@@ -1,3 +1,5 @@
+using Paddock.Game.Board.Movement;
+
 namespace Paddock.Game.Board.Model;
 
 /// <summary>The footprint of one board object, as it lies on the grid.</summary>
@@ -38,6 +40,9 @@ public sealed class ObjectModel
 
     /// <summary>Forward and backward along the object's axis.</summary>
     public List<Direction> PossibleMoveDirections { get; set; } = [];
+
+    /// <summary>How others reach the object through the cells that it stands on.</summary>
+    public IObjectController? Controller { get; set; }
 
     public int X => RootCell?.X ?? 0;
     public int Y => RootCell?.Y ?? 0;
