@@ -16,6 +16,12 @@ public sealed record TestOptions
     public CultureInfo Locale { get; init; } = CultureInfo.GetCultureInfo("en-US");
     public bool IsDevelopmentBuild { get; init; }
 
+    /// <summary>Where the tables are read from.</summary>
+    public string InstallFolder { get; init; } = AppContext.BaseDirectory;
+
+    /// <summary>The disk under the save files.</summary>
+    public FileSystem Files { get; init; } = new();
+
     /// <summary>Bindings that replace the game's own.</summary>
     public Action<Bindings>? Overrides { get; init; }
 }

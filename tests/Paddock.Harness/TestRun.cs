@@ -23,6 +23,8 @@ public abstract class TestRun : IDisposable
         Platform = new Platform
         {
             DataFolder = options.DataFolder ?? _ownFolder!.Path,
+            InstallFolder = options.InstallFolder,
+            Files = options.Files,
             Clock = Clock,
             Seed = options.Seed,
             Locale = options.Locale,

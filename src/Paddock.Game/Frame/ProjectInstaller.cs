@@ -3,6 +3,7 @@ using Paddock.Game.Board;
 using Paddock.Game.Frame.Signals;
 using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Audio;
+using Paddock.Game.Services.Configuration;
 using Paddock.Game.Services.Progression;
 using Paddock.Game.Services.Rewards;
 using Paddock.Game.Services.Saves;
@@ -91,6 +92,7 @@ public sealed class ProjectInstaller : Component
         bindings.Single<GameRunner>();
         bindings.Single<WindowFactory>();
         bindings.Single<AudioService>();
+        bindings.Single<GameConfigManager>();
         bindings.Single<LocationService>();
         bindings.Single<LevelService>();
         bindings.Single<PlayerDataManager>();

@@ -1,0 +1,41 @@
+using System.Globalization;
+using CsvHelper;
+using Paddock.Game.Services.Configuration.Sources;
+
+namespace Paddock.Game.Services.Configuration.Loaders;
+
+/// <summary>Reads the key/value settings. Unknown keys and values that do not parse are passed over; a later row wins.</summary>
+public sealed class GameSettingsLoader(ICsvSource source) : BaseLoader(source)
+{
+    protected override void FillGameConfig(GameConfig config, CsvReader reader) =>
+        config.Settings = reader.GetRecords<CoreRecord>().Aggregate(new GameSettings(), Apply);
+
+    private static GameSettings Apply(GameSettings settings, CoreRecord row)
+    {
+        bool isInt = int.TryParse(row.Value, CultureInfo.InvariantCulture, out int whole);
+        bool isFloat = float.TryParse(row.Value, NumberStyles.Float, CultureInfo.InvariantCulture, out float real) && float.IsFinite(real);
+        return row.Parameter switch
+        {
+            "AnimalSpeed" when isFloat => settings with { AnimalSpeed = real },
+            "AnimalSprint" when isFloat => settings with { AnimalSprint = real },
+            "AccelerationTime" when isFloat => settings with { AnimalAcceleration = real },
+            "ForcePlayTutorialLevels" when isInt => settings with { ForcePlayTutorialLevels = whole },
+            "AdditionalBoosterUnlock" when isInt => settings with { AdditionalBoosterUnlock = whole },
+            "WinSteakRewardId" => settings with { WinSteakRewardId = row.Value },
+            "BattlePassDuration" when isInt => settings with { BattlePassDuration = whole },
+            "AddCellUnlock" when isInt => settings with { AddCellUnlock = whole },
+            "HintUnlock" when isInt => settings with { HintUnlock = whole },
+            "RefreshUnlock" when isInt => settings with { RefreshUnlock = whole },
+            "MetaBuildTutorialAmount" when isInt => settings with { MetaBuildTutorialAmount = whole },
+            "BattlePassUnlock" when isInt => settings with { BattlePassLevelUnlock = whole },
+            "SkinsUnlock" when isInt => settings with { SkinsLevelUnlock = whole },
+            "StoreUnlock" when isInt => settings with { StoreLevelUnlock = whole },
+            "SpeedUpAdConstruction" when isInt => settings with { SpeedUpAdConstruction = whole },
+            "FirstOfferUnlock" when isInt => settings with { FirstOfferUnlock = whole },
+            "SecondOfferUnlock" when isInt => settings with { SecondOfferUnlock = whole },
+            _ => settings,
+        };
+    }
+
+    public sealed record CoreRecord(string Parameter, string Value);
+}

@@ -1,0 +1,13 @@
+using CsvHelper;
+using Paddock.Game.Services.Configuration.Sources;
+
+namespace Paddock.Game.Services.Configuration.Loaders;
+
+/// <summary>Reads what each level pays.</summary>
+public sealed class LevelDataLoader(ICsvSource source) : BaseLoader(source)
+{
+    protected override void FillGameConfig(GameConfig config, CsvReader reader) =>
+        config.Levels = [.. reader.GetRecords<LevelRecord>().OrderBy(row => row.Level).Select(row => new LevelGameConfig(row.Level, row.Crown))];
+
+    public sealed record LevelRecord(int Location, int Level, int Difficulty, int Crown);
+}

@@ -1,0 +1,21 @@
+using CsvHelper;
+using Paddock.Game.Services.Configuration.Sources;
+
+namespace Paddock.Game.Services.Configuration.Loaders;
+
+/// <summary>Reads the store's active slots, by section and then by order.</summary>
+public sealed class StoreOffersLoader(ICsvSource source) : BaseLoader(source)
+{
+    protected override void FillGameConfig(GameConfig config, CsvReader reader) => config.StoreOffers =
+    [
+        .. reader.GetRecords<StoreRecord>().Where(row => row.Active).OrderBy(row => row.Category).ThenBy(row => row.Order).Select(ToSlot),
+    ];
+
+    private static StoreOfferInfo ToSlot(StoreRecord row) => new(
+        row.Category,
+        row.Rotation,
+        row.RotationType.Trim() == "fast" ? RotationType.Fast : RotationType.FullTime,
+        [.. row.Offers.Split(',', StringSplitOptions.TrimEntries)]);
+
+    public sealed record StoreRecord(int Category, int Order, float Rotation, string Offers, bool Active, string RotationType);
+}
