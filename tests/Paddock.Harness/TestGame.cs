@@ -23,12 +23,14 @@ public sealed partial class TestGame : TestRun
 
     /// <summary>Ends the program in order and launches it again on the same data folder.</summary>
     /// <param name="closedFor">How long it stays closed.</param>
-    public void Restart(TimeSpan closedFor = default)
-    {
-        _game.Dispose();
-        Clock.Advance(closedFor);
-        _game = new PaddockGame(Platform, Options.Overrides);
-    }
+    public void Restart(TimeSpan closedFor = default) => Relaunch(() => Clock.Advance(closedFor));
 
     protected override void Quit() => _game.Dispose();
+
+    private void Relaunch(Action whileClosed)
+    {
+        _game.Dispose();
+        whileClosed();
+        _game = new PaddockGame(Platform, Options.Overrides);
+    }
 }

@@ -1,5 +1,6 @@
 using Paddock.Game.Boosters;
 using Paddock.Game.Services.Saves;
+using Paddock.Game.UI.Widgets;
 
 namespace Paddock.Game.Services.Rewards;
 
@@ -59,6 +60,13 @@ public sealed class RewardService(
         RewardType.Booster => NoIcon($"Can't convert payload to boosterType, payload: {item.Payload}"),
         _ => NoIcon($"Can't find icon for reward type: {item.RewardType}"),
     };
+
+    public RewardView CreateRewardView(RewardItemDto item, Node root)
+    {
+        var view = rewardsStorage.GetRewardView(item.RewardType).Instantiate(root);
+        view.Initialize(item, GetIcon(item));
+        return view;
+    }
 
     private void AddBooster(RewardItemDto item)
     {
