@@ -8,13 +8,14 @@ namespace Paddock.Game.Services.Configuration.Loaders;
 public sealed class BattlePassLoader(ICsvSource source) : BaseLoader(source)
 {
     protected override void FillGameConfig(GameConfig config, CsvReader reader) =>
-        config.BattlePass = [.. reader.GetRecords<BattlePassRecord>().Select(ToStep)];
+        config.BattlePass = [.. RowsOf<BattlePassRecord>(reader).Select(ToStep)];
 
     private static BattlePassInfo ToStep(BattlePassRecord row) =>
         new(row.Step, row.Points, row.FreeRewardId, ChestOf(row.FreeChestType), row.PurchasableRewardId, ChestOf(row.PurchasableChestType));
 
     private static ChestType ChestOf(string word) => word.TryParseChest(out var chest) ? chest : ChestType.None;
 
+    [CsvRecord]
     public sealed record BattlePassRecord(
         int Step, int Points, string FreeRewardId, string FreeChestType, string PurchasableRewardId, string PurchasableChestType);
 }

@@ -8,7 +8,7 @@ namespace Paddock.Game.Services.Configuration.Loaders;
 public sealed class GameSettingsLoader(ICsvSource source) : BaseLoader(source)
 {
     protected override void FillGameConfig(GameConfig config, CsvReader reader) =>
-        config.Settings = reader.GetRecords<CoreRecord>().Aggregate(new GameSettings(), Apply);
+        config.Settings = RowsOf<CoreRecord>(reader).Aggregate(new GameSettings(), Apply);
 
     private static GameSettings Apply(GameSettings settings, CoreRecord row)
     {
@@ -37,5 +37,6 @@ public sealed class GameSettingsLoader(ICsvSource source) : BaseLoader(source)
         };
     }
 
+    [CsvRecord]
     public sealed record CoreRecord(string Parameter, string Value);
 }

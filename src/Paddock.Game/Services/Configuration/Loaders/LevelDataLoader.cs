@@ -7,7 +7,8 @@ namespace Paddock.Game.Services.Configuration.Loaders;
 public sealed class LevelDataLoader(ICsvSource source) : BaseLoader(source)
 {
     protected override void FillGameConfig(GameConfig config, CsvReader reader) =>
-        config.Levels = [.. reader.GetRecords<LevelRecord>().OrderBy(row => row.Level).Select(row => new LevelGameConfig(row.Level, row.Crown))];
+        config.Levels = [.. RowsOf<LevelRecord>(reader).OrderBy(row => row.Level).Select(row => new LevelGameConfig(row.Level, row.Crown))];
 
+    [CsvRecord]
     public sealed record LevelRecord(int Location, int Level, int Difficulty, int Crown);
 }

@@ -8,7 +8,7 @@ namespace Paddock.Game.Services.Configuration.Loaders;
 public sealed class LocationRewardsLoader(ICsvSource source) : BaseLoader(source)
 {
     protected override void FillGameConfig(GameConfig config, CsvReader reader) =>
-        config.LocationRewards = [.. reader.GetRecords<LocationRewardRecord>().Select(ToReward)];
+        config.LocationRewards = [.. RowsOf<LocationRewardRecord>(reader).Select(ToReward)];
 
     private static LocationRewardInfo ToReward(LocationRewardRecord row)
     {
@@ -17,5 +17,6 @@ public sealed class LocationRewardsLoader(ICsvSource source) : BaseLoader(source
         return new LocationRewardInfo(row.Location, row.RewardId, chest, row.MapRewardId);
     }
 
+    [CsvRecord]
     public sealed record LocationRewardRecord(int Location, string RewardId, string ChestType, string MapRewardId);
 }

@@ -10,7 +10,7 @@ public sealed class LocationsLoader(ICsvSource source) : BaseLoader(source)
     {
         List<LocationInfo> locations = [];
         LocationRecord? previous = null;
-        foreach (var row in reader.GetRecords<LocationRecord>().Where(row => row.Active))
+        foreach (var row in RowsOf<LocationRecord>(reader).Where(row => row.Active))
         {
             if (row.Location != previous?.Location)
                 locations.Add(new LocationInfo(row.Location, [[]]));
@@ -35,6 +35,7 @@ public sealed class LocationsLoader(ICsvSource source) : BaseLoader(source)
         return new BuildingConfig(row.BuildingId, [.. stages.Take(row.Stages)]);
     }
 
+    [CsvRecord]
     public sealed record LocationRecord(
         int Location, int ConstructionPhase, string BuildingId, bool Active, int Stages,
         int Price1, int Price2, int Price3,

@@ -20,7 +20,7 @@ public sealed class RewardsLoader(ICsvSource source) : BaseLoader(source)
     }
 
     protected override void FillGameConfig(GameConfig config, CsvReader reader) =>
-        config.Rewards = [.. reader.GetRecords<RewardRecord>().Select(row => new RewardInfo(row.Id, ParseRewardRecord(row)))];
+        config.Rewards = [.. RowsOf<RewardRecord>(reader).Select(row => new RewardInfo(row.Id, ParseRewardRecord(row)))];
 
     private static RewardItemDto? TryParseReward(string item) => item.Contains('/') ? ParseSkin(item) : ParseTypedAmount(item);
 
@@ -71,5 +71,6 @@ public sealed class RewardsLoader(ICsvSource source) : BaseLoader(source)
         return null;
     }
 
+    [CsvRecord]
     public sealed record RewardRecord(string Id, string Reward);
 }

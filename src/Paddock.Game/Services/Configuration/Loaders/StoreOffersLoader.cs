@@ -8,7 +8,7 @@ public sealed class StoreOffersLoader(ICsvSource source) : BaseLoader(source)
 {
     protected override void FillGameConfig(GameConfig config, CsvReader reader) => config.StoreOffers =
     [
-        .. reader.GetRecords<StoreRecord>().Where(row => row.Active).OrderBy(row => row.Category).ThenBy(row => row.Order).Select(ToSlot),
+        .. RowsOf<StoreRecord>(reader).Where(row => row.Active).OrderBy(row => row.Category).ThenBy(row => row.Order).Select(ToSlot),
     ];
 
     private static StoreOfferInfo ToSlot(StoreRecord row) => new(
@@ -17,5 +17,6 @@ public sealed class StoreOffersLoader(ICsvSource source) : BaseLoader(source)
         row.RotationType.Trim() == "fast" ? RotationType.Fast : RotationType.FullTime,
         [.. row.Offers.Split(',', StringSplitOptions.TrimEntries)]);
 
+    [CsvRecord]
     public sealed record StoreRecord(int Category, int Order, float Rotation, string Offers, bool Active, string RotationType);
 }

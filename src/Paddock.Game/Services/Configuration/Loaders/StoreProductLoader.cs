@@ -8,7 +8,7 @@ namespace Paddock.Game.Services.Configuration.Loaders;
 public sealed class StoreProductLoader(ICsvSource source) : BaseLoader(source)
 {
     protected override void FillGameConfig(GameConfig config, CsvReader reader) =>
-        config.StoreProducts = [.. reader.GetRecords<ProductRecord>().Select(ToProduct)];
+        config.StoreProducts = [.. RowsOf<ProductRecord>(reader).Select(ToProduct)];
 
     private static StoreProduct ToProduct(ProductRecord row) => new()
     {
@@ -41,6 +41,7 @@ public sealed class StoreProductLoader(ICsvSource source) : BaseLoader(source)
         return type ?? StoreProductType.NormalBlank;
     }
 
+    [CsvRecord]
     public sealed record ProductRecord(
         string ProductId, int Discount, string Reward, string Type, int BackType, string Image,
         int PurchaseLimit, bool ShowTimer, string Title, string Description, string StoreSKU);
