@@ -5,7 +5,7 @@ using Paddock.Game.Services.Rewards;
 namespace Paddock.Game.Services.Configuration.Loaders;
 
 /// <summary>Reads the steps of the season, in table order.</summary>
-public sealed class BattlePassLoader(ICsvSource source) : BaseLoader(source)
+public sealed partial class BattlePassLoader(ICsvSource source) : BaseLoader(source)
 {
     protected override void FillGameConfig(GameConfig config, CsvReader reader) =>
         config.BattlePass = [.. RowsOf<BattlePassRecord>(reader).Select(ToStep)];
@@ -16,6 +16,6 @@ public sealed class BattlePassLoader(ICsvSource source) : BaseLoader(source)
     private static ChestType ChestOf(string word) => word.TryParseChest(out var chest) ? chest : ChestType.None;
 
     [CsvRecord]
-    public sealed record BattlePassRecord(
+    public sealed partial record BattlePassRecord(
         int Step, int Points, string FreeRewardId, string FreeChestType, string PurchasableRewardId, string PurchasableChestType);
 }

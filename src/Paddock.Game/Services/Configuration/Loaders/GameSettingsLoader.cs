@@ -5,7 +5,7 @@ using Paddock.Game.Services.Configuration.Sources;
 namespace Paddock.Game.Services.Configuration.Loaders;
 
 /// <summary>Reads the key/value settings. Unknown keys and values that do not parse are passed over; a later row wins.</summary>
-public sealed class GameSettingsLoader(ICsvSource source) : BaseLoader(source)
+public sealed partial class GameSettingsLoader(ICsvSource source) : BaseLoader(source)
 {
     protected override void FillGameConfig(GameConfig config, CsvReader reader) =>
         config.Settings = RowsOf<CoreRecord>(reader).Aggregate(new GameSettings(), Apply);
@@ -38,5 +38,5 @@ public sealed class GameSettingsLoader(ICsvSource source) : BaseLoader(source)
     }
 
     [CsvRecord]
-    public sealed record CoreRecord(string Parameter, string Value);
+    public sealed partial record CoreRecord(string Parameter, string Value);
 }

@@ -5,7 +5,7 @@ using Paddock.Game.Services.Rewards;
 namespace Paddock.Game.Services.Configuration.Loaders;
 
 /// <summary>Reads what finishing each location gives.</summary>
-public sealed class LocationRewardsLoader(ICsvSource source) : BaseLoader(source)
+public sealed partial class LocationRewardsLoader(ICsvSource source) : BaseLoader(source)
 {
     protected override void FillGameConfig(GameConfig config, CsvReader reader) =>
         config.LocationRewards = [.. RowsOf<LocationRewardRecord>(reader).Select(ToReward)];
@@ -18,5 +18,5 @@ public sealed class LocationRewardsLoader(ICsvSource source) : BaseLoader(source
     }
 
     [CsvRecord]
-    public sealed record LocationRewardRecord(int Location, string RewardId, string ChestType, string MapRewardId);
+    public sealed partial record LocationRewardRecord(int Location, string RewardId, string ChestType, string MapRewardId);
 }

@@ -4,7 +4,7 @@ using Paddock.Game.Services.Configuration.Sources;
 namespace Paddock.Game.Services.Configuration.Loaders;
 
 /// <summary>Reads one building a row. Runs of rows make the locations and their phases; the numbers only tell where a run ends.</summary>
-public sealed class LocationsLoader(ICsvSource source) : BaseLoader(source)
+public sealed partial class LocationsLoader(ICsvSource source) : BaseLoader(source)
 {
     protected override void FillGameConfig(GameConfig config, CsvReader reader)
     {
@@ -36,7 +36,7 @@ public sealed class LocationsLoader(ICsvSource source) : BaseLoader(source)
     }
 
     [CsvRecord]
-    public sealed record LocationRecord(
+    public sealed partial record LocationRecord(
         int Location, int ConstructionPhase, string BuildingId, bool Active, int Stages,
         int Price1, int Price2, int Price3,
         int Time1, int Time2, int Time3);

@@ -7,7 +7,7 @@ using Paddock.Game.Services.Rewards;
 namespace Paddock.Game.Services.Configuration.Loaders;
 
 /// <summary>Reads bundles written like <c>hint:2 + star:50 + skin/hero_cow</c>. A bad item is logged and never fails the table.</summary>
-public sealed class RewardsLoader(ICsvSource source) : BaseLoader(source)
+public sealed partial class RewardsLoader(ICsvSource source) : BaseLoader(source)
 {
     public static RewardDto ParseRewardRecord(RewardRecord record)
     {
@@ -72,5 +72,5 @@ public sealed class RewardsLoader(ICsvSource source) : BaseLoader(source)
     }
 
     [CsvRecord]
-    public sealed record RewardRecord(string Id, string Reward);
+    public sealed partial record RewardRecord(string Id, string Reward);
 }

@@ -4,7 +4,7 @@ using Paddock.Game.Services.Configuration.Sources;
 namespace Paddock.Game.Services.Configuration.Loaders;
 
 /// <summary>Reads the store's active slots, by section and then by order.</summary>
-public sealed class StoreOffersLoader(ICsvSource source) : BaseLoader(source)
+public sealed partial class StoreOffersLoader(ICsvSource source) : BaseLoader(source)
 {
     protected override void FillGameConfig(GameConfig config, CsvReader reader) => config.StoreOffers =
     [
@@ -18,5 +18,5 @@ public sealed class StoreOffersLoader(ICsvSource source) : BaseLoader(source)
         [.. row.Offers.Split(',', StringSplitOptions.TrimEntries)]);
 
     [CsvRecord]
-    public sealed record StoreRecord(int Category, int Order, float Rotation, string Offers, bool Active, string RotationType);
+    public sealed partial record StoreRecord(int Category, int Order, float Rotation, string Offers, bool Active, string RotationType);
 }

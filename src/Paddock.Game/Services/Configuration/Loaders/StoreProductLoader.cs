@@ -5,7 +5,7 @@ using static Paddock.Game.Services.Configuration.StoreProduct;
 namespace Paddock.Game.Services.Configuration.Loaders;
 
 /// <summary>Reads the store's products.</summary>
-public sealed class StoreProductLoader(ICsvSource source) : BaseLoader(source)
+public sealed partial class StoreProductLoader(ICsvSource source) : BaseLoader(source)
 {
     protected override void FillGameConfig(GameConfig config, CsvReader reader) =>
         config.StoreProducts = [.. RowsOf<ProductRecord>(reader).Select(ToProduct)];
@@ -42,7 +42,7 @@ public sealed class StoreProductLoader(ICsvSource source) : BaseLoader(source)
     }
 
     [CsvRecord]
-    public sealed record ProductRecord(
+    public sealed partial record ProductRecord(
         string ProductId, int Discount, string Reward, string Type, int BackType, string Image,
         int PurchaseLimit, bool ShowTimer, string Title, string Description, string StoreSKU);
 }
