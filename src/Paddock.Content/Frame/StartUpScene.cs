@@ -1,4 +1,5 @@
 using Paddock.Content.Audio;
+using Paddock.Content.Locations;
 using Paddock.Content.Rewards;
 using Paddock.Content.UI.Windows;
 using Paddock.Game.Frame;
@@ -16,6 +17,7 @@ public static class StartUpScene
         new Node("References").As(new ReferencesHolder
         {
             Scenes = SceneList.All,
+            Locations = LocationScenes.Order(),
             WindowsStorage = WindowList.All,
             AudioStorage = new AudioStorage(MetaAmbient: Music.Town, CoreAmbient: Music.Level),
             BoostersStorage = RewardCatalogue.Boosters(),

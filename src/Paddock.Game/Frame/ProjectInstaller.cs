@@ -4,6 +4,7 @@ using Paddock.Game.Frame.Signals;
 using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Audio;
 using Paddock.Game.Services.Configuration;
+using Paddock.Game.Services.Construction;
 using Paddock.Game.Services.Progression;
 using Paddock.Game.Services.Rewards;
 using Paddock.Game.Services.Saves;
@@ -63,6 +64,7 @@ public sealed class ProjectInstaller : Component
         bindings.Instance(references);
         bindings.Instance(new SceneLoader(references.Scenes));
         bindings.Instance(references.WindowsStorage);
+        bindings.Instance(references.Locations);
         bindings.Instance(references.AudioStorage);
         bindings.Instance(references.BoostersStorage);
         bindings.Instance(references.RewardsStorage);
@@ -97,6 +99,9 @@ public sealed class ProjectInstaller : Component
         bindings.Single<LevelService>();
         bindings.Single<PlayerDataManager>();
         bindings.Single<WalletService>();
+        bindings.Single<ConstructionService>();
+        bindings.Single<LocationChest>();
         bindings.Single<RewardService>();
+        bindings.AtStart<WinStreakCounter>();
     }
 }

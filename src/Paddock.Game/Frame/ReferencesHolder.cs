@@ -1,3 +1,4 @@
+using Paddock.Game.Board.Layouts;
 using Paddock.Game.Boosters;
 using Paddock.Game.Services.Audio;
 using Paddock.Game.Services.Rewards;
@@ -11,6 +12,7 @@ public sealed class ReferencesHolder : Component
     /// <summary>Every scene that can be loaded, by name.</summary>
     public required IReadOnlyDictionary<string, Template<Node>> Scenes { get; init; }
 
+    public required LocationOrderConfig Locations { get; init; }
     public required WindowsStorage WindowsStorage { get; init; }
     public required AudioStorage AudioStorage { get; init; }
     public required BoostersStorage BoostersStorage { get; init; }

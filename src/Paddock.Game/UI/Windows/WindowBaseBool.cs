@@ -5,6 +5,8 @@ public abstract class WindowBaseBool : WindowBaseGen<bool>
 {
     private TaskCompletionSource<bool>? _completionSource;
 
+    protected bool IsAnswered => _completionSource is { Task.IsCompleted: true };
+
     public override async Task<bool> OpenAndCloseWithResult()
     {
         _completionSource = new();

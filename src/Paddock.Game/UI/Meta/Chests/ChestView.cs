@@ -1,3 +1,5 @@
+using Paddock.Game.Tools;
+
 namespace Paddock.Game.UI.Meta.Chests;
 
 /// <summary>The model of a chest, which drops in, is shaken by taps and bursts open.</summary>
@@ -14,6 +16,7 @@ public sealed class ChestView : Component
     public event Action? OnChestOpening;
 
     public required Animator Animator { get; init; }
+    public required AnimationCallbackHelper AnimationCallbackHelper { get; init; }
     public float RotationDuration { get; init; } = 0.1f;
     public float OpenChestDuration { get; init; } = 2;
 
@@ -38,4 +41,6 @@ public sealed class ChestView : Component
         if (key == CHEST_OPNENING_KEY)
             OnChestOpening?.Invoke();
     }
+
+    protected override void OnCreate() => AnimationCallbackHelper.OnAnimationKeyTriggered += HandleAnimationEvent;
 }

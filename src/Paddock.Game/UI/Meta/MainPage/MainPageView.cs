@@ -1,0 +1,115 @@
+using Paddock.Game.Frame;
+using Paddock.Game.Frame.Signals;
+using Paddock.Game.Services.Audio;
+using Paddock.Game.Services.Progression;
+using Paddock.Game.Services.Rewards;
+using Paddock.Game.UI.Meta.Construction;
+using Paddock.Game.UI.Windows;
+using Paddock.Game.UI.Windows.LevelStart;
+using Paddock.Game.UI.Windows.Settings;
+
+namespace Paddock.Game.UI.Meta.MainPage;
+
+/// <summary>The page with the town on it. It opens the windows behind its buttons, one at a time.</summary>
+public sealed class MainPageView : Component
+{
+    private readonly ExclusiveFlow _window = new();
+    private SignalBus _signalBus = null!;
+    private WindowFactory _windowFactory = null!;
+    private WalletService _walletService = null!;
+    private LocationService _locationService = null!;
+    private MetaHud _metaHud = null!;
+    private bool _isChangingLocation;
+
+    public required PlayButton LevelButton { get; init; }
+    public required BuildButton BuildButton { get; init; }
+    public required UIRoot UiRoot { get; init; }
+    public required ResourceView StarsView { get; init; }
+    public required Animator LeftEventsAnimator { get; init; }
+    public required AreaShower RightArea { get; init; }
+    public required AreaShower BottomArea { get; init; }
+    public required Button SettingsButton { get; init; }
+
+    [Inject]
+    public void Constructor(SignalBus signalBus, WindowFactory windowFactory, WalletService walletService, LocationService locationService)
+    {
+        (_signalBus, _windowFactory) = (signalBus, windowFactory);
+        (_walletService, _locationService) = (walletService, locationService);
+    }
+
+    public void Initialize(MetaHud metaHud) => _metaHud = metaHud;
+
+    public void ShowLeftEvent(bool isShowing) => LeftEventsAnimator.SetBool(AreaShower.IS_SHOWING, isShowing);
+
+    public void ShowRightEvent(bool isShowing) => RightArea.ChangeShowing(isShowing);
+
+    public void ShowBottom(bool isShowing) => BottomArea.ChangeShowing(isShowing);
+
+    public void ShowAllEvents() => ShowAreas(true);
+
+    public void HideAllEvents() => ShowAreas(false);
+
+    public void ChangeLocation()
+    {
+        if (_isChangingLocation)
+            return;
+
+        _isChangingLocation = true;
+        _locationService.ChangeLocationToNext();
+        _signalBus.Fire(new ChangeLocationSignal());
+    }
+
+    protected override void OnCreate()
+    {
+        LevelButton.Button.OnClick.AddListener(GoToLevel);
+        SettingsButton.OnClick.AddListener(OpenSettingsWindow);
+        BuildButton.OpenConstructionWindow += OpenConstructionWindow;
+        BuildButton.OnChangeLocation += ChangeLocation;
+    }
+
+    protected override void OnStart()
+    {
+        StarsView.SetValue(_walletService.CurrentBuildCurrency);
+        _walletService.OnCrownsChanged += StarsView.SetValueSmooth;
+    }
+
+    protected override void OnDestroy() => _walletService.OnCrownsChanged -= StarsView.SetValueSmooth;
+
+    private void ShowAreas(bool isShowing)
+    {
+        ShowLeftEvent(isShowing);
+        ShowRightEvent(isShowing);
+        ShowBottom(isShowing);
+    }
+
+    private void GoToLevel() => _window.Run(async () =>
+    {
+        HapticService.SmallVibration();
+        if (await LevelStartWindow.Ask(_windowFactory))
+            _signalBus.Fire(new GoToCoreSignal());
+    });
+
+    private void OpenConstructionWindow() => _window.Run(async () =>
+    {
+        HideAllEvents();
+        _metaHud.SwitchToMainPage();
+        _metaHud.LockPageSwiping();
+        _metaHud.ShowMenu(false);
+
+        var window = _windowFactory.Create<ConstructionWindow>(UiRoot.WindowsRoot)!;
+        await window.OpenAndClose();
+        window.Node.Destroy();
+
+        BuildButton.UpdateState();
+        ShowAllEvents();
+        _metaHud.UnlockPageSwiping();
+        _metaHud.ShowMenu(true);
+    });
+
+    private void OpenSettingsWindow() => _window.Run(async () =>
+    {
+        var window = _windowFactory.CreateInMeta<MetaSettingsWindow>()!;
+        await window.OpenAndClose();
+        window.Node.Destroy();
+    });
+}

@@ -1,0 +1,12 @@
+using Paddock.Game.Services.Configuration;
+using Paddock.Game.Services.Progression;
+
+namespace Paddock.Game.UI.Meta.Menu;
+
+/// <summary>The tab of the skins page, which opens at a level.</summary>
+public sealed class SkinsTab : MenuTab
+{
+    [Inject]
+    public void Constructor(IGameConfigManager configManager, LevelService levelService) =>
+        LockUntilLevel(configManager.GameConfig.Settings.SkinsLevelUnlock, levelService);
+}

@@ -1,0 +1,37 @@
+using Vexlo.Common.UCM;
+
+namespace Paddock.Game.UI.Windows.Settings;
+
+/// <summary>The town's settings: the privacy policy and the consent that was given.</summary>
+public sealed class MetaSettingsWindow : WindowBase
+{
+    private readonly TaskCompletionSource _dismissed = new();
+    private Platform _platform = null!;
+
+    public required Uri PrivacyPolicyPage { get; init; }
+    public required Button PrivacyPolicyButton { get; init; }
+    public required Button ConsentSettingsButton { get; init; }
+    public required Button PrivacySettingsButton { get; init; }
+
+    [Inject]
+    public void Constructor(Platform platform) => _platform = platform;
+
+    public override async Task OpenAndClose()
+    {
+        await Open();
+        await _dismissed.Task;
+        await Close();
+    }
+
+    protected override void HandleCloseClick() => _dismissed.TrySetResult();
+
+    protected override void OnStart()
+    {
+        PrivacyPolicyButton.OnClick.AddListener(() => _platform.OpenLink(PrivacyPolicyPage));
+        ConsentSettingsButton.OnClick.AddListener(ShowConsent);
+        PrivacySettingsButton.OnClick.AddListener(ShowConsent);
+        PrivacySettingsButton.Active = UserConsentManager.Instance.NeedShowCmpButton();
+    }
+
+    private static void ShowConsent() => UserConsentManager.Instance.ShowGdprPopup(fromSettings: true).Forget();
+}
