@@ -2,6 +2,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Paddock.Game.Board;
 using Paddock.Game.Frame.Signals;
 using Paddock.Game.Frame.States;
+using Paddock.Game.Services.Ads;
 using Paddock.Game.Services.Audio;
 using Paddock.Game.Services.Configuration;
 using Paddock.Game.Services.Construction;
@@ -84,6 +85,7 @@ public sealed class ProjectInstaller : Component
 
     private static void BindOutsideServices(Bindings bindings)
     {
+        bindings.Single<AdsServiceMock>();
         bindings.Single<DesktopVibrator>();
         bindings.Single<Haptics>();
     }
