@@ -13,6 +13,8 @@ public sealed partial class TestGame : TestRun
     /// <param name="prepare">Fills the data folder before the launch.</param>
     public TestGame(TestOptions? options = null, Action<Platform>? prepare = null) : base(options ?? new())
     {
+        if (!Options.IsFirstLaunch)
+            GiveConsent();
         prepare?.Invoke(Platform);
         _game = new PaddockGame(Platform, Options.Overrides);
     }

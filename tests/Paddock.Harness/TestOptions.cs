@@ -22,6 +22,12 @@ public sealed record TestOptions
     /// <summary>The disk under the save files.</summary>
     public FileSystem Files { get; init; } = new();
 
+    /// <summary>Starts with the consent popup. Otherwise consent has been given already.</summary>
+    public bool IsFirstLaunch { get; init; }
+
+    /// <summary>Whether the installed fonts cover a text.</summary>
+    public Func<string, bool> CanShowText { get; init; } = _ => true;
+
     /// <summary>Bindings that replace the game's own.</summary>
     public Action<Bindings>? Overrides { get; init; }
 }

@@ -29,6 +29,7 @@ public abstract class TestRun : IDisposable
             Seed = options.Seed,
             Locale = options.Locale,
             IsDevelopmentBuild = options.IsDevelopmentBuild,
+            CanShowText = options.CanShowText,
             LogSink = Record,
             OpenLink = OpenedLinks.Add,
         };

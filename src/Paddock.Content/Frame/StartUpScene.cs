@@ -1,10 +1,14 @@
 using Paddock.Content.Audio;
+using Paddock.Content.Consent;
 using Paddock.Content.Locations;
 using Paddock.Content.Rewards;
+using Paddock.Content.StandIns;
+using Paddock.Content.UI.Covers;
 using Paddock.Content.UI.Windows;
 using Paddock.Game.Frame;
 using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Audio;
+using Paddock.Game.StandIns;
 
 namespace Paddock.Content.Frame;
 
@@ -14,8 +18,12 @@ public static class StartUpScene
     public static Node Create() => new Node(GameStartState.START_SCENE).Holding(
         new Node("Installer").As(new ProjectInstaller { MetaRenderTexture = new RenderTexture("Town", Screen.Size) }),
         new Node("Music").As(new AudioSource { IsMusic = true, Loop = true }),
+        LoadingScreenTemplate.Create().Ref(out var loadingScreen),
         new Node("References").As(new ReferencesHolder
         {
+            BuildSettings = ShippedSettings.Build,
+            Resources = ConsentResources.Create(ShippedSettings.Build),
+            StandInScreens = new StandInScreens(VideoCardTemplate.Create, ConsentLayerTemplate.Create),
             Scenes = SceneList.All,
             Locations = LocationScenes.Order(),
             WindowsStorage = WindowList.All,
@@ -23,5 +31,6 @@ public static class StartUpScene
             BoostersStorage = RewardCatalogue.Boosters(),
             RewardsStorage = RewardCatalogue.Rewards(),
             ChestStorage = RewardCatalogue.Chests(),
+            LoadingScreen = loadingScreen,
         }));
 }

@@ -3,13 +3,18 @@ using Paddock.Game.Board;
 using Paddock.Game.Frame.Signals;
 using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Ads;
+using Paddock.Game.Services.Analytics;
 using Paddock.Game.Services.Audio;
 using Paddock.Game.Services.Configuration;
 using Paddock.Game.Services.Construction;
 using Paddock.Game.Services.Progression;
 using Paddock.Game.Services.Rewards;
 using Paddock.Game.Services.Saves;
+using Paddock.Game.StandIns;
 using Paddock.Game.UI.Windows;
+using Vexlo.Common.AppIdentity;
+using Vexlo.Common.UCM;
+using Vexlo.Common.Values;
 
 namespace Paddock.Game.Frame;
 
@@ -25,6 +30,8 @@ public sealed class ProjectInstaller : Component
         MetaRenderTexture.Size = Screen.Size;
 
         var bindings = new Bindings();
+        bindings.Instance(new Board.Layouts.LevelsOrderConfig());
+        bindings.Instance(new Board.Layouts.LoopedLevelsConfig());
         BindPlatform(bindings, Runtime.Current);
         BindSignals(bindings);
         BindAssets(bindings, Scene.Require<ReferencesHolder>());
@@ -36,6 +43,7 @@ public sealed class ProjectInstaller : Component
         var container = bindings.Build();
         Runtime.Current.Scene.Services = container;
         container.GetRequiredService<AudioService>().Initialize(Scene.Loaded.Find<AudioSource>()!);
+        ApplicationIdentity.PrintVersion();
         return container;
     }
 
@@ -63,6 +71,10 @@ public sealed class ProjectInstaller : Component
     private static void BindAssets(Bindings bindings, ReferencesHolder references)
     {
         bindings.Instance(references);
+        bindings.Instance(references.BuildSettings);
+        bindings.Instance(new AppInfo(references.BuildSettings.CompanyName, references.BuildSettings.ProductName));
+        bindings.Instance(references.Resources);
+        bindings.Instance(references.StandInScreens);
         bindings.Instance(new SceneLoader(references.Scenes));
         bindings.Instance(references.WindowsStorage);
         bindings.Instance(references.Locations);
@@ -70,6 +82,7 @@ public sealed class ProjectInstaller : Component
         bindings.Instance(references.BoostersStorage);
         bindings.Instance(references.RewardsStorage);
         bindings.Instance(references.ChestStorage);
+        bindings.Instance(references.LoadingScreen);
     }
 
     private static void BindStates(Bindings bindings)
@@ -88,6 +101,18 @@ public sealed class ProjectInstaller : Component
         bindings.Single<AdsServiceMock>();
         bindings.Single<DesktopVibrator>();
         bindings.Single<Haptics>();
+        bindings.Single<CallJournal>();
+        bindings.Single<StandInConsentPlatform>();
+        bindings.Single<StandInAppIdProvider>();
+        bindings.Single<StandInDeviceIdentifier>();
+        bindings.Single<StandInAttribution>();
+        bindings.Single<StandInAnalytics>();
+        bindings.Single<StandInSocial>();
+        bindings.Single<StandInAds>();
+        bindings.Single<StandInOnlineServices>();
+        bindings.Single<UserConsentManager>();
+        bindings.Single<IdentitySources>();
+        bindings.Single<SdkStarter>();
     }
 
     private static void BindServices(Bindings bindings)
@@ -105,5 +130,8 @@ public sealed class ProjectInstaller : Component
         bindings.Single<LocationChest>();
         bindings.Single<RewardService>();
         bindings.AtStart<WinStreakCounter>();
+        bindings.AtStart<AdsService>();
+        bindings.Single<InternetConnectionChecker>();
+        bindings.AtStart<AnalyticsService>();
     }
 }

@@ -2,6 +2,8 @@ using Paddock.Game.Board.Layouts;
 using Paddock.Game.Boosters;
 using Paddock.Game.Services.Audio;
 using Paddock.Game.Services.Rewards;
+using Paddock.Game.StandIns;
+using Paddock.Game.UI.Covers;
 using Paddock.Game.UI.Windows;
 
 namespace Paddock.Game.Frame;
@@ -9,6 +11,10 @@ namespace Paddock.Game.Frame;
 /// <summary>How the start-up scene hands its authored assets and screens to the installer.</summary>
 public sealed class ReferencesHolder : Component
 {
+    public required BuildSettings BuildSettings { get; init; }
+    public required Resources Resources { get; init; }
+    public required StandInScreens StandInScreens { get; init; }
+
     /// <summary>Every scene that can be loaded, by name.</summary>
     public required IReadOnlyDictionary<string, Template<Node>> Scenes { get; init; }
 
@@ -18,4 +24,5 @@ public sealed class ReferencesHolder : Component
     public required BoostersStorage BoostersStorage { get; init; }
     public required RewardsStorage RewardsStorage { get; init; }
     public required ChestStorage ChestStorage { get; init; }
+    public required LoadingScreen LoadingScreen { get; init; }
 }

@@ -1,8 +1,57 @@
+using Paddock.Game.Services.Audio;
+using Paddock.Game.Services.Configuration;
+using Paddock.Game.Services.Online;
+using Paddock.Game.Services.Saves;
+using Paddock.Game.UI.Covers;
+
 namespace Paddock.Game.Frame.States;
 
-public sealed class GameLoadingState : IGameState
+/// <summary>Loads the save and the tables, then sends a new player into the first level and everybody else to the town.</summary>
+public sealed class GameLoadingState(
+    GameStateMachine stateMachine,
+    PlayerDataManager playerDataManager,
+    IGameConfigManager configManager,
+    IOnlineServices onlineServices,
+    LoadingScreen loadingScreen) : IGameState
 {
-    public void Enter() { }
+    /// <summary>The share of the bar that the tables fill; the first screen fills the rest.</summary>
+    public const float LOAD_PROGRESS_VALUE = 0.8f;
+
+    private const string ENVIRONMENT = "production";
+
+    public void Enter()
+    {
+        playerDataManager.LoadData();
+        HapticService.Mute = playerDataManager.IsVibrationsMuted();
+        LoadAndStart().Forget();
+    }
 
     public void Exit() { }
+
+    private async Task LoadAndStart()
+    {
+        if (!await LoadConfig())
+            return;
+
+        await onlineServices.InitializeAsync(ENVIRONMENT);
+        if (playerDataManager.PlayerData.CurrentLevel != 0)
+            stateMachine.Enter<GameMetaState>();
+        else
+            stateMachine.Enter<GameCoreState>();
+    }
+
+    private async Task<bool> LoadConfig()
+    {
+        configManager.LoadProgress += UpdateLoadingWindow;
+        if (!await configManager.Load())
+        {
+            Log.Error("Cant load config");
+            return false;
+        }
+
+        return true;
+    }
+
+    private void UpdateLoadingWindow(float configLoadingProgress) =>
+        loadingScreen.UpdateProgress(configLoadingProgress * LOAD_PROGRESS_VALUE).Forget();
 }
