@@ -98,7 +98,6 @@ public sealed class ProjectInstaller : Component
 
     private static void BindOutsideServices(Bindings bindings)
     {
-        bindings.Single<AdsServiceMock>();
         bindings.Single<DesktopVibrator>();
         bindings.Single<Haptics>();
         bindings.Single<CallJournal>();

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Paddock.Game.Services.Progression;
 
 namespace Paddock.Game.Services.Analytics;
 
@@ -36,7 +37,13 @@ public sealed partial class AnalyticsService
 
     public void TrackLevelContinue() => _levelContinue++;
 
-    public void SendStreakEvent() =>
+    private void ListenToStreak(WinStreakCounter streak)
+    {
+        streak.OnWinStreakReceived += SendStreakEvent;
+        _unsubscribe += () => streak.OnWinStreakReceived -= SendStreakEvent;
+    }
+
+    private void SendStreakEvent() =>
         Report("luckychest_collect", new() { ["luckychest_levelplayer"] = LevelNumber, ["luckychest_num"] = Count(WIN_STREAK_COUNTER) });
 
     private JsonObject DescribeLevel() => new()

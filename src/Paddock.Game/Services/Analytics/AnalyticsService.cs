@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 using Paddock.Game.Boosters;
 using Paddock.Game.Services.Ads;
 using Paddock.Game.Services.Analytics.Sdks;
+using Paddock.Game.Services.Construction;
 using Paddock.Game.Services.Progression;
 using Paddock.Game.Services.Rewards;
 using Paddock.Game.Services.Saves;
@@ -35,6 +36,8 @@ public sealed partial class AnalyticsService : IAnalyticsService, IDisposable
         LevelService levelService,
         PlayerDataManager playerDataManager,
         LocationService locationService,
+        ConstructionService constructionService,
+        WinStreakCounter winStreakCounter,
         IBoostersManager? boostersManager = null)
     {
         (_sdk, _sdkStarter, _adsService, _connectionChecker) = (sdk, sdkStarter, adsService, connectionChecker);
@@ -43,7 +46,9 @@ public sealed partial class AnalyticsService : IAnalyticsService, IDisposable
 
         if (boostersManager is not null)
             ListenToBoosters(boostersManager);
+        ListenToStreak(winStreakCounter);
         ListenToLocations();
+        ListenToConstruction(constructionService);
         ListenToPages();
     }
 
