@@ -46,7 +46,7 @@ public sealed class BoostersManager : IBoostersManager, IDisposable
     public bool ExtendStableEnabled { get; set; }
     public bool MegaHintEnabled { get; set; }
 
-    private GameSettings Settings => _configManager.GameConfig.GameSettings;
+    private GameSettings Settings => _configManager.GameConfig.Settings;
 
     public async Task Apply(BoosterType boosterType)
     {
@@ -109,7 +109,7 @@ public sealed class BoostersManager : IBoostersManager, IDisposable
     // The level has advanced by now, so a booster unlocks as the level before its own is won.
     private void HandleLevelComplete(EventSignal eventSignal)
     {
-        if (eventSignal.Trigger != EventTrigger.LevelComplete)
+        if (eventSignal.EventTrigger != EventTrigger.LevelComplete)
             return;
 
         foreach (var type in Enum.GetValues<BoosterType>())

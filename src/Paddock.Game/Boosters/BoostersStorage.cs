@@ -1,3 +1,5 @@
+using Paddock.Game.Boosters.Effects;
+
 namespace Paddock.Game.Boosters;
 
 /// <summary>The pictures and effect templates of each booster.</summary>
@@ -10,6 +12,12 @@ public sealed class BoostersStorage
     public Sprite? GetBoosterStoreIcon(BoosterType type) => Find(type, "Can't find icon for booster")?.StoreIcon;
 
     public BoosterInfo? GetBoosterInfo(BoosterType type) => Find(type, "Can't find booster");
+
+    /// <summary>Brings one of a booster's effects to life. A booster cannot do without it, so a missing one throws.</summary>
+    public T CreateEffect<T>(BoosterType type, Node parent, int index = 0) where T : BoosterBase =>
+        GetBoosterInfo(type)?.BoosterPrefabs.ElementAtOrDefault(index)?.Invoke() is T effect
+            ? parent.AddChild(effect)
+            : throw new InvalidOperationException($"Booster {type} has no {typeof(T).Name} as its effect {index}");
 
     private BoosterInfo? Find(BoosterType type, string complaint)
     {
@@ -27,5 +35,8 @@ public sealed class BoostersStorage
         public Sprite? Icon { get; init; }
 
         public Sprite? StoreIcon { get; init; }
+
+        /// <summary>Its effects, in the order that its applier expects.</summary>
+        public IReadOnlyList<Template<BoosterBase>> BoosterPrefabs { get; init; } = [];
     }
 }
