@@ -29,7 +29,7 @@ public sealed class MapBackupService : IDisposable
             return;
         }
 
-        ignoreIds ??= [];
+        ignoreIds = [.. ignoreIds ?? [], .. _mapManager.Animals.SelectMany(TakenByHint)];
         Backup = new MapBackup();
         foreach (var view in _mapManager.ObjectsOnMap.Where(view => !ignoreIds.Contains(view.Id)))
         {
@@ -64,6 +64,14 @@ public sealed class MapBackupService : IDisposable
     public void Dispose() => _stableManager.OnAnimalAddedMerged -= CreateBackup;
 
     private void CreateBackup(AnimalConfig paired) => CreateBackup();
+
+    // A hinted animal stays on the board until its effect ends. Should another pair with its twin meanwhile, it is a mere traveller again.
+    private IEnumerable<int> TakenByHint(MovableMapObjectView animal) => animal switch
+    {
+        { AwaitedBy: { } twin } => _stableManager.Stable.Contains(twin) ? [animal.Id, twin.Id] : [],
+        { StableReached: true } => [animal.Id],
+        _ => [],
+    };
 
     /// <summary>Board ids: of what was on the board or inside a coop, and of who waited in the stable.</summary>
     public sealed record MapBackup

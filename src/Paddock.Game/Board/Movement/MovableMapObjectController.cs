@@ -50,13 +50,17 @@ public sealed partial class MovableMapObjectController : MapObjectController<Ani
     /// <summary>Whether it has left the play area, and with it the player's hands.</summary>
     public ReadOnlyReactiveProperty<bool> IsOnRoad => _isOnRoad;
 
+    /// <summary>Up in the tornado, which counts on its footprint staying put: not even a hive can scare it off.</summary>
+    public bool IsAirborne { get; set; }
+
     public bool IsJoiningStable { get; private set; }
     public override Quaternion Rotation => _rotation.Rotation;
 
     /// <summary>Sets off forward or backward along its axis, unless it is under way already or off the grid.</summary>
     public bool TryToMove(Direction direction, bool danger = false)
     {
-        if (!ObjectModel.PossibleMoveDirections.Contains(direction) || _isMoving.Value || _isOnRoad.Value || ObjectModel.RootCell is null)
+        bool isBusy = _isMoving.Value || _isOnRoad.Value || IsAirborne;
+        if (isBusy || ObjectModel.RootCell is null || !ObjectModel.PossibleMoveDirections.Contains(direction))
             return false;
 
         if (danger)

@@ -28,6 +28,12 @@ public sealed class MovableMapObjectView : MapObjectViewBaseGen<MovableMapObject
     /// <summary>It has left through the stable, or a booster is taking it there.</summary>
     public bool StableReached { get; set; }
 
+    /// <summary>The twin in the stable that a hint is flying it to.</summary>
+    public StableManager.StableEntity? AwaitedBy { get; set; }
+
+    /// <summary>On the play area and in no effect's hands, so that a booster may take it.</summary>
+    public bool IsInPlay => !StableReached && !CustomMoveModeEnabled && !Controller.IsOnRoad.CurrentValue;
+
     public override void Constructor(MovableMapObjectController controller)
     {
         base.Constructor(controller);

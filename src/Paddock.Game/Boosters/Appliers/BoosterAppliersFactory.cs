@@ -13,6 +13,8 @@ public sealed class BoosterAppliersFactory(IServiceProvider container)
     public BoosterApplierBase Create(BoosterType boosterType) => boosterType switch
     {
         BoosterType.AddCell => Build<ExpandStableApplier>(ADDITIONAL_CELLS),
+        BoosterType.Refresh => Build<RefreshApplier>(PLACE_ANIMALS_NEXT_TO_ROAD),
+        BoosterType.Revive => Build<ReviveApplier>(),
         _ => throw new ArgumentOutOfRangeException(nameof(boosterType), boosterType, null),
     };
 

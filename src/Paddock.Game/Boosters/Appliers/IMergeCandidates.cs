@@ -1,0 +1,4 @@
+namespace Paddock.Game.Boosters.Appliers;
+
+/// <summary>A pair that a hint has chosen.</summary>
+public interface IMergeCandidates;

@@ -1,0 +1,65 @@
+using Paddock.Game.Board;
+using Paddock.Game.Board.Kinds;
+using Paddock.Game.Board.Views;
+
+namespace Paddock.Game.Boosters.Appliers;
+
+/// <summary>Finds the pairs for a hint, the most helpful first. Nobody, on the board or in the stable, is in two of them.</summary>
+internal sealed class PairSearch(MapManager mapManager, StableManager stableManager)
+{
+    private readonly List<MovableMapObjectView> _standing = GetAnimals(mapManager, moving: false);
+    private readonly List<MovableMapObjectView> _moving = GetAnimals(mapManager, moving: true);
+
+    private readonly List<StableManager.StableEntity> _waiting =
+        [.. stableManager.Stable.Where(entity => mapManager.Animals.All(animal => animal.AwaitedBy != entity))];
+
+    /// <summary>Lazy, which matters: two running twins are stopped as they are found.</summary>
+    public IEnumerable<IMergeCandidates> Pairs => WithStable(_standing)
+        .Concat(OnField(_standing, _standing))
+        .Concat(WithStable(_moving))
+        .Concat(OnField(_standing, _moving))
+        .Concat(OnField(_moving, _moving).Select(Stop));
+
+    private static List<MovableMapObjectView> GetAnimals(MapManager mapManager, bool moving) =>
+        [.. mapManager.Animals.Where(animal => animal.IsInPlay && animal.Controller.IsMoving.CurrentValue == moving)];
+
+    private IEnumerable<IMergeCandidates> WithStable(List<MovableMapObjectView> partners)
+    {
+        foreach (var entity in _waiting.ToArray())
+        {
+            if (TakeTwin(entity.AnimalConfig, partners, startIndex: 0) is not { } twin)
+                continue;
+
+            _waiting.Remove(entity);
+            yield return new StableMergeCandidates(twin, entity);
+        }
+    }
+
+    private static IEnumerable<FieldMergeCandidates> OnField(List<MovableMapObjectView> seekers, List<MovableMapObjectView> partners)
+    {
+        for (int i = 0; i < seekers.Count; i++)
+        {
+            var seeker = seekers[i];
+            if (TakeTwin(seeker.Controller.Config, partners, startIndex: partners == seekers ? i + 1 : 0) is not { } twin)
+                continue;
+
+            seekers.RemoveAt(i--);
+            yield return new(seeker, twin);
+        }
+    }
+
+    private static MovableMapObjectView? TakeTwin(AnimalConfig config, List<MovableMapObjectView> animals, int startIndex)
+    {
+        var twin = animals.Skip(startIndex).FirstOrDefault(animal => StableManager.IsPossibleToMerge(config, animal.Controller.Config));
+        if (twin is not null)
+            animals.Remove(twin);
+        return twin;
+    }
+
+    private static FieldMergeCandidates Stop(FieldMergeCandidates pair)
+    {
+        pair.ViewToMerge.Controller.StopMoving();
+        pair.AnimalToMerge.Controller.StopMoving();
+        return pair;
+    }
+}
