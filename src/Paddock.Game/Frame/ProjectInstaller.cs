@@ -119,8 +119,8 @@ public sealed class ProjectInstaller : Component
         bindings.Single<StableManager>(StableManager.DEFAULT_SIZE);
         bindings.Single<GameRunner>();
         bindings.Single<WindowFactory>();
-        bindings.Single<AudioService>();
         bindings.Single<GameConfigManager>();
+        bindings.Single<AudioService>();
         bindings.Single<LocationService>();
         bindings.Single<LevelService>();
         bindings.Single<PlayerDataManager>();
