@@ -49,6 +49,14 @@ public sealed class Clip(float duration = 0, bool loop = false)
 
     public Clip Sound(float time, AudioClip sound, float volume = 1) => Event(time, () => sound.Play(volume));
 
+    /// <summary>A still of how this clip ends, without its events.</summary>
+    public Clip LastFrame()
+    {
+        var still = new Clip();
+        still.Tracks.AddRange(Tracks.Select(track => track with { Sample = _ => track.Sample(duration) }));
+        return still;
+    }
+
     private Clip AddEvent(float time, Action<Animator> raise)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(time, duration);
