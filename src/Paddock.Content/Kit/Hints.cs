@@ -10,8 +10,8 @@ public static class Hints
     private const float SWIPE_REACH = 120;
 
     private static readonly Sprite Tail = Svg.Draw("Tail", 64, 44, $"""
-        <path d='M6 9L32 39L58 9' fill='{Tone.Cream.Bottom}' stroke='{Palette.Outline}' stroke-width='6' stroke-linejoin='round'/>
-        <rect y='0' width='64' height='6.5' fill='{Tone.Cream.Bottom}'/>
+        <path d='M6 0V8L32 39L58 8V0z' fill='{Tone.Cream.Bottom}'/>
+        <path d='M6 8L32 39L58 8' fill='none' stroke='{Palette.Outline}' stroke-width='6' stroke-linejoin='round' stroke-linecap='round'/>
         """);
 
     /// <summary>A bubble whose tail points down at the node's position.</summary>

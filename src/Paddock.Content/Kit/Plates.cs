@@ -16,6 +16,9 @@ public static class Plates
     private const float SHADOW = 9;
     private const float MIDDLE = 48;
 
+    // A clear rim round every plate keeps its edge smooth when it is tilted or scaled.
+    private const float MARGIN = 2;
+
     private static readonly ConcurrentDictionary<(string Kind, object Look, float Corner), Sprite> Made = new();
 
     /// <summary>How far the middle of a raised plate's face lies above the middle of its rectangle.</summary>
@@ -78,6 +81,9 @@ public static class Plates
         Made.GetOrAdd((kind, look, corner), _ =>
         {
             float side = 2 * corner + MIDDLE;
-            return Svg.Draw(kind, side, side + below, draw(side, corner - LINE), new Edges(corner, corner, corner, corner + below));
+            float height = side + below;
+            return Svg.Draw(kind, side, height, $"""
+                <g transform='translate({MARGIN} {MARGIN}) scale({1 - 2 * MARGIN / side} {1 - 2 * MARGIN / height})'>{draw(side, corner - LINE)}</g>
+                """, new Edges(corner, corner, corner, corner + below));
         });
 }

@@ -1,3 +1,4 @@
+using Paddock.Content.Kit;
 using Paddock.Game.Boosters;
 using Paddock.Game.Services.Rewards;
 
@@ -6,7 +7,12 @@ namespace Paddock.Content.Rewards;
 /// <summary>What rewards, chests and boosters look like.</summary>
 public static class RewardCatalogue
 {
-    public static RewardsStorage Rewards() => new();
+    public static RewardsStorage Rewards() => new()
+    {
+        RewardBoosterPrefab = RewardViews.Item,
+        RewardSkinPrefab = RewardViews.Skin,
+        StarIcon = Icons.Crown,
+    };
 
     public static ChestStorage Chests() => new();
 

@@ -1,3 +1,4 @@
+using Paddock.Content.Audio;
 using Paddock.Content.Kit;
 using Paddock.Game.UI.Covers;
 
@@ -10,7 +11,7 @@ public static class CloudCover
     private const float HEIGHT = 1500;
     private const float FRINGE = 190;
 
-    private static readonly Sprite[] Banks = [Bank(1, 0xD5ECFF), Bank(2, 0xE2E4FF), Bank(5, 0xCFF0FA)];
+    private static readonly Sprite[] Banks = [Bank(1, 0xB4DCFF), Bank(2, 0xC4D4FF), Bank(5, 0xB0E4FC)];
 
     public static TransitionScreen Create() => Canvas.Create("Transition", Ui.TRANSITION_ORDER)
         .Holding(
@@ -21,6 +22,7 @@ public static class CloudCover
         .As(new TransitionScreen
         {
             CloudRoot = clouds,
+            Sound = Sounds.Whoosh,
             Top = top,
             Bottom = bottom,
             CloudsPrefabs = [.. Banks.Select(bank => (Template<CloudView>)(() => Cloud(bank)))],

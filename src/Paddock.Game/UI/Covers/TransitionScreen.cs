@@ -17,6 +17,8 @@ public sealed class TransitionScreen : PointerTarget
     public required Node Bottom { get; init; }
     public required IReadOnlyList<Template<CloudView>> CloudsPrefabs { get; init; }
 
+    public AudioClip? Sound { get; init; }
+
     /// <summary>How far below the bottom border a cloud starts.</summary>
     public float CreationYOffset { get; init; } = 200;
 
@@ -31,6 +33,7 @@ public sealed class TransitionScreen : PointerTarget
     {
         var (previous, covered) = (_covered, _covered = new());
         Active = IsActive = true;
+        Sound?.Play();
         RunConveyor(_run.Restart(Lifetime)).Forget();
         previous?.TrySetResult();
         return covered.Task;
