@@ -33,7 +33,7 @@ public sealed partial class Model
 
     private Model Mark(Vector3 toward, Vector2 degrees, float hole, float wobble, int layer, Paint paint)
     {
-        var blob = _pieces.FindLast(piece => piece.Blob is not null)?.Blob ?? throw new InvalidOperationException("No blob to paint on");
+        var blob = LatestBlob;
         float width = Vector3.Sum(blob.Size) / 3 * MathF.Sin(float.DegreesToRadians(MathF.Min(90, MathF.Max(degrees.X, degrees.Y))));
         var surface = Surfaces.Spot(blob, toward, degrees, hole, wobble, SPOT_LIFT * layer, SidesFor(width, 1.35));
         return AddMarking(blob.Placement, paint, surface, blob);

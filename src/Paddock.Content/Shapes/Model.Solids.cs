@@ -7,7 +7,7 @@ public sealed partial class Model
     /// <summary>A soft lump round a point: an egg at roundness 1, a cushion at 0.6, pointed above 1.</summary>
     public Model Blob(Xyz at, Xyz size, Paint paint, double round = 1, Xyz turn = default)
     {
-        var blob = new Superellipsoid(size, (float)round, Placement(at, turn));
+        var blob = _latestBlob = new Superellipsoid(size, (float)round, Placement(at, turn));
         return AddSolid(blob.Placement, paint, fineness => blob.Skin(SidesFor(Vector3.Sum(size) / 3, fineness)), blob);
     }
 

@@ -15,6 +15,9 @@ public sealed partial class Model(Skeleton? skeleton = null, double detail = 1)
     private Matrix4x4 _frame = Matrix4x4.Identity;
     private double _detail = detail;
     private int _bone;
+    private Superellipsoid? _latestBlob;
+
+    private Superellipsoid LatestBlob => _latestBlob ?? throw new InvalidOperationException("The model has no blob yet");
 
     /// <param name="occlusion">How much to darken the creases where blobs meet other shapes, from 0 to 1.</param>
     public Mesh Build(float occlusion = 0) => MeshBaker.Bake(_pieces, occlusion, skeleton?.Pivots ?? []);
@@ -24,14 +27,21 @@ public sealed partial class Model(Skeleton? skeleton = null, double detail = 1)
 
     public Model At(Xyz at, Xyz turn, Action<Model> build) => At(at, turn, 1, build);
 
-    public Model At(Xyz at, Xyz turn, Xyz scale, Action<Model> build)
+    public Model At(Xyz at, Xyz turn, Xyz scale, Action<Model> build) => Within(Matrix4x4.CreateScale(scale) * Placement(at, turn), build);
+
+    /// <summary>Builds a group on the skin of the latest blob, with +z pointing out of it. That blob stays the latest.</summary>
+    public Model Upon(Xyz toward, Action<Model> build)
     {
-        var outer = _frame;
-        _frame = Matrix4x4.CreateScale(scale) * Placement(at, turn);
-        build(this);
-        _frame = outer;
+        var blob = LatestBlob;
+        var (position, normal) = blob.Toward(toward);
+        Within(Matrix4x4.CreateFromQuaternion(Rotations.Looking(normal)) * Matrix4x4.CreateTranslation(position) * blob.Placement, build);
+        _latestBlob = blob;
         return this;
     }
+
+    /// <summary>Builds a group on the right of the latest blob, and its mirror image on the left.</summary>
+    public Model UponBothSides(Xyz toward, Action<Model> build) =>
+        Upon(toward, build).Upon(toward.Value * new Vector3(-1, 1, 1), _ => At(0, 0, (-1, 1, 1), build));
 
     /// <summary>Goes on with a part that is written elsewhere.</summary>
     public Model With(Action<Model>? build)
@@ -87,6 +97,15 @@ public sealed partial class Model(Skeleton? skeleton = null, double detail = 1)
 
     /// <summary>Builds a group on one bone, and its mirror image on another.</summary>
     public Model OnPair(Enum right, Enum left, Action<Model> build) => On(right, build).At(0, 0, (-1, 1, 1), _ => On(left, build));
+
+    private Model Within(Matrix4x4 frame, Action<Model> build)
+    {
+        var outer = _frame;
+        _frame = frame;
+        build(this);
+        _frame = outer;
+        return this;
+    }
 
     private Matrix4x4 Placement(Xyz at, Xyz turn) =>
         Matrix4x4.CreateFromQuaternion(Rotations.Euler(turn)) * Matrix4x4.CreateTranslation(at) * _frame;

@@ -1,0 +1,8 @@
+namespace Paddock.Content.Board.Animals;
+
+public enum Gait
+{
+    Gallop,
+    Waddle,
+    Roll,
+}

@@ -1,0 +1,32 @@
+using System.Collections.Concurrent;
+using Paddock.Content.Board.Animals.Kinds;
+using Paddock.Content.Shapes;
+using Paddock.Game.Board.Model;
+
+namespace Paddock.Content.Board.Animals;
+
+/// <summary>The look of one kind of animal, in each of its coats.</summary>
+public abstract class Species(AnimalType type, Anatomy anatomy)
+{
+    public static readonly IReadOnlyList<Species> Livestock = [new Cow(), new Horse(), new Pig(), new Sheep(), new Chicken(), new Duck()];
+
+    private const float OCCLUSION = 0.3f;
+
+    private static readonly Species TheCart = new Cart();
+
+    private readonly ConcurrentDictionary<AnimalSubType, Mesh> _meshes = [];
+
+    public AnimalType Type => type;
+
+    public Anatomy Anatomy => anatomy;
+
+    public Skeleton Skeleton { get; } = anatomy.CreateSkeleton();
+
+    public static Species Of(AnimalType type) => type == AnimalType.Cart ? TheCart : Livestock.First(species => species.Type == type);
+
+    public Mesh MeshOf(AnimalSubType coat) => _meshes.GetOrAdd(coat, _ => Shape(new Model(Skeleton), coat).Build(OCCLUSION));
+
+    public Puppet Assemble(AnimalSubType coat) => Skeleton.Assemble("Model", MeshOf(coat));
+
+    protected abstract Model Shape(Model model, AnimalSubType coat);
+}
