@@ -23,6 +23,13 @@ public sealed partial class Model
     public Model Panel(Xyz at, Vector2[] outline, Paint paint, Xyz turn = default) =>
         AddMarking(Placement(at, turn), paint, new Surface().Face(Polygon.Tidied(outline), it => new(it, 0), Vector3.UnitZ));
 
+    /// <summary>Makes an unseen blob the latest, so that what is worn can be fitted to another model.</summary>
+    public Model Mould(Xyz at, Xyz size, double round = 1)
+    {
+        _latestBlob = new(size, (float)round, Placement(at, default));
+        return this;
+    }
+
     /// <summary>Paints a crisp spot on the latest blob, reaching so many degrees sideways and upward from a direction.</summary>
     public Model Spot(Xyz toward, double sideways, double upward, Paint paint, double wobble = 0, int layer = 1) =>
         Mark(toward, new((float)sideways, (float)upward), 0, (float)wobble, layer, paint);

@@ -1,0 +1,73 @@
+using Paddock.Content.Board.Animals;
+using Paddock.Content.Shapes;
+using Paddock.Game.Board.Model;
+using Paddock.Game.Services.Skins;
+using Paddock.Game.Services.Store;
+
+namespace Paddock.Content.Skins;
+
+/// <summary>The skin packs. A skin's id is its pack's and its animal's, as in <c>hero_pig</c>.</summary>
+public static class SkinCatalogue
+{
+    public static readonly SkinsStorage All = new()
+    {
+        Skins =
+        [
+            Pack("party", "Party Time", SkinType.Normal, PurchaseType.Ad, species => Hat(species, PartyHats.For(species.Type))),
+            Pack("work", "Hard at Work", SkinType.Rare, PurchaseType.Normal, species => Hat(species, WorkHats.For(species.Type))),
+            Pack("hero", "Barnyard Heroes", SkinType.Legendary, PurchaseType.Normal, Suit),
+        ],
+    };
+
+    private const double HAT_SIZE = 0.35;
+
+    private static SkinPackConfig Pack(string id, string title, SkinType rarity, PurchaseType price, Func<Species, Template<SkinController>> make)
+    {
+        SkinAnimalInfo[] skins = [.. Species.Livestock.Select(Skin)];
+        return new() { SkinPackId = id, Title = title, Icon = skins[0].Icon, Skins = skins };
+
+        SkinAnimalInfo Skin(Species species)
+        {
+            string skinId = $"{id}_{species.Type.ToString().ToLowerInvariant()}";
+            var template = make(species);
+            return new()
+            {
+                SkinId = skinId,
+                AnimalType = species.Type,
+                SkinPrefab = template,
+                SkinType = rarity,
+                PurchaseType = price,
+                Preview = (AnimalPortraits.Studio with { Size = new(384), Yaw = -42 }).Of(skinId, () => Dressed(species, template).Node),
+                Icon = AnimalPortraits.Studio.Of($"{skinId} icon", () => AnimalPortraits.Posed(Dressed(species, template)).Node),
+            };
+        }
+    }
+
+    private static Template<SkinController> Hat(Species species, Action<Model> shape)
+    {
+        var anatomy = species.Anatomy;
+        var crown = anatomy.FromHead((0, anatomy.HeadSize.Value.Y / 2 + (species.Type == AnimalType.Sheep ? 0.02 : -0.01), 0));
+        double scale = Math.Sqrt(anatomy.HeadSize.Value.X / HAT_SIZE);
+        var mesh = new Lazy<Mesh>(() => new Model().At(crown, anatomy.HeadTurn, scale, shape).Build());
+        return () => new Node("Skin").Holding(mesh.Value.Shown("Hat").Ref(out var hat)).As(new SkinController
+        {
+            SkinInfos = [new(SkinController.SkinType.PlaceOnBone) { Skin = hat.Node, BoneName = nameof(Joint.Head) }],
+        });
+    }
+
+    private static Template<SkinController> Suit(Species species)
+    {
+        var mesh = new Lazy<Mesh>(() => HeroSuit.For(species));
+        return () => new Node("Skin").Holding(new Node("Suit").As(new SkinnedMeshRenderer(mesh.Value)).Ref(out var suit)).As(new SkinController
+        {
+            SkinInfos = [new(SkinController.SkinType.ChangeRootBone) { SkinnedSkin = suit }],
+        });
+    }
+
+    private static Puppet Dressed(Species species, Template<SkinController> skin)
+    {
+        var animal = species.Assemble(species.Type == AnimalType.Cow ? AnimalSubType.LightDark : AnimalSubType.Light);
+        skin.Instantiate(animal.Node).Initialize(animal.Renderer, animal[Joint.Root]);
+        return animal;
+    }
+}
