@@ -6,6 +6,10 @@ namespace Paddock.Content.Board.Animals;
 public sealed record Anatomy
 {
     public required Gait Gait { get; init; }
+
+    /// <summary>From nose to tail, as far as a press counts.</summary>
+    public required float Length { get; init; }
+
     public required Xyz Body { get; init; }
     public required Xyz BodySize { get; init; }
     public double BodyRound { get; init; } = 1;

@@ -5,6 +5,8 @@ namespace Paddock.Content.Board.Effects;
 /// <summary>The little pictures that the board's effects throw about.</summary>
 public static class BoardSprites
 {
+    public const float SIZE = 128;
+
     public static readonly Sprite Star = Drawn("Star", """
         <path d="M32 6 40 22 58 25 45 38 48 56 32 48 16 56 19 38 6 25 24 22Z" fill="#FFDD3C" stroke="#B8621A" stroke-width="5"
               stroke-linejoin="round"/>
@@ -73,5 +75,5 @@ public static class BoardSprites
         """);
 
     private static VectorSprite Drawn(string name, string shapes) =>
-        new(name, new(128), $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64" width="64" height="64">{shapes}</svg>""");
+        new(name, new(SIZE), $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64" width="64" height="64">{shapes}</svg>""");
 }

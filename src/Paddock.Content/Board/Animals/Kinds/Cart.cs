@@ -6,6 +6,7 @@ namespace Paddock.Content.Board.Animals.Kinds;
 internal sealed class Cart() : Species(AnimalType.Cart, new()
 {
     Gait = Gait.Roll,
+    Length = 0.92f,
     Body = (0, 0.22, -0.06),
     BodySize = (0.34, 0.3, 0.68),
     Shoulder = (0.19, 0.12, 0.14),

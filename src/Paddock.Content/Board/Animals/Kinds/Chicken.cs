@@ -7,6 +7,7 @@ namespace Paddock.Content.Board.Animals.Kinds;
 internal sealed class Chicken() : Species(AnimalType.Chicken, new()
 {
     Gait = Gait.Waddle,
+    Length = 0.44f,
     Body = (0, 0.19, -0.025),
     BodySize = (0.35, 0.29, 0.35),
     Head = (0, 0.35, 0.06),

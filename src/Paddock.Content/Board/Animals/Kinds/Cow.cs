@@ -7,6 +7,7 @@ namespace Paddock.Content.Board.Animals.Kinds;
 internal sealed class Cow() : Species(AnimalType.Cow, new()
 {
     Gait = Gait.Gallop,
+    Length = 0.92f,
     Body = (0, 0.26, -0.12),
     BodySize = (0.41, 0.33, 0.62),
     BodyRound = 0.72,

@@ -7,6 +7,7 @@ namespace Paddock.Content.Board.Animals.Kinds;
 internal sealed class Duck() : Species(AnimalType.Duck, new()
 {
     Gait = Gait.Waddle,
+    Length = 0.44f,
     Body = (0, 0.16, -0.035),
     BodySize = (0.34, 0.25, 0.37),
     Head = (0, 0.35, 0.045),

@@ -7,6 +7,7 @@ namespace Paddock.Content.Board.Animals.Kinds;
 internal sealed class Horse() : Species(AnimalType.Horse, new()
 {
     Gait = Gait.Gallop,
+    Length = 0.92f,
     Body = (0, 0.28, -0.1),
     BodySize = (0.35, 0.29, 0.56),
     BodyRound = 0.82,

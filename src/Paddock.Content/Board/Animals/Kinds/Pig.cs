@@ -7,6 +7,7 @@ namespace Paddock.Content.Board.Animals.Kinds;
 internal sealed class Pig() : Species(AnimalType.Pig, new()
 {
     Gait = Gait.Gallop,
+    Length = 0.68f,
     Body = (0, 0.225, -0.085),
     BodySize = (0.42, 0.33, 0.46),
     BodyRound = 0.9,

@@ -7,6 +7,7 @@ namespace Paddock.Content.Board.Animals.Kinds;
 internal sealed class Sheep() : Species(AnimalType.Sheep, new()
 {
     Gait = Gait.Gallop,
+    Length = 0.68f,
     Body = (0, 0.26, -0.075),
     BodySize = (0.42, 0.34, 0.5),
     Head = (0, 0.35, 0.19),

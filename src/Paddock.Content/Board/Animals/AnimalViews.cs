@@ -1,0 +1,37 @@
+using Paddock.Content.Board.Effects;
+using Paddock.Game.Board.Model;
+using Paddock.Game.Board.Views;
+
+namespace Paddock.Content.Board.Animals;
+
+/// <summary>The template of an animal on the board: centred on its footprint, facing +z.</summary>
+public static class AnimalViews
+{
+    public static MovableMapObjectView Create(AnimalType type, AnimalSubType coat)
+    {
+        var species = Species.Of(type);
+        var anatomy = species.Anatomy;
+        var animal = species.Assemble(coat);
+        var clips = new AnimalClips(animal, anatomy.Gait);
+        var overHead = new Vector3(0, anatomy.Height + 0.06f, anatomy.Head.Value.Z);
+
+        return new Node($"{type} {coat}")
+            .With(new BoxCollider { Center = new(0, anatomy.Height * 0.42f, 0), Size = new(0.44f, anatomy.Height * 0.84f, anatomy.Length) })
+            .Holding(
+                BoardEmitters.Dust.Placed("Dust").At(0, 0.08f, -anatomy.Length * 0.35f).Ref(out var dust),
+                animal.As(AnimalAnimators.Body(clips, type, dust)).Ref(out var animator),
+                new Node("Blinking").With(AnimalAnimators.Eyes(clips)),
+                BoardEffects.Stars().At(overHead).Ref(out var stars),
+                BoardEffects.Danger().At(overHead).Ref(out var danger),
+                BoardEffects.Bubble().At(overHead).Ref(out var bubble))
+            .As(new MovableMapObjectView
+            {
+                Animator = animator,
+                SkinnedMesh = animal.Renderer,
+                RootBone = animal[Joint.Root],
+                EmojiBubble = type == AnimalType.Cart ? null : bubble,
+                DangerEffect = danger,
+                StarsEffect = stars,
+            });
+    }
+}
