@@ -18,7 +18,8 @@ public static class StartUpScene
     public static Node Create() => new Node(GameStartState.START_SCENE).Holding(
         new Node("Installer").As(new ProjectInstaller { MetaRenderTexture = new RenderTexture("Town", Screen.Size) }),
         new Node("Music").As(new AudioSource { IsMusic = true, Loop = true }),
-        LoadingScreenTemplate.Create().Ref(out var loadingScreen),
+        LoadingCover.Create().Ref(out var loadingScreen),
+        CloudCover.Create().Ref(out var transitionScreen),
         new Node("References").As(new ReferencesHolder
         {
             BuildSettings = ShippedSettings.Build,
@@ -32,5 +33,6 @@ public static class StartUpScene
             RewardsStorage = RewardCatalogue.Rewards(),
             ChestStorage = RewardCatalogue.Chests(),
             LoadingScreen = loadingScreen,
+            TransitionScreen = transitionScreen,
         }));
 }

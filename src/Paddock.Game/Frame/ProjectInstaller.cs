@@ -83,6 +83,7 @@ public sealed class ProjectInstaller : Component
         bindings.Instance(references.RewardsStorage);
         bindings.Instance(references.ChestStorage);
         bindings.Instance(references.LoadingScreen);
+        bindings.Instance(references.TransitionScreen.KeepAcrossScenes());
     }
 
     private static void BindStates(Bindings bindings)

@@ -25,4 +25,5 @@ public sealed class ReferencesHolder : Component
     public required RewardsStorage RewardsStorage { get; init; }
     public required ChestStorage ChestStorage { get; init; }
     public required LoadingScreen LoadingScreen { get; init; }
+    public required TransitionScreen TransitionScreen { get; init; }
 }
