@@ -1,0 +1,50 @@
+using Paddock.Desktop.Tests.Support;
+
+namespace Paddock.Desktop.Tests.Hosting;
+
+public sealed class ProgramTests : IDisposable
+{
+    private readonly TempFolder _home = new();
+
+    public void Dispose() => _home.Dispose();
+
+    [Theory]
+    [InlineData("no display")]
+    [InlineData("--bogus", "--bogus")]
+    [InlineData("not a size", "--size", "wide")]
+    [InlineData("not a size", "--size", "0x0")]
+    [InlineData("data folder", "--data-dir", "/proc/paddock")]
+    public void RefusesToStartInOneLine(string reason, params string[] arguments)
+    {
+        using var program = new PlayerProgram(display: null, _home, arguments);
+        AssertRefused(program, reason);
+    }
+
+    [Fact]
+    public void RefusesToStartWithoutOpenGl()
+    {
+        using var display = new VirtualDisplay("-extension", "GLX");
+        using var program = new PlayerProgram(display, _home);
+        AssertRefused(program, "OpenGL 3.3");
+    }
+
+    [Theory]
+    [InlineData("INT")]
+    [InlineData("TERM")]
+    public void ShowsAPictureKeepsASecondCopyOutAndEndsInOrder(string signal)
+    {
+        using var display = new VirtualDisplay();
+        using var first = PlayerProgram.ShownOn(display, _home);
+        using var second = new PlayerProgram(display, _home, "--data-dir", _home.PathOf("Paddock"));
+
+        AssertRefused(second, "already running");
+        Assert.Equal((0, ""), first.Exit(signal));
+    }
+
+    private static void AssertRefused(PlayerProgram program, string reason)
+    {
+        var (code, errors) = program.Exit();
+        Assert.Contains(reason, Assert.Single(errors.Split('\n')));
+        Assert.Equal(1, code);
+    }
+}
