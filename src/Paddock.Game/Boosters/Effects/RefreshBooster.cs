@@ -60,6 +60,9 @@ public sealed class RefreshBooster : BoosterBase
     /// <summary>Degrees a second toward the final facing, over the angle that is left.</summary>
     public required Curve AnimalAngularSpeedStabilize { get; init; }
 
+    /// <summary>Shown where an animal touches down.</summary>
+    public Template<Node>? LandingEffect { get; init; }
+
     public Vector3 TornadoStartPosition => TornadoRoute[0].Position;
 
     /// <param name="objectsToMove">The animals to carry.</param>
@@ -108,6 +111,7 @@ public sealed class RefreshBooster : BoosterBase
         await Flow.Wait(ride.JoinTime, token);
         var animal = passenger.MoveObject;
         float startHeight = animal.Position.Y;
+        bool hasLanded = false;
         for (float passed = 0; passed < SequenceDuration && !token.IsCancellationRequested; passed += Time.Delta)
         {
             var (position, rotation) = CalculatePositionInTornado(animal, ride, startHeight, passed);
@@ -116,6 +120,12 @@ public sealed class RefreshBooster : BoosterBase
                 var landing = CalculatePositionFinal(passenger);
                 float blend = Share(MergeAfter, passed - ride.LeaveTime);
                 (position, rotation) = (Vector3.Lerp(position, landing.Position, blend), Quaternion.Lerp(rotation, landing.Rotation, blend));
+            }
+
+            if (passed > ride.LeaveTime && !hasLanded && position == passenger.EndPosition)
+            {
+                hasLanded = true;
+                LandingEffect?.Instantiate(Node).Position = position;
             }
 
             (animal.Position, animal.Rotation) = (position, rotation);
