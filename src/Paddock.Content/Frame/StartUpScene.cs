@@ -1,4 +1,5 @@
 using Paddock.Content.Audio;
+using Paddock.Content.Boosters;
 using Paddock.Content.Consent;
 using Paddock.Content.Locations;
 using Paddock.Content.Rewards;
@@ -29,7 +30,7 @@ public static class StartUpScene
             Locations = LocationScenes.Order(),
             WindowsStorage = WindowList.All,
             AudioStorage = new AudioStorage(MetaAmbient: Music.Town, CoreAmbient: Music.Level),
-            BoostersStorage = RewardCatalogue.Boosters(),
+            BoostersStorage = BoosterCatalogue.Storage,
             RewardsStorage = RewardCatalogue.Rewards(),
             ChestStorage = RewardCatalogue.Chests(),
             LoadingScreen = loadingScreen,

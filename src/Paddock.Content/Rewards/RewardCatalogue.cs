@@ -1,10 +1,9 @@
 using Paddock.Content.Kit;
-using Paddock.Game.Boosters;
 using Paddock.Game.Services.Rewards;
 
 namespace Paddock.Content.Rewards;
 
-/// <summary>What rewards, chests and boosters look like.</summary>
+/// <summary>What rewards and chests look like.</summary>
 public static class RewardCatalogue
 {
     public static RewardsStorage Rewards() => new()
@@ -15,9 +14,4 @@ public static class RewardCatalogue
     };
 
     public static ChestStorage Chests() => new();
-
-    public static BoostersStorage Boosters() => new()
-    {
-        Boosters = [.. Enum.GetValues<BoosterType>().Select(type => new BoostersStorage.BoosterInfo { BoosterType = type })],
-    };
 }
