@@ -1,0 +1,47 @@
+using Paddock.Game.Board.Views;
+
+namespace Paddock.Content.Board.Scenery;
+
+/// <summary>Everything of a level that is not on its grid: the camera, the surroundings, the gates and the way into the stable.</summary>
+public static class LevelEnvironments
+{
+    // The height of the screen at which an animal's nose is well under the stable bar.
+    private const float VANISHING_Y = 270;
+
+    private const float TRIGGER_HEIGHT = 2;
+
+    public static LevelEnvironment Create(BoardSite site, LevelTheme theme) => new Node("Environment")
+        .Holding(
+            site.Framing.CreateCamera(theme),
+            theme.Surroundings(site),
+            Floor(site),
+            ExitGates(site),
+            DisappearArea(site),
+            new Node("Cells").Ref(out var cells),
+            new Node("Board").Ref(out var board),
+            new Node("Boosters").Ref(out var boosters))
+        .As(new LevelEnvironment { CellsRoot = cells, TempRoot = board, BoosterRoot = boosters, Size = site.Ring.Max });
+
+    // What a press lands on when it misses every animal.
+    private static BoxCollider Floor(BoardSite site) => new Node("Floor").As(new BoxCollider
+    {
+        Center = new(site.Visible.Center.X, -0.5f, site.Visible.Center.Y),
+        Size = new(site.Visible.Size.X, 1, site.Visible.Size.Y),
+    });
+
+    // The trigger takes in the bottom road on both sides, so that the gates are open by the time an animal turns toward them.
+    private static Gates ExitGates(BoardSite site) => ObjectViews.ExitGates(site.Lane.Size.X).At(site.Gate).With(new BoxCollider
+    {
+        IsTrigger = true,
+        Size = new(site.Lane.Size.X * 2.2f, TRIGGER_HEIGHT, 2 * (site.Field.Min.Y - site.Grid.CellSize - site.Gate.Z)),
+    });
+
+    private static MovableDisappearArea DisappearArea(BoardSite site)
+    {
+        const float depth = 4;
+        return new Node("DisappearArea")
+            .At(site.Gate with { Z = site.Framing.GroundAt(new(0, VANISHING_Y)).Z - depth / 2 })
+            .With(new BoxCollider { IsTrigger = true, Size = new(site.Lane.Size.X, TRIGGER_HEIGHT, depth) })
+            .As(new MovableDisappearArea());
+    }
+}
