@@ -1,4 +1,7 @@
+using Paddock.Content.Board.Animals;
+using Paddock.Content.Board.Obstacles;
 using Paddock.Game.Board.Kinds;
+using Paddock.Game.Board.Layouts;
 using Paddock.Game.Board.Model;
 
 namespace Paddock.Content.Board;
@@ -33,8 +36,9 @@ public static class ObjectKinds
         .. Animals.AnimalConfigs,
         .. FenceLengths.Select(Fence),
         .. FenceLengths.Select(SwitchFence),
-        new ObstacleConfig { Id = "bale", Width = BREADTH, Height = BREADTH, Prefab = ObjectViews.Bale },
-        new ButtonConfig { Id = "button", Width = BREADTH, Height = BREADTH, Prefab = ObjectViews.Button },
+        new ObstacleConfig { Id = "bale", Width = BREADTH, Height = BREADTH, Prefab = ObstacleViews.Bale },
+        new ObstacleConfig { Id = "rock", Width = BREADTH, Height = BREADTH, Prefab = ObstacleViews.Rock },
+        new ButtonConfig { Id = "button", Width = BREADTH, Height = BREADTH, Prefab = ObstacleViews.Button },
         Hive("hive", margin: 2),
         Hive("hive_wide", margin: 4),
         .. CoopDwellers.Select(type => Coop(type, sideways: false)),
@@ -59,18 +63,22 @@ public static class ObjectKinds
         SubType = coat,
         Width = BREADTH,
         Height = LengthOf(type),
-        Prefab = () => ObjectViews.Animal(type, coat),
+        Prefab = () => AnimalViews.Create(type, coat),
+        UIImage = AnimalPortraits.Of(type, coat),
     };
 
     // A fence that faces up or down runs from left to right.
     private static ObstacleConfig Fence(int length) =>
-        new() { Id = $"fence{length}", Width = length, Height = 1, Prefab = () => ObjectViews.Fence(length) };
+        new() { Id = $"fence{length}", Width = length, Height = 1, Prefab = () => ObstacleViews.Fence(Span(length)) };
 
     private static ActivatableFenceConfig SwitchFence(int length) =>
-        new() { Id = $"switch_fence{length}", Width = length, Height = 1, Prefab = () => ObjectViews.SwitchFence(length) };
+        new() { Id = $"switch_fence{length}", Width = length, Height = 1, Prefab = () => ObstacleViews.SwitchableFence(Span(length)) };
+
+    // Half a cell longer at each end, so that fences in a row meet across the gap between them.
+    private static float Span(int length) => (length + 1) * MapConfig.DEFAULT_CELL_SIZE;
 
     private static HiveConfig Hive(string id, int margin) =>
-        new() { Id = id, Width = BREADTH, Height = BREADTH, AttackWidth = margin, AttackHeight = margin, Prefab = ObjectViews.Hive };
+        new() { Id = id, Width = BREADTH, Height = BREADTH, AttackWidth = margin, AttackHeight = margin, Prefab = ObstacleViews.Hive };
 
     // A coop's area is not turned with the coop, so long animals need a second kind for coops that face left or right.
     private static CoopConfig Coop(AnimalType type, bool sideways) => new()
@@ -83,6 +91,6 @@ public static class ObjectKinds
         AnimalAreaHeight = sideways ? BREADTH : LengthOf(type),
         CreationTime = 0.35f,
         ScaleCurve = CoopGrowth,
-        Prefab = () => ObjectViews.Coop(type),
+        Prefab = ObstacleViews.Coop,
     };
 }

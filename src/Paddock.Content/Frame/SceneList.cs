@@ -1,3 +1,6 @@
+using Paddock.Content.Board;
+using Paddock.Game.Frame.States;
+
 namespace Paddock.Content.Frame;
 
 /// <summary>Every scene that the game loads by name.</summary>
@@ -5,5 +8,6 @@ public static class SceneList
 {
     public static IReadOnlyDictionary<string, Template<Node>> All { get; } = new Dictionary<string, Template<Node>>
     {
+        [GameCoreState.CORE_SCENE] = CoreScene.Create,
     };
 }

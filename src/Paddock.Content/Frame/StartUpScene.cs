@@ -1,4 +1,6 @@
 using Paddock.Content.Audio;
+using Paddock.Content.Board;
+using Paddock.Content.Board.Files;
 using Paddock.Content.Boosters;
 using Paddock.Content.Consent;
 using Paddock.Content.Locations;
@@ -28,6 +30,9 @@ public static class StartUpScene
             StandInScreens = new StandInScreens(VideoCardTemplate.Create, ConsentLayerTemplate.Create),
             Scenes = SceneList.All,
             Locations = LocationScenes.Order(),
+            Levels = LevelLibrary.Shipped.MainLevels(),
+            LoopedLevels = LevelLibrary.Shipped.LoopedLevels(),
+            MapObjectsConfigHolder = ObjectKinds.Animals,
             WindowsStorage = WindowList.All,
             AudioStorage = new AudioStorage(MetaAmbient: Music.Town, CoreAmbient: Music.Level),
             BoostersStorage = BoosterCatalogue.Storage,

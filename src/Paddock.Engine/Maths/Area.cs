@@ -12,5 +12,8 @@ public readonly record struct Area(Vector2 Min, Vector2 Max)
     /// <summary>The point at a fraction of the width and height.</summary>
     public Vector2 At(Vector2 fraction) => Min + Size * fraction;
 
+    /// <summary>With a margin added on every side; a negative one shrinks it.</summary>
+    public Area Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
     public Area Intersect(Area other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 }

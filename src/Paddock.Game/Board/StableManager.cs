@@ -9,6 +9,7 @@ namespace Paddock.Game.Board;
 public sealed class StableManager(int maxSize)
 {
     public const int DEFAULT_SIZE = 5;
+    public const int EXPANDED_SIZE = 7;
 
     public static readonly IReadOnlyList<AnimalType> MergeableTypes =
         [AnimalType.Cow, AnimalType.Chicken, AnimalType.Duck, AnimalType.Horse, AnimalType.Pig, AnimalType.Sheep];

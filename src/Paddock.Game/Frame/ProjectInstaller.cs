@@ -1,5 +1,7 @@
 using Microsoft.Extensions.DependencyInjection;
 using Paddock.Game.Board;
+using Paddock.Game.Boosters;
+using Paddock.Game.Boosters.Appliers;
 using Paddock.Game.Frame.Signals;
 using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Ads;
@@ -30,8 +32,6 @@ public sealed class ProjectInstaller : Component
         MetaRenderTexture.Size = Screen.Size;
 
         var bindings = new Bindings();
-        bindings.Instance(new Board.Layouts.LevelsOrderConfig());
-        bindings.Instance(new Board.Layouts.LoopedLevelsConfig());
         BindPlatform(bindings, Runtime.Current);
         BindSignals(bindings);
         BindAssets(bindings, Scene.Require<ReferencesHolder>());
@@ -78,6 +78,9 @@ public sealed class ProjectInstaller : Component
         bindings.Instance(new SceneLoader(references.Scenes));
         bindings.Instance(references.WindowsStorage);
         bindings.Instance(references.Locations);
+        bindings.Instance(references.Levels);
+        bindings.Instance(references.LoopedLevels);
+        bindings.Instance(references.MapObjectsConfigHolder);
         bindings.Instance(references.AudioStorage);
         bindings.Instance(references.BoostersStorage);
         bindings.Instance(references.RewardsStorage);
@@ -119,7 +122,12 @@ public sealed class ProjectInstaller : Component
     {
         bindings.Single<StableManager>(StableManager.DEFAULT_SIZE);
         bindings.Single<GameRunner>();
+        bindings.Single<MapManager>();
+        bindings.Single<CoreEmojiService>();
+        bindings.Single<MapBackupService>();
         bindings.Single<WindowFactory>();
+        bindings.Single<BoosterAppliersFactory>();
+        bindings.Single<BoostersManager>();
         bindings.Single<GameConfigManager>();
         bindings.Single<AudioService>();
         bindings.Single<LocationService>();
@@ -130,6 +138,7 @@ public sealed class ProjectInstaller : Component
         bindings.Single<LocationChest>();
         bindings.Single<RewardService>();
         bindings.AtStart<WinStreakCounter>();
+        bindings.AtStart<MapObjectFactory>();
         bindings.AtStart<AdsService>();
         bindings.Single<InternetConnectionChecker>();
         bindings.AtStart<AnalyticsService>();

@@ -1,3 +1,4 @@
+using Paddock.Game.Board.Kinds;
 using Paddock.Game.Board.Layouts;
 using Paddock.Game.Boosters;
 using Paddock.Game.Services.Audio;
@@ -19,6 +20,9 @@ public sealed class ReferencesHolder : Component
     public required IReadOnlyDictionary<string, Template<Node>> Scenes { get; init; }
 
     public required LocationOrderConfig Locations { get; init; }
+    public required LevelsOrderConfig Levels { get; init; }
+    public required LoopedLevelsConfig LoopedLevels { get; init; }
+    public required MapObjectsConfigHolder MapObjectsConfigHolder { get; init; }
     public required WindowsStorage WindowsStorage { get; init; }
     public required AudioStorage AudioStorage { get; init; }
     public required BoostersStorage BoostersStorage { get; init; }

@@ -1,3 +1,4 @@
+using Paddock.Content.Board.Obstacles;
 using Paddock.Game.Board.Views;
 
 namespace Paddock.Content.Board.Scenery;
@@ -30,7 +31,7 @@ public static class LevelEnvironments
     });
 
     // The trigger takes in the bottom road on both sides, so that the gates are open by the time an animal turns toward them.
-    private static Gates ExitGates(BoardSite site) => ObjectViews.ExitGates(site.Lane.Size.X).At(site.Gate).With(new BoxCollider
+    private static Gates ExitGates(BoardSite site) => ObstacleViews.ExitGates(site.Lane.Size.X).At(site.Gate).With(new BoxCollider
     {
         IsTrigger = true,
         Size = new(site.Lane.Size.X * 2.2f, TRIGGER_HEIGHT, 2 * (site.Field.Min.Y - site.Grid.CellSize - site.Gate.Z)),

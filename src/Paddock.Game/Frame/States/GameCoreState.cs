@@ -1,10 +1,120 @@
+using Paddock.Game.Board;
+using Paddock.Game.Board.Views;
+using Paddock.Game.Boosters;
+using Paddock.Game.Services.Analytics;
+using Paddock.Game.Services.Audio;
+using Paddock.Game.Services.Configuration;
+using Paddock.Game.Services.Progression;
+using Paddock.Game.Services.Saves;
+using Paddock.Game.UI.Covers;
+
 namespace Paddock.Game.Frame.States;
 
-public sealed class GameCoreState : IGameState
+/// <summary>One level, from building its board to its win or loss.</summary>
+public sealed partial class GameCoreState(
+    GameStateMachine stateMachine,
+    StableManager stableManager,
+    LevelService levelService,
+    MapBackupService mapBackupService,
+    MapManager mapManager,
+    IAnalyticsService analyticsService,
+    AudioService audioService,
+    SceneLoader sceneLoader,
+    IGameConfigManager configManager,
+    PlayerDataManager playerDataManager,
+    SignalBus signalBus,
+    IBoostersManager boostersManager,
+    LoadingScreen loadingScreen,
+    TransitionScreen transitionScreen,
+    CoreEmojiService emojiService) : IGameState
 {
     public const string CORE_SCENE = "CoreBase";
 
-    public void Enter() { }
+    private readonly CancellationSlot _loading = new();
+    private UserInput? _userInput;
 
-    public void Exit() { }
+    /// <summary>The level scene's place for windows.</summary>
+    public UIRoot UiRoot { get; private set; } = null!;
+
+    /// <summary>True from the moment that the level is uncovered and its tutorials have started, until the state is left.</summary>
+    public bool IsLoaded { get; private set; }
+
+    public void Enter()
+    {
+        analyticsService.SendLevelStart();
+        _isEnding = false;
+        mapBackupService.IsBackupCreationAvailable = true;
+        Load(_loading.Restart()).Forget();
+        _levelEnterTime = Time.Now;
+    }
+
+    public void Exit()
+    {
+        _loading.Cancel();
+        IsLoaded = false;
+        stableManager.OnStableOverflow -= EndGame;
+        stableManager.OnEmptyStable -= CheckWinGame;
+        mapManager.OnAnimalRemove -= HandleAnimalRemove;
+        mapManager.DestroyMap();
+        _userInput?.IsActive = false;
+    }
+
+    private async Task Load(CancellationToken token)
+    {
+        await sceneLoader.Load(CORE_SCENE);
+        token.ThrowIfCancellationRequested();
+        audioService.PlayCoreAmbient();
+        BuildBoard();
+        SetupHud();
+
+        if (loadingScreen.IsActive)
+            await loadingScreen.Complete();
+        if (transitionScreen.IsActive)
+            await transitionScreen.Hide();
+
+        // The board takes touches while it is being uncovered, so the level may be over by now.
+        token.ThrowIfCancellationRequested();
+        emojiService.ShowLevelStartEmojis();
+        RunPreselectedBoosters();
+        IsLoaded = true;
+    }
+
+    private void BuildBoard()
+    {
+        var level = levelService.GetCurrentLevelInfo().Config;
+        stableManager.Reset();
+        stableManager.OnStableOverflow += EndGame;
+        stableManager.OnEmptyStable += CheckWinGame;
+        mapManager.OnAnimalRemove += HandleAnimalRemove;
+
+        mapManager.SetSettings(level, Scene.Require<Level>());
+        UiRoot = Scene.Require<UIRoot>();
+        _userInput = Scene.Require<UserInput>();
+        mapManager.CreateMap();
+        mapBackupService.CreateBackup();
+        _userInput.IsActive = true;
+    }
+
+    /// <summary>Answers whether the player brought the expanded stable.</summary>
+    private bool SetupHud()
+    {
+        bool isExpanded = boostersManager.ExtendStableEnabled;
+        if (isExpanded)
+        {
+            boostersManager.WithdrawBooster(BoosterType.ExpandStable, 1);
+            boostersManager.ExtendStableEnabled = false;
+        }
+
+        stableManager.MaxSize = isExpanded ? StableManager.EXPANDED_SIZE : StableManager.DEFAULT_SIZE;
+        return isExpanded;
+    }
+
+    private void RunPreselectedBoosters()
+    {
+        if (!boostersManager.MegaHintEnabled)
+            return;
+
+        boostersManager.MegaHintEnabled = false;
+        boostersManager.Apply(BoosterType.MegaHint).Forget();
+    }
 }

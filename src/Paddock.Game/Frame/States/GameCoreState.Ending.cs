@@ -1,0 +1,78 @@
+using Paddock.Game.Board.Views;
+using Paddock.Game.Boosters;
+using Paddock.Game.Frame.Signals;
+using Paddock.Game.Services.Rewards;
+
+namespace Paddock.Game.Frame.States;
+
+public sealed partial class GameCoreState
+{
+    // Set while a win or a last chance is on the screen, so that neither can start on top of the other.
+    private bool _isEnding;
+    private float _levelEnterTime;
+
+    private TimeSpan LevelTime => TimeSpan.FromSeconds(Time.Now - _levelEnterTime);
+
+    /// <summary>The level is won once only carts are left on the board, whoever still waits in the stable.</summary>
+    public void CheckWinGame()
+    {
+        if (!_isEnding && mapManager.GetMergeableObjects().Count == 0)
+            ShowWinWindow().Forget();
+    }
+
+    /// <summary>The stable overflowed or the player wants to leave: offers the last chance.</summary>
+    public void EndGame()
+    {
+        if (_isEnding)
+            return;
+
+        mapBackupService.IsBackupCreationAvailable = false;
+        ShowLoseWindow().Forget();
+    }
+
+    public async Task ShowWinWindow()
+    {
+        _isEnding = true;
+        playerDataManager.Owe(RewardDto.Crowns(configManager.GetCrownsRewardForLevel(playerDataManager.CurrentLevel)));
+        int levelNumber = levelService.GetCurrentLevelNumber();
+        levelService.CompleteLevel();
+
+        await Congratulate(levelNumber, LevelTime, mapManager.GetMockPlayerTimes());
+        analyticsService.SendLevelEnd(true);
+        stateMachine.Enter<GameCoreEndState>();
+    }
+
+    private void HandleAnimalRemove(MapObjectViewBase view) => CheckWinGame();
+
+    private async Task ShowLoseWindow()
+    {
+        emojiService.ShowLevelLoseEmojis();
+        _isEnding = true;
+        bool revives = await OfferLastChance();
+        if (revives)
+            boostersManager.Apply(BoosterType.Revive).Forget();
+
+        mapBackupService.IsBackupCreationAvailable = true;
+        if (revives)
+        {
+            _isEnding = false;
+            analyticsService.TrackLevelContinue();
+
+            // A hint may have taken the last pair just before the loss, which leaves nothing to bring back.
+            CheckWinGame();
+            return;
+        }
+
+        signalBus.Fire(new EventSignal(EventTrigger.LevelFail));
+        analyticsService.SendLevelEnd(false);
+        stateMachine.Enter<GameCoreEndState>();
+    }
+
+    private async Task Congratulate(int levelNumber, TimeSpan levelTime, List<TimeSpan> rivalTimes) => await Flow.NextFrame(UiRoot.Lifetime);
+
+    private async Task<bool> OfferLastChance()
+    {
+        await Flow.NextFrame(UiRoot.Lifetime);
+        return false;
+    }
+}
