@@ -15,21 +15,21 @@ public sealed class BoardChapter : IChapter
         {
             using var full = TestGame.AtLevel(Boards.Crowd(columns, rows, seed: 4, theme: theme));
             full.Wait(0.4f);
-            album.Save(full, $"board-full-{columns}x{rows}");
+            album.Save(full, $"full-{columns}x{rows}");
         }
 
         using (var game = TestGame.AtLevel(Boards.EveryObstacle))
         {
             game.Wait(2);
-            album.Save(game, "board-obstacles");
+            album.Save(game, "obstacles");
             CellView.ShowGrid(CellViews.Create, game.Map.LevelEnvironment.CellsRoot, game.Map.MapModel, game.Map.CoreConfig.MapConfig.CellSize);
             game.Step();
-            album.Save(game, "board-debug-grid");
+            album.Save(game, "debug-grid");
         }
 
         using var small = TestGame.AtLevel(Boards.TwoCowsAndAFence);
         small.Swipe(0, Direction.Up);
         small.Swipe(1, Direction.Right);
-        album.SaveFrames(small, "board-leaving", count: 6, interval: 0.22f);
+        album.SaveFrames(small, "leaving", count: 6, interval: 0.22f);
     }
 }
