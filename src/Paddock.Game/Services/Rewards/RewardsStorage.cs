@@ -6,10 +6,10 @@ namespace Paddock.Game.Services.Rewards;
 public sealed class RewardsStorage
 {
     /// <summary>Shows boosters and crowns.</summary>
-    public Template<RewardView> RewardBoosterPrefab { get; init; } = null!;
+    public required Template<RewardView> RewardBoosterPrefab { get; init; }
 
-    public Template<RewardView> RewardSkinPrefab { get; init; } = null!;
-    public Sprite? StarIcon { get; init; }
+    public required Template<RewardView> RewardSkinPrefab { get; init; }
+    public required Sprite StarIcon { get; init; }
 
     public Sprite? GetIcon(string rewardId) => rewardId == RewardItemDto.STAR_ID ? StarIcon : null;
 
