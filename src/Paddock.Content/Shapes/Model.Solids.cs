@@ -66,7 +66,12 @@ public sealed partial class Model
 
     /// <summary>A hose through points, which may taper.</summary>
     public Model Tube(Xyz[] path, double radius, Paint paint, double? endRadius = null) => AddSolid(_frame, paint, fineness => Surfaces.Tube(
-        Array.ConvertAll(path, point => point.Value),
+        Smoothed(Array.ConvertAll(path, point => point.Value), passes: _isCloseUp ? 2 : 0),
         along => (float)double.Lerp(radius, endRadius ?? radius, along),
         SidesFor(2 * Math.Max(radius, endRadius ?? 0), fineness)));
+
+    /// <summary>Cuts the corners of a path, keeping its ends.</summary>
+    private static Vector3[] Smoothed(Vector3[] path, int passes) => passes == 0 || path.Length < 3 ? path : Smoothed(
+        [path[0], .. path.Zip(path[1..]).SelectMany(leg => new[] { 0.25f, 0.75f }.Select(t => Vector3.Lerp(leg.First, leg.Second, t))), path[^1]],
+        passes - 1);
 }

@@ -8,10 +8,14 @@ namespace Paddock.Content.Shapes;
 /// </summary>
 public sealed partial class Model(Skeleton? skeleton = null, double detail = 1)
 {
+    /// <summary>The detail for a model that is photographed from near by.</summary>
+    public const double CLOSE_UP = 2.8;
+
     private const float SMALLEST_SHADOW_CASTER = 0.14f;
     private const float SHADOW_DETAIL = 0.55f;
 
     private readonly List<Piece> _pieces = [];
+    private readonly bool _isCloseUp = detail >= CLOSE_UP;
     private Matrix4x4 _frame = Matrix4x4.Identity;
     private double _detail = detail;
     private int _bone;
@@ -84,6 +88,9 @@ public sealed partial class Model(Skeleton? skeleton = null, double detail = 1)
         _detail = outer;
         return this;
     }
+
+    /// <summary>Builds a group that is too small to see except in a close-up, and only there.</summary>
+    public Model Finery(Action<Model> build) => With(_isCloseUp ? build : null);
 
     /// <summary>Builds a group that a bone of the skeleton carries. Its coordinates stay those of the model.</summary>
     public Model On(Enum bone, Action<Model> build)

@@ -9,11 +9,11 @@ internal static class HeroSuit
 {
     private static readonly Color Gold = 0xFFD53A;
 
-    public static Mesh For(Species species)
+    public static Mesh For(Species species, double detail)
     {
         var anatomy = species.Anatomy;
         var color = ColorOf(species.Type);
-        return new Model(species.Skeleton)
+        return new Model(species.Skeleton, detail)
             .OnHead(anatomy, head => Mask(head, anatomy, color))
             .On(Joint.Body, body => Cape(body, anatomy, color))
             .OnPair(Joint.RightHind, Joint.LeftHind, side => Boot(side, anatomy.Hip, anatomy.Gait, color))
@@ -41,14 +41,14 @@ internal static class HeroSuit
 
     private static void Cape(Model body, Anatomy anatomy, Color color)
     {
-        Vector3 size = anatomy.BodySize, back = anatomy.Body + new Vector3(0, size.Y / 2, size.Z * 0.22f);
-        double length = 0.27, width = size.X * 0.46;
-        body.At(back, (14, 0, 0), cape => cape
+        Vector3 size = anatomy.BodySize, back = anatomy.Body + new Vector3(0, size.Y / 2 - 0.005f, size.Z * 0.2f);
+        double length = Math.Min(0.28, size.Z * 0.6), width = size.X * 0.5;
+        body.At(back, (3, 0, 0), cape => cape
             .At(0, (-90, 0, 0), (1, 1, 0.3), cloth => cloth.Cone(0, width * 0.55, length, color, top: width))
             .Row(3, (-width * 0.64, 0, -length), (width * 0.64, 0, -length), fold => fold.Blob(0, (width * 0.75, 0.085, 0.1), color))
             .Prism((0, width * 0.27, -length * 0.68), Outline.Star(0.065), 0.02, Gold, (96, 0, 0)));
     }
 
     private static void Boot(Model side, Vector3 leg, Gait gait, Color color) =>
-        side.Blob((leg.X, 0.04, leg.Z + (gait == Gait.Waddle ? 0.06 : 0.008)), (0.15, 0.11, gait == Gait.Waddle ? 0.19 : 0.165), color, 0.6);
+        side.Blob((leg.X, 0.04, leg.Z + (gait == Gait.Waddle ? 0.06 : 0.008)), gait == Gait.Waddle ? (0.125, 0.08, 0.18) : (0.155, 0.12, 0.165), color, 0.6);
 }

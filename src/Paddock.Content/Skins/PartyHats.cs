@@ -23,13 +23,13 @@ internal static class PartyHats
 
     private static void PaperCone(Model hat, Color paper, Color stripe) => hat.At(0, (0, 0, -8), cone => cone
         .Each([0, 1, 2, 3], (band, i) =>
-            band.Cone((0, i * 0.06, 0), 0.11 - i * 0.026, 0.06, i % 2 == 0 ? paper : stripe, top: 0.084 - i * 0.026, sides: 12))
+            band.Cone((0, i * 0.06, 0), 0.11 - i * 0.026, 0.06, i % 2 == 0 ? paper : stripe, top: 0.084 - i * 0.026))
         .Torus((0, 0.01, 0), 0.105, 0.04, Color.White)
         .Blob((0, 0.25, 0), 0.075, Berry));
 
     private static void UnicornHorn(Model hat) => hat.At((0, 0, 0.07), (28, 0, 0), horn => horn
         .Each(new[] { Berry, Gold, Sky, Violet }.Index(), (coil, it) =>
-            coil.Cone((0, it.Index * 0.062, 0), 0.068 - it.Index * 0.015, 0.066, it.Item, top: 0.048 - it.Index * 0.015, sides: 8))
+            coil.Cone((0, it.Index * 0.062, 0), 0.068 - it.Index * 0.015, 0.066, it.Item, top: 0.048 - it.Index * 0.015))
         .Mirrored(side => side.At((0.085, 0.01, 0), (-20, 30, 0), Flower(Color.White))));
 
     private static void Crown(Model hat) => hat.At(0, (0, 0, 8), crown => crown

@@ -13,15 +13,17 @@ public static class SkinCatalogue
     {
         Skins =
         [
-            Pack("party", "Party Time", SkinType.Normal, PurchaseType.Ad, species => Hat(species, PartyHats.For(species.Type))),
-            Pack("work", "Hard at Work", SkinType.Rare, PurchaseType.Normal, species => Hat(species, WorkHats.For(species.Type))),
+            Pack("party", "Party Time", SkinType.Normal, PurchaseType.Ad, Hats(PartyHats.For)),
+            Pack("work", "Hard at Work", SkinType.Rare, PurchaseType.Normal, Hats(WorkHats.For)),
             Pack("hero", "Barnyard Heroes", SkinType.Legendary, PurchaseType.Normal, Suit),
         ],
     };
 
     private const double HAT_SIZE = 0.35;
 
-    private static SkinPackConfig Pack(string id, string title, SkinType rarity, PurchaseType price, Func<Species, Template<SkinController>> make)
+    private delegate Template<SkinController> Tailor(Species species, double detail);
+
+    private static SkinPackConfig Pack(string id, string title, SkinType rarity, PurchaseType price, Tailor tailor)
     {
         SkinAnimalInfo[] skins = [.. Species.Livestock.Select(Skin)];
         return new() { SkinPackId = id, Title = title, Icon = skins[0].Icon, Skins = skins };
@@ -29,35 +31,35 @@ public static class SkinCatalogue
         SkinAnimalInfo Skin(Species species)
         {
             string skinId = $"{id}_{species.Type.ToString().ToLowerInvariant()}";
-            var template = make(species);
+            var closeUp = tailor(species, Model.CLOSE_UP);
             return new()
             {
                 SkinId = skinId,
                 AnimalType = species.Type,
-                SkinPrefab = template,
+                SkinPrefab = tailor(species, detail: 0.85),
                 SkinType = rarity,
                 PurchaseType = price,
-                Preview = (AnimalPortraits.Studio with { Size = new(384), Yaw = -42 }).Of(skinId, () => Dressed(species, template).Node),
-                Icon = AnimalPortraits.Studio.Of($"{skinId} icon", () => AnimalPortraits.Posed(Dressed(species, template)).Node),
+                Preview = (AnimalPortraits.Studio with { Size = new(384), Yaw = -42 }).Of(skinId, () => Dressed(species, closeUp).Node),
+                Icon = AnimalPortraits.Studio.Of($"{skinId} icon", () => AnimalPortraits.Posed(Dressed(species, closeUp)).Node),
             };
         }
     }
 
-    private static Template<SkinController> Hat(Species species, Action<Model> shape)
+    private static Tailor Hats(Func<AnimalType, Action<Model>> shapeFor) => (species, detail) =>
     {
         var anatomy = species.Anatomy;
         var crown = anatomy.FromHead((0, anatomy.HeadSize.Value.Y / 2 + (species.Type == AnimalType.Sheep ? 0.02 : -0.01), 0));
         double scale = Math.Sqrt(anatomy.HeadSize.Value.X / HAT_SIZE);
-        var mesh = new Lazy<Mesh>(() => new Model().At(crown, anatomy.HeadTurn, scale, shape).Build());
+        var mesh = new Lazy<Mesh>(() => new Model(detail: detail).At(crown, anatomy.HeadTurn, scale, shapeFor(species.Type)).Build());
         return () => new Node("Skin").Holding(mesh.Value.Shown("Hat").Ref(out var hat)).As(new SkinController
         {
             SkinInfos = [new(SkinController.SkinType.PlaceOnBone) { Skin = hat.Node, BoneName = nameof(Joint.Head) }],
         });
-    }
+    };
 
-    private static Template<SkinController> Suit(Species species)
+    private static Template<SkinController> Suit(Species species, double detail)
     {
-        var mesh = new Lazy<Mesh>(() => HeroSuit.For(species));
+        var mesh = new Lazy<Mesh>(() => HeroSuit.For(species, detail));
         return () => new Node("Skin").Holding(new Node("Suit").As(new SkinnedMeshRenderer(mesh.Value)).Ref(out var suit)).As(new SkinController
         {
             SkinInfos = [new(SkinController.SkinType.ChangeRootBone) { SkinnedSkin = suit }],
@@ -66,7 +68,7 @@ public static class SkinCatalogue
 
     private static Puppet Dressed(Species species, Template<SkinController> skin)
     {
-        var animal = species.Assemble(species.Type == AnimalType.Cow ? AnimalSubType.LightDark : AnimalSubType.Light);
+        var animal = species.Assemble(species.Type == AnimalType.Cow ? AnimalSubType.LightDark : AnimalSubType.Light, Model.CLOSE_UP);
         skin.Instantiate(animal.Node).Initialize(animal.Renderer, animal[Joint.Root]);
         return animal;
     }

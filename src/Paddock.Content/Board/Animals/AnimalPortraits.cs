@@ -13,12 +13,12 @@ public static class AnimalPortraits
     private static readonly ConcurrentDictionary<(AnimalType, AnimalSubType), ModelSprite> Taken = [];
 
     public static Sprite Of(AnimalType type, AnimalSubType coat) =>
-        Taken.GetOrAdd((type, coat), _ => Studio.Of($"{type} {coat}", () => Posed(Species.Of(type).Assemble(coat)).Node));
+        Taken.GetOrAdd((type, coat), _ => Studio.Of($"{type} {coat}", () => Posed(Species.Of(type).Assemble(coat, Model.CLOSE_UP)).Node));
 
     /// <summary>Turns an enlarged, cocked head to the camera, so that the face carries a small picture.</summary>
     public static Puppet Posed(Puppet animal)
     {
-        animal[Joint.Head].Turned(4, -16, -6).Scaled(1.25f);
+        animal[Joint.Head].Turned(4, -16, -6).Scaled(1.18f);
         return animal;
     }
 }

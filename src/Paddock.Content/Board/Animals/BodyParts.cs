@@ -7,7 +7,7 @@ internal static class BodyParts
 {
     public static readonly Color Ink = 0x2A1F30;
     public static readonly Color Snow = 0xFFFDF8;
-    public static readonly Color Charcoal = 0x4A4560;
+    public static readonly Color Charcoal = 0x565070;
     public static readonly Color Horn = 0xFFE6AE;
     public static readonly Color Blush = 0xFF8FA3;
     public static readonly Color Hoof = 0x5A4038;
@@ -16,7 +16,7 @@ internal static class BodyParts
     {
         /// <summary>The trunk, with the coat's markings.</summary>
         public Model Trunk(Anatomy anatomy, Coat coat, Action<Model>? extras = null) => model.On(Joint.Body, body => body
-            .Blob(anatomy.Body, anatomy.BodySize, Paint.Shaded(coat.Fur, 0.25f), anatomy.BodyRound)
+            .Blob(anatomy.Body, anatomy.BodySize, Paint.Shaded(coat.Fur, 0.16f), anatomy.BodyRound)
             .With(coat.BodyMarks)
             .With(extras));
 
@@ -44,14 +44,14 @@ internal static class BodyParts
                 .OnPair(Joint.RightHind, Joint.LeftHind, side => Leg(side, anatomy.Hip));
 
             void Leg(Model side, Vector3 top) => side
-                .Cone((top.X, 0.045, top.Z), radius, top.Y - 0.02, leg, top: radius * 1.1, sides: 8)
-                .Cone((top.X, 0, top.Z), radius * 1.15, 0.05, hoof, top: radius, sides: 8);
+                .Rod(top with { Y = 0.045f }, top with { X = top.X * 0.85f, Y = top.Y + 0.05f }, radius, leg, radius * 1.1)
+                .Cone(top with { Y = 0 }, radius * 1.2, 0.05, hoof, top: radius * 1.06);
         }
 
         public Model Wings(Anatomy anatomy, Color feathers, Color tips) => model.OnPair(Joint.RightFore, Joint.LeftFore, side => side
-            .At(anatomy.Shoulder, (12, -8, 18), wing => wing
-                .Blob((0.015, -0.045, -0.06), (0.09, 0.17, 0.25), feathers)
-                .Spot((0, 0, -1), 50, 50, tips)));
+            .At(anatomy.Shoulder, (8, 8, 20), wing => wing
+                .Detail(1.2, feather => feather.Blob((0, -0.045, -0.06), (0.08, 0.17, 0.25), feathers, 1.1))
+                .Spot((0, 0, -1), 62, 62, tips)));
 
         public Model Feet(Anatomy anatomy, double width, Color color) => model.OnPair(Joint.RightHind, Joint.LeftHind, side => side
             .Rod(anatomy.Hip, anatomy.Hip.Value with { Y = 0.02f }, 0.018, color)
@@ -60,9 +60,14 @@ internal static class BodyParts
         public Model Nostrils(Xyz toward, double size, Color color) =>
             model.Each([-1, 1], (nose, side) => nose.Spot(toward * new Vector3(side, 1, 1), size, size * 1.3, color));
 
+        /// <summary>A smile on the latest blob.</summary>
+        public Model Smile(Xyz toward, double width) => model.Finery(fine => fine.Upon(toward, mouth => mouth.Tube(
+            [(-width / 2, 0.008, -0.006), (-width / 4, -0.012, 0), (width / 4, -0.012, 0), (width / 2, 0.008, -0.006)], 0.0055, 0x8C3450)));
+
         private Model Eye(double size) => model.Detail(1.5, eye => eye
-            .Blob((0, 0, -size * 0.04), (size, size * 1.15, size * 0.5), Color.White))
-            .Detail(1.1, eye => eye.Spot((-0.1, 0, 1), 48, 51, new Paint(0x5A3448, Ink), layer: 1))
-            .Spot((0.1, 0.36, 1), 16, 15, Color.White, layer: 2);
+            .Blob((0, 0, -size * 0.04), (size, size * 1.15, size * 0.45), Color.White))
+            .Detail(1.1, eye => eye.Spot((-0.1, 0, 1), 52, 55, new Paint(0x70402E, Ink)))
+            .Spot((0.1, 0.36, 1), 17, 16, Color.White, layer: 2)
+            .Finery(eye => eye.Spot((-0.4, -0.38, 1), 7, 6, Color.White, layer: 2));
     }
 }

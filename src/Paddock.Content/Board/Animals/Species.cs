@@ -14,7 +14,7 @@ public abstract class Species(AnimalType type, Anatomy anatomy)
 
     private static readonly Species TheCart = new Cart();
 
-    private readonly ConcurrentDictionary<AnimalSubType, Mesh> _meshes = [];
+    private readonly ConcurrentDictionary<(AnimalSubType Coat, double Detail), Mesh> _meshes = [];
 
     public AnimalType Type => type;
 
@@ -24,9 +24,10 @@ public abstract class Species(AnimalType type, Anatomy anatomy)
 
     public static Species Of(AnimalType type) => type == AnimalType.Cart ? TheCart : Livestock.First(species => species.Type == type);
 
-    public Mesh MeshOf(AnimalSubType coat) => _meshes.GetOrAdd(coat, _ => Shape(new Model(Skeleton), coat).Build(OCCLUSION));
+    public Mesh MeshOf(AnimalSubType coat, double detail = 1) =>
+        _meshes.GetOrAdd((coat, detail), _ => Shape(new Model(Skeleton, detail), coat).Build(OCCLUSION));
 
-    public Puppet Assemble(AnimalSubType coat) => Skeleton.Assemble("Model", MeshOf(coat));
+    public Puppet Assemble(AnimalSubType coat, double detail = 1) => Skeleton.Assemble("Model", MeshOf(coat, detail));
 
     protected abstract Model Shape(Model model, AnimalSubType coat);
 }

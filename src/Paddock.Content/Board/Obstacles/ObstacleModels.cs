@@ -7,7 +7,7 @@ namespace Paddock.Content.Board.Obstacles;
 internal static class ObstacleModels
 {
     private static readonly Color Cream = 0xFFF3DC;
-    private static readonly Color Timber = 0xB9763E;
+    private static readonly Color Timber = 0xD08A48;
     private static readonly Color Stone = 0xA9AEC2;
     private static readonly Color Straw = 0xFFD055;
 
@@ -73,10 +73,10 @@ internal static class ObstacleModels
         Outline.Of((-0.035, -0.14), (0.035, -0.14), (0.035, 0.02), (0.1, 0.02), (0, 0.17), (-0.1, 0.02), (-0.035, 0.02));
 
     public static Mesh Fence(double length) => Once(nameof(Fence), length, model => model
-        .Each([0.1, 0.21], (rail, y) => rail.Box((0, y, 0), (length - 0.06, 0.06, 0.055), Timber.Lighter(0.22f), 0.014))
+        .Each([0.1, 0.21], (rail, y) => rail.Box((0, y, 0), (length - 0.06, 0.06, 0.055), 0xF2BC78, 0.014))
         .With(Posts(length, 0.4, post => post
             .Block(0, (0.105, 0.28, 0.105), Paint.Shaded(Timber), 0.018)
-            .Cone((0, 0.275, 0), 0.07, 0.035, Timber.Lighter(0.4f), top: 0.03, sides: 4))));
+            .Cone((0, 0.275, 0), 0.07, 0.035, 0xFFD89A, top: 0.03, sides: 4))));
 
     /// <summary>What is left to see of a switchable fence while it is down.</summary>
     public static Mesh BarrierSlot(double length) => Once(nameof(BarrierSlot), length, model => model
@@ -92,7 +92,7 @@ internal static class ObstacleModels
 
     /// <summary>Hangs on the origin and reaches along +x.</summary>
     public static Mesh GateLeaf(double length) => Once(nameof(GateLeaf), length, model => model
-        .Each([0.09, 0.22], (rail, y) => rail.Box((length / 2, y, 0), (length, 0.045, 0.03), Cream.Darker(0.15f)))
+        .Each([0.09, 0.22], (rail, y) => rail.Box((length / 2, y, 0), (length, 0.045, 0.03), Timber))
         .Row(4, (0.12, 0.03, 0), (length - 0.045, 0.03, 0), (picket, i) => picket.Prism(0, Outline.Arch(0.07, 0.26 + i * 0.025), 0.05, Cream)));
 
     private static Action<Model> Posts(double length, double spacing, Action<Model> post) => model => model

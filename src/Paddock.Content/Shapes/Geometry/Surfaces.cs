@@ -69,8 +69,9 @@ internal static class Surfaces
     /// <summary>A marking that hugs a blob, out to an angle from a direction. With a hole it is a band.</summary>
     public static Surface Spot(Superellipsoid blob, Vector3 toward, Vector2 degrees, float hole, float wobble, float lift, int sides)
     {
-        const float DEGREES_PER_RING = 17;
-        int rings = (int)MathF.Ceiling(MathF.Max(degrees.X, degrees.Y) * (1 - hole) / DEGREES_PER_RING);
+        // A small spot has few sides and is thick for its size, so it needs few rings to stay above the blob.
+        float degreesPerRing = MathF.Max(7, 230f / sides);
+        int rings = (int)MathF.Ceiling(MathF.Max(degrees.X, degrees.Y) * (1 - hole) / degreesPerRing);
         toward = Vector3.Normalize(toward);
         Vector3 right = Perpendicular(toward), up = Vector3.Cross(toward, right);
         return new Surface().Rings(rings + 1, sides, (ring, side) =>

@@ -15,7 +15,7 @@ internal sealed class Chicken() : Species(AnimalType.Chicken, new()
     Eye = (0.55, 0.25, 0.8),
     EyeSize = 0.098,
     Tail = (0, 0.24, -0.15),
-    Shoulder = (0.155, 0.25, 0.03),
+    Shoulder = (0.15, 0.25, 0.03),
     Hip = (0.07, 0.09, 0),
 })
 {
@@ -28,11 +28,11 @@ internal sealed class Chicken() : Species(AnimalType.Chicken, new()
     protected override Model Shape(Model model, AnimalSubType coat) => Shape(model, coat switch
     {
         AnimalSubType.Light => new Coat(Snow, 0xFFF0D6, Beak) { Accent = 0xFFE0A8 },
-        AnimalSubType.Black => new Coat(Charcoal, 0x37324A, Beak) { Accent = 0x22B8A8 },
+        AnimalSubType.Black => new Coat(Charcoal, 0x423C5A, Beak) { Accent = 0x22B8A8 },
         AnimalSubType.Brown => new Coat(0xD8702C, 0xA04820, Beak) { Hood = 0xF0963A, Accent = 0x6A3018 },
-        _ => new Coat(0x8797C4, 0x3E4470, Beak)
+        _ => new Coat(0x6C84C8, 0x3E4A88, Beak)
         {
-            Hood = 0xDDE4F8,
+            Hood = 0xA4BAF0,
             Accent = Snow,
             BodyMarks = body => body.Each(Speckles, (back, toward) => back.Spot(toward, 10, 10, Snow)),
         },
@@ -45,7 +45,7 @@ internal sealed class Chicken() : Species(AnimalType.Chicken, new()
         .Face(Anatomy, coat, face => face
             .Cone((0, -0.015, 0.11), 0.048, 0.1, coat.Skin, 0.006, (95, 0, 0))
             .Blob((0, -0.08, 0.12), (0.055, 0.08, 0.05), Comb)
-            .Each([-32, 2, 36], (comb, lean) => comb.At(0, (lean, 0, 0), lobe => lobe.Blob((0, 0.145, 0), (0.065, 0.125, 0.09), Comb))))
+            .Each([-32, 2, 36], (comb, lean) => comb.At(0, (lean, 0, 0), lobe => lobe.Blob((0, 0.14, 0), (0.075, 0.125, 0.095), Comb))))
         .On(Joint.Tail, tail => tail.Each([-36, 0, 36], (fan, lean) => fan.At(Anatomy.Tail, (-32, 0, lean), feather => feather
             .Blob((0, 0.07, 0), (0.095, 0.2, 0.07), new Paint(coat.Trim, coat.Accent)))));
 }

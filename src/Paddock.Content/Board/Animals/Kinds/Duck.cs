@@ -25,17 +25,17 @@ internal sealed class Duck() : Species(AnimalType.Duck, new()
     protected override Model Shape(Model model, AnimalSubType coat) => Shape(model, coat switch
     {
         AnimalSubType.Light => new Coat(0xFFDF3E, 0xFFC526, Bill) { Accent = 0xFFF0A0 },
-        AnimalSubType.Black => new Coat(Charcoal, 0x37324A, Bill) { Accent = 0x8A6CF0 },
+        AnimalSubType.Black => new Coat(Charcoal, 0x423C5A, Bill) { Accent = 0x8A6CF0 },
         AnimalSubType.Brown => new Coat(0xB47E50, 0x7C5234, 0xFFC42E)
         {
             Hood = 0x1CA866,
             Accent = 0x3A78E8,
-            BodyMarks = body => body.Cylinder((0, 0.235, 0.035), 0.125, 0.035, Snow, turn: (12, 0, 0)),
+            BodyMarks = body => body.Cylinder((0, 0.235, 0.035), 0.13, 0.035, Snow, turn: (12, 0, 0)),
         },
-        _ => new Coat(Snow, 0x3A3548, Bill)
+        _ => new Coat(Snow, 0x423C56, Bill)
         {
-            Accent = 0x3A3548,
-            FaceMarks = face => face.Spot((0, 1, -0.45), 44, 52, 0x3A3548),
+            Accent = 0x423C56,
+            FaceMarks = face => face.Spot((0, 1, -0.45), 44, 52, 0x423C56),
         },
     });
 

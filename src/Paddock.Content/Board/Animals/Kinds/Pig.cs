@@ -29,19 +29,19 @@ internal sealed class Pig() : Species(AnimalType.Pig, new()
     protected override Model Shape(Model model, AnimalSubType coat) => Shape(model, coat switch
     {
         AnimalSubType.Light => new Coat(0xFFA9BE, 0xFF84A4, 0xFF7C9E),
-        AnimalSubType.Black => new Coat(0x595070, 0x453E5A, 0xF59CB4),
-        AnimalSubType.Brown => new Coat(0xCC7A3C, 0x8E4A26, 0xFFB79C)
+        AnimalSubType.Black => new Coat(0x645A7E, 0x4A4262, 0xF59CB4),
+        AnimalSubType.Brown => new Coat(0xDA8642, 0x8E4A26, 0xFFB79C)
         {
             BodyMarks = body => body.Each([-0.75, 0, 0.75], (back, x) => back.Spot((x, 0.9, -0.3), x == 0 ? 6 : 42, x == 0 ? 48 : 6, 0xFFE3B0)),
         },
-        _ => new Coat(0xFFE6E0, 0x4A4058, 0xFF9CB0)
+        _ => new Coat(0xFFD9D6, 0x6A4660, 0xFF9CB0)
         {
             BodyMarks = body => body
-                .Spot((0.55, 0.9, -0.15), 23, 23, 0x4A4058, 0.08)
-                .Spot((-0.45, 0.75, -0.65), 21, 21, 0x4A4058, 0.08)
-                .Spot((-1, 0.35, 0), 16, 16, 0x4A4058)
-                .Spot((0.8, 0.2, -0.7), 15, 15, 0x4A4058),
-            FaceMarks = face => face.Spot((-0.55, 0.45, 0.7), 28, 30, 0x4A4058),
+                .Spot((0.55, 0.9, -0.15), 23, 23, 0x6A4660, 0.08)
+                .Spot((-0.45, 0.75, -0.65), 21, 21, 0x6A4660, 0.08)
+                .Spot((-1, 0.35, 0), 16, 16, 0x6A4660)
+                .Spot((0.8, 0.2, -0.7), 15, 15, 0x6A4660),
+            FaceMarks = face => face.Spot((-0.55, 0.45, 0.7), 28, 30, 0x6A4660),
         },
     });
 
@@ -49,8 +49,9 @@ internal sealed class Pig() : Species(AnimalType.Pig, new()
         .Trunk(Anatomy, coat)
         .Legs(Anatomy, 0.055, coat.Fur.Darker(0.12f), coat.Trim.Darker(0.45f))
         .Face(Anatomy, coat, face => face
+            .Smile((0, -0.62, 0.8), 0.08)
             .Detail(1.4, snout => snout.Blob((0, -0.04, 0.16), (0.18, 0.13, 0.12), coat.Skin, 0.75))
             .Nostrils((0.4, 0.1, 1), 12, 0x8C3450)
-            .Ears(Anatomy, (0.17, 0.14, 0.055), (10, -15, 48), coat.Trim, coat.Skin.Darker(0.15f), 1.25))
+            .Ears(Anatomy, (0.2, 0.16, 0.06), (5, -20, 42), coat.Trim, coat.Skin.Darker(0.15f), 1.5))
         .On(Joint.Tail, tail => tail.Tube(Curl, 0.02, coat.Skin, 0.014));
 }

@@ -31,14 +31,14 @@ internal sealed class Sheep() : Species(AnimalType.Sheep, new()
     private static readonly int[] TrimmedCurls = [1, 4, 6, 9, 11];
 
     private static readonly Xyz[] RamsHorn =
-        [(0.08, 0.11, -0.01), (0.16, 0.13, -0.05), (0.205, 0.06, -0.08), (0.21, -0.02, -0.03), (0.2, -0.01, 0.04)];
+        [(0.08, 0.11, -0.01), (0.16, 0.13, -0.05), (0.205, 0.06, -0.08), (0.2, -0.03, -0.03), (0.2, 0.01, 0.04)];
 
     protected override Model Shape(Model model, AnimalSubType coat) => Shape(model, coat == AnimalSubType.Brown, coat switch
     {
         AnimalSubType.Light => new Coat(Snow, Snow, 0xFFCFAE),
-        AnimalSubType.Black => new Coat(Charcoal, 0x565070, 0xF6E4D2),
-        AnimalSubType.Brown => new Coat(0xC8803E, 0xB86E34, 0xFFE6C2),
-        _ => new Coat(0xF0EEF6, 0x565070, 0x565070),
+        AnimalSubType.Black => new Coat(Charcoal, 0x645E80, 0xF6E4D2),
+        AnimalSubType.Brown => new Coat(0xD68E48, 0xC47A3A, 0xFFE6C2),
+        _ => new Coat(Snow, Charcoal, 0x645E80),
     });
 
     private Model Shape(Model model, bool hasHorns, Coat coat) => model
@@ -48,11 +48,12 @@ internal sealed class Sheep() : Species(AnimalType.Sheep, new()
                 wool.Blob(curl.Item, 0.19, Paint.Shaded(TrimmedCurls.Contains(curl.Index) ? coat.Trim : coat.Fur, 0.12f))))
         .Legs(Anatomy, 0.04, coat.Skin, Hoof)
         .Face(Anatomy, coat with { Hood = coat.Skin }, face => face
-            .Blob((0, -0.045, 0.143), (0.06, 0.04, 0.04), 0xF2708E)
+            .Smile((0, -0.55, 0.85), 0.06)
+            .Blob((0, -0.035, 0.14), (0.06, 0.04, 0.04), 0xF2708E)
             .Blob((0, 0.145, 0.02), (0.16, 0.13, 0.16), coat.Fur)
             .Mirrored(side => side.Blob((0.075, 0.115, -0.03), 0.125, coat.Fur))
             .With(hasHorns
-                ? head => head.Mirrored(side => side.Tube(RamsHorn, 0.042, Horn, 0.02))
+                ? head => head.Mirrored(side => side.Tube(RamsHorn, 0.05, 0x8A5A3C, 0.022))
                 : head => head.Ears(Anatomy, (0.14, 0.08, 0.045), (-30, 0, -18), coat.Skin, Blush)))
         .On(Joint.Tail, tail => tail.Blob((0, 0.28, -0.33), 0.1, coat.Fur));
 }
