@@ -5,6 +5,7 @@ using Paddock.Content.Boosters;
 using Paddock.Content.Consent;
 using Paddock.Content.Locations;
 using Paddock.Content.Rewards;
+using Paddock.Content.Skins;
 using Paddock.Content.StandIns;
 using Paddock.Content.UI.Covers;
 using Paddock.Content.UI.Windows;
@@ -36,6 +37,7 @@ public static class StartUpScene
             WindowsStorage = WindowList.All,
             AudioStorage = new AudioStorage(MetaAmbient: Music.Town, CoreAmbient: Music.Level),
             BoostersStorage = BoosterCatalogue.Storage,
+            SkinsStorage = SkinCatalogue.All,
             RewardsStorage = RewardCatalogue.Rewards(),
             ChestStorage = RewardCatalogue.Chests(),
             LoadingScreen = loadingScreen,

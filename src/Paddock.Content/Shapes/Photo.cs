@@ -32,9 +32,10 @@ public sealed record Photo
     {
         var rotation = Rotations.Euler(Pitch, 180 + Yaw, 0);
         Vector3[] points = [.. PointsOf(subject)];
+        var toView = Quaternion.Inverse(rotation);
         var seen = Enclose(points
             .Where(point => Focus?.Overlaps(new(point, default)) != false)
-            .Select(point => Vector3.Transform(point, Quaternion.Inverse(rotation))));
+            .Select(point => Vector3.Transform(point, toView)));
         var camera = new Node("Camera").Add(new Camera
         {
             OrthographicSize = MathF.Max(seen.Size.Y, seen.Size.X * Size.Y / Size.X) / 2 / Fill,

@@ -43,8 +43,8 @@ internal static class HeroSuit
     {
         Vector3 size = anatomy.BodySize, back = anatomy.Body + new Vector3(0, size.Y / 2 - 0.005f, size.Z * 0.2f);
         double length = Math.Min(0.28, size.Z * 0.6), width = size.X * 0.5;
-        body.At(back, (3, 0, 0), cape => cape
-            .At(0, (-90, 0, 0), (1, 1, 0.3), cloth => cloth.Cone(0, width * 0.55, length, color, top: width))
+        body.At(back, (-2, 0, 0), cape => cape
+            .At(0, (-90, 0, 0), (1, 1, 0.3), cloth => cloth.Cone(0, width * 0.45, length, color, top: width))
             .Row(3, (-width * 0.64, 0, -length), (width * 0.64, 0, -length), fold => fold.Blob(0, (width * 0.75, 0.085, 0.1), color))
             .Prism((0, width * 0.27, -length * 0.68), Outline.Star(0.065), 0.02, Gold, (96, 0, 0)));
     }

@@ -48,7 +48,7 @@ internal static class PartyHats
         .Blob(0, 0.085, Violet.Darker(0.2f))
         .Mirrored(side => side
             .Blob((0.11, 0.015, 0), (0.19, 0.16, 0.08), Violet, 0.8, (0, 0, 14))
-            .Each([(0.3, 0.35), (-0.3, -0.1), (0.5, -0.4)], (dots, at) => dots.Spot((at.Item1, at.Item2, 1), 11, 12, Color.White))));
+            .Each<Xyz>([(0.3, 0.35, 1), (-0.3, -0.1, 1), (0.5, -0.4, 1)], (dots, toward) => dots.Spot(toward, 11, 12, Color.White))));
 
     private static void PropellerCap(Model hat) => hat
         .Blob((0, -0.01, 0), (0.27, 0.19, 0.27), Sky)

@@ -36,7 +36,7 @@ public static class SkinCatalogue
             {
                 SkinId = skinId,
                 AnimalType = species.Type,
-                SkinPrefab = tailor(species, detail: 0.85),
+                SkinPrefab = tailor(species, detail: 1),
                 SkinType = rarity,
                 PurchaseType = price,
                 Preview = (AnimalPortraits.Studio with { Size = new(384), Yaw = -42 }).Of(skinId, () => Dressed(species, closeUp).Node),

@@ -12,6 +12,7 @@ using Paddock.Game.Services.Construction;
 using Paddock.Game.Services.Progression;
 using Paddock.Game.Services.Rewards;
 using Paddock.Game.Services.Saves;
+using Paddock.Game.Services.Skins;
 using Paddock.Game.StandIns;
 using Paddock.Game.UI.Windows;
 using Vexlo.Common.AppIdentity;
@@ -83,6 +84,7 @@ public sealed class ProjectInstaller : Component
         bindings.Instance(references.MapObjectsConfigHolder);
         bindings.Instance(references.AudioStorage);
         bindings.Instance(references.BoostersStorage);
+        bindings.Instance(references.SkinsStorage);
         bindings.Instance(references.RewardsStorage);
         bindings.Instance(references.ChestStorage);
         bindings.Instance(references.LoadingScreen);
@@ -130,6 +132,7 @@ public sealed class ProjectInstaller : Component
         bindings.Single<BoostersManager>();
         bindings.Single<GameConfigManager>();
         bindings.Single<AudioService>();
+        bindings.Single<SkinSetter>();
         bindings.Single<LocationService>();
         bindings.Single<LevelService>();
         bindings.Single<PlayerDataManager>();

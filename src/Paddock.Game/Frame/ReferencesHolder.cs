@@ -3,6 +3,7 @@ using Paddock.Game.Board.Layouts;
 using Paddock.Game.Boosters;
 using Paddock.Game.Services.Audio;
 using Paddock.Game.Services.Rewards;
+using Paddock.Game.Services.Skins;
 using Paddock.Game.StandIns;
 using Paddock.Game.UI.Covers;
 using Paddock.Game.UI.Windows;
@@ -26,6 +27,7 @@ public sealed class ReferencesHolder : Component
     public required WindowsStorage WindowsStorage { get; init; }
     public required AudioStorage AudioStorage { get; init; }
     public required BoostersStorage BoostersStorage { get; init; }
+    public required SkinsStorage SkinsStorage { get; init; }
     public required RewardsStorage RewardsStorage { get; init; }
     public required ChestStorage ChestStorage { get; init; }
     public required LoadingScreen LoadingScreen { get; init; }

@@ -39,7 +39,6 @@ public sealed class AnimalsChapter : IChapter
                 scene.Add(AnimalViews.Create(species.Type, coat).At(column - 1.5f, 0, 3.3f - row * 1.15f).Turned(0, yaw, 0));
         }
 
-        if (yaw == 0) foreach (var sp in Species.Livestock) { var w = System.Diagnostics.Stopwatch.StartNew(); Console.WriteLine($"{sp.Type} {string.Join(' ', Coats.Select(c => sp.MeshOf(c).TriangleCount))} sh {sp.MeshOf(default).ShadowMesh!.TriangleCount} fine {sp.MeshOf(default, 2.8).TriangleCount} {w.ElapsedMilliseconds}ms"); } // TEMP
         scene.Add(AnimalViews.Create(AnimalType.Cart, default).At(0, 0, -3.4f).Turned(0, yaw, 0));
         scene.Step();
         album.Save(scene, $"herd-{facing}");

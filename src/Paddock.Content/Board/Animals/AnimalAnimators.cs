@@ -17,7 +17,7 @@ internal static class AnimalAnimators
     private const string PATIENCE = "Patience";
     private const float FADE = 0.1f;
 
-    private static readonly FloatRange SecondsBetweenFidgets = (2, 16);
+    private static readonly FloatRange SecondsBetweenFidgets = (1, 12);
     private static readonly FloatRange SecondsBetweenShakes = (20, 90);
     private static readonly FloatRange SecondsBetweenBlinks = (2, 5.5f);
     private static readonly FloatRange Tempo = (0.9f, 1.1f);

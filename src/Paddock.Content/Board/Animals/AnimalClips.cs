@@ -115,9 +115,9 @@ internal sealed class AnimalClips(Puppet animal, Gait gait)
     private Clip Flap(Clip clip, float degrees, int beats)
     {
         var (right, left) = gait == Gait.Waddle ? (Joint.RightFore, Joint.LeftFore) : (Joint.RightEar, Joint.LeftEar);
-        float reach = gait == Gait.Waddle ? degrees : degrees / 2;
+        var reach = gait == Gait.Waddle ? new Vector3(0, -degrees * 0.8f, degrees) : new Vector3(0, 0, degrees / 2);
         return clip
-            .Turn(animal[right], phase => new(0, 0, reach * MathF.Abs(Swell(phase * beats))))
-            .Turn(animal[left], phase => new(0, 0, -reach * MathF.Abs(Swell(phase * beats))));
+            .Turn(animal[right], phase => reach * MathF.Abs(Swell(phase * beats)))
+            .Turn(animal[left], phase => -reach * MathF.Abs(Swell(phase * beats)));
     }
 }

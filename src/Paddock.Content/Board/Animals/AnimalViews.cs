@@ -13,10 +13,11 @@ public static class AnimalViews
         var anatomy = species.Anatomy;
         var animal = species.Assemble(coat);
         var clips = new AnimalClips(animal, anatomy.Gait);
-        var overHead = new Vector3(0, anatomy.Height + 0.06f, anatomy.Head.Value.Z);
+        var overHead = new Vector3(0, anatomy.Height + 0.2f, anatomy.Head.Value.Z);
 
         return new Node($"{type} {coat}")
             .With(new BoxCollider { Center = new(0, anatomy.Height * 0.42f, 0), Size = new(0.44f, anatomy.Height * 0.84f, anatomy.Length) })
+            .With(new FinerWhenLarge(animal.Renderer, () => species.MeshOf(coat, FinerWhenLarge.DETAIL)))
             .Holding(
                 BoardEmitters.Dust.Placed("Dust").At(0, 0.08f, -anatomy.Length * 0.35f).Ref(out var dust),
                 animal.As(AnimalAnimators.Body(clips, type, dust)).Ref(out var animator),

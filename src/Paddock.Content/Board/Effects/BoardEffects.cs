@@ -11,7 +11,7 @@ internal static class BoardEffects
     public static AnimalEffect Stars() => Effect(BoardEmitters.Stars.Placed("Stars").Holding(BoardEmitters.Impact.Placed("Impact")), 0.8f);
 
     public static AnimalEffect Danger() =>
-        Effect(BoardEmitters.Sweat.Placed("Danger").Holding(BoardEmitters.Alarm.Placed("Alarm").At(0, 0.35f, 0)), 1);
+        Effect(BoardEmitters.Sweat.Placed("Danger").Holding(BoardEmitters.Alarm.Placed("Alarm").At(0, 0.25f, 0)), 1);
 
     public static EmojiBubble Bubble()
     {

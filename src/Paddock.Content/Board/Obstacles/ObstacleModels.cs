@@ -18,7 +18,7 @@ internal static class ObstacleModels
 
     public static Mesh Rock => Once(nameof(Rock), model => model
         .Blob((-0.02, 0.1, 0.01), (0.38, 0.36, 0.36), new Paint(Stone.Darker(0.5f), Stone.Lighter(0.2f)), 0.8, (8, 25, 10))
-        .Spot((-0.3, 1, 0.1), 28, 22, 0x7CC44E, wobble: 0.2)
+        .Spot((-0.3, 1, -0.35), 22, 17, 0x4C9E48, wobble: 0.2)
         .Blob((0.13, 0.04, -0.11), (0.19, 0.19, 0.18), Paint.Shaded(Stone), 0.8, (0, 50, 14))
         .Blob((-0.14, 0.02, -0.16), (0.11, 0.1, 0.1), Paint.Shaded(Stone), 0.8));
 
@@ -53,8 +53,8 @@ internal static class ObstacleModels
 
     public static Mesh Hive => Once(nameof(Hive), model => model
         .Cylinder(0, 0.2, 0.06, Paint.Shaded(Timber), bevel: 0.015)
-        .Each([(0.11, 0.37), (0.19, 0.38), (0.27, 0.33), (0.34, 0.24)], (skep, coil) =>
-            skep.Blob((0, coil.Item1, 0), (coil.Item2, 0.125, coil.Item2), Paint.Shaded(0xFFC232, 0.55f), 0.95))
+        .Each<(double Y, double Width)>([(0.11, 0.37), (0.19, 0.38), (0.27, 0.33), (0.34, 0.24)], (skep, coil) =>
+            skep.Blob((0, coil.Y, 0), (coil.Width, 0.125, coil.Width), Paint.Shaded(0xFFC232, 0.55f), 0.95))
         .Blob((0, 0.4, 0), (0.11, 0.08, 0.11), 0xFFD860)
         .Ring(4, 0.172, side => side.Blob((0, 0.19, 0), (0.1, 0.1, 0.05), 0x54301E)));
 
@@ -72,20 +72,21 @@ internal static class ObstacleModels
     private static Vector2[] Arrow =>
         Outline.Of((-0.035, -0.14), (0.035, -0.14), (0.035, 0.02), (0.1, 0.02), (0, 0.17), (-0.1, 0.02), (-0.035, 0.02));
 
+    /// <summary>Its end posts stand on its very ends, so fences that meet share one.</summary>
     public static Mesh Fence(double length) => Once(nameof(Fence), length, model => model
-        .Each([0.1, 0.21], (rail, y) => rail.Box((0, y, 0), (length - 0.06, 0.06, 0.055), 0xF2BC78, 0.014))
-        .With(Posts(length, 0.4, post => post
+        .Each([0.1, 0.21], (rail, y) => rail.Box((0, y, 0), (length, 0.06, 0.055), 0xF2BC78, 0.014))
+        .With(Posts(length, 0.45, post => post
             .Block(0, (0.105, 0.28, 0.105), Paint.Shaded(Timber), 0.018)
             .Cone((0, 0.275, 0), 0.07, 0.035, 0xFFD89A, top: 0.03, sides: 4))));
 
     /// <summary>What is left to see of a switchable fence while it is down.</summary>
     public static Mesh BarrierSlot(double length) => Once(nameof(BarrierSlot), length, model => model
-        .Block(0, (length + 0.03, 0.022, 0.15), Cream, 0.01)
+        .Block(0, (length, 0.022, 0.15), Cream, 0.01)
         .Patch((0, 0.025, 0), length - 0.04, 0.07, 0x6A5058, 0.03));
 
     public static Mesh Barrier(double length) => Once(nameof(Barrier), length, model => model
-        .Box((0, 0.19, 0), (length - 0.08, 0.06, 0.05), Cream, 0.012)
-        .With(Posts(length, 0.17, post => post
+        .Box((0, 0.19, 0), (length - 0.17, 0.06, 0.05), Cream, 0.012)
+        .With(Posts(length - 0.17, 0.17, post => post
             .Cylinder(0, 0.042, 0.25, Cream)
             .Cylinder((0, 0.07, 0), 0.045, 0.07, Signal)
             .Blob((0, 0.265, 0), (0.115, 0.09, 0.115), Signal))));
@@ -96,10 +97,10 @@ internal static class ObstacleModels
         .Row(4, (0.12, 0.03, 0), (length - 0.045, 0.03, 0), (picket, i) => picket.Prism(0, Outline.Arch(0.07, 0.26 + i * 0.025), 0.05, Cream)));
 
     private static Action<Model> Posts(double length, double spacing, Action<Model> post) => model => model
-        .Row(Math.Max(2, (int)Math.Round(length / spacing) + 1), (0.055 - length / 2, 0, 0), (length / 2 - 0.055, 0, 0), post);
+        .Row(Math.Max(2, (int)Math.Round(length / spacing) + 1), (-length / 2, 0, 0), (length / 2, 0, 0), post);
 
     private static Mesh Once(string name, Func<Model, Model> shape) => Once(name, 0, shape);
 
     private static Mesh Once(string name, double length, Func<Model, Model> shape) =>
-        Built.GetOrAdd((name, length), _ => shape(new Model()).Build(occlusion: 0.25f));
+        Built.GetOrAdd((name, length), _ => shape(new Model(detail: 1.15)).Build(occlusion: 0.25f));
 }

@@ -9,7 +9,6 @@ internal sealed class MeshBaker
 
     private readonly List<Vertex> _vertices = [];
     private readonly List<int> _indices = [];
-    private readonly Dictionary<Vertex, int> _known = [];
 
     public static Mesh Bake(List<Piece> pieces, float occlusion, IReadOnlyList<Vector3> pivots)
     {
@@ -36,28 +35,48 @@ internal sealed class MeshBaker
     }
 
     /// <summary>How hemmed in a point just off a surface is, from 0 to 1. Small blobs count for less.</summary>
-    private static float Crease(Vector3 probe, List<Piece> near) => near
-        .Select(it => Math.Clamp(1 - it.Blob!.DistanceTo(probe) / CREASE_WIDTH, 0, 1) * MathF.Min(1, it.Bounds.Size.LengthSquared() * 8))
-        .DefaultIfEmpty()
-        .Max();
+    private static float Crease(Vector3 probe, List<Piece> near)
+    {
+        var reach = new Bounds(probe, new(2 * CREASE_WIDTH));
+        float most = 0;
+        foreach (var other in near)
+        {
+            if (!other.Bounds.Overlaps(reach))
+                continue;
+            float closeness = Math.Clamp(1 - other.Blob!.DistanceTo(probe) / CREASE_WIDTH, 0, 1);
+            most = MathF.Max(most, closeness * MathF.Min(1, other.Bounds.Size.LengthSquared() * 8));
+        }
+        return most;
+    }
+
+    /// <summary>One bit for each cover that hides a point.</summary>
+    private static ulong HiddenBy(Vector3 point, List<Piece> covers)
+    {
+        ulong bits = 0;
+        for (int i = 0; i < Math.Min(covers.Count, 64); i++)
+        {
+            if (covers[i].Bounds.Overlaps(new(point, default)) && covers[i].Blob!.Reach(point) < BURIED)
+                bits |= 1UL << i;
+        }
+        return bits;
+    }
 
     private void Add(Surface surface, int bone, List<Piece> covers, Func<Vector3, Vector3, Color> colorAt)
     {
-        var points = surface.Points;
-        var vertices = points.ConvertAll(it => new Vertex(it.Position, it.Normal, colorAt(it.Position, it.Normal).ToRgba(), bone));
-        var buried = covers.ConvertAll(cover => points.ConvertAll(point => cover.Blob!.Reach(point.Position) < BURIED));
-        _known.Clear();
+        var hidden = surface.Points.ConvertAll(point => HiddenBy(point.Position, covers));
+        int?[] indexOfPoint = new int?[surface.Points.Count];
         foreach (var (a, b, c) in surface.Triangles)
         {
-            if (!buried.Exists(inside => inside[a] && inside[b] && inside[c]))
-                _indices.AddRange(IndexOf(vertices[a]), IndexOf(vertices[b]), IndexOf(vertices[c]));
+            if ((hidden[a] & hidden[b] & hidden[c]) == 0)
+                _indices.AddRange(IndexOf(a), IndexOf(b), IndexOf(c));
         }
-    }
 
-    private int IndexOf(Vertex vertex)
-    {
-        if (_known.TryAdd(vertex, _vertices.Count))
-            _vertices.Add(vertex);
-        return _known[vertex];
+        int IndexOf(int point) => indexOfPoint[point] ??= AddVertex(surface.Points[point].Position, surface.Points[point].Normal);
+
+        int AddVertex(Vector3 position, Vector3 normal)
+        {
+            _vertices.Add(new(position, normal, colorAt(position, normal).ToRgba(), bone));
+            return _vertices.Count - 1;
+        }
     }
 }

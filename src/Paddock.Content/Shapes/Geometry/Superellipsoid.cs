@@ -42,9 +42,10 @@ internal sealed class Superellipsoid
     /// <summary>Roughly how far a point of the model is from the skin; negative inside.</summary>
     public float DistanceTo(Vector3 point) => Vector3.Distance(point, Placement.Translation) * (1 - 1 / MathF.Max(Reach(point), 1e-3f));
 
-    private static Vector3 Power(Vector3 value, float exponent) => Vector3.CopySign(
+    private static Vector3 Power(Vector3 value, float exponent) => exponent == 1 ? value : Vector3.CopySign(
         new(MathF.Pow(MathF.Abs(value.X), exponent), MathF.Pow(MathF.Abs(value.Y), exponent), MathF.Pow(MathF.Abs(value.Z), exponent)),
         value);
 
-    private float Norm(Vector3 point) => MathF.Pow(Vector3.Sum(Power(Vector3.Abs(point), 2 / _round)), _round / 2);
+    private float Norm(Vector3 point) =>
+        _round == 1 ? point.Length() : MathF.Pow(Vector3.Sum(Power(Vector3.Abs(point), 2 / _round)), _round / 2);
 }

@@ -9,22 +9,29 @@ internal sealed class Surface
 
     public List<(int A, int B, int C)> Triangles { get; } = [];
 
-    public Bounds Measure() => Bounds.Between(
-        Points.Select(point => point.Position).Aggregate(Vector3.Min), Points.Select(point => point.Position).Aggregate(Vector3.Max));
+    public Bounds Measure()
+    {
+        Vector3 min = Points[0].Position, max = min;
+        foreach (var (position, _) in Points)
+            (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
+        return Bounds.Between(min, max);
+    }
 
-    /// <summary>Adds rings of points and joins each to the next.</summary>
+    /// <summary>Adds rings of points and joins each to the next. A ring that has shrunk to a pole shares one point.</summary>
     public Surface Rings(int rings, int sides, Func<int, int, (Vector3 Position, Vector3 Normal)> pointOf)
     {
-        int first = Points.Count;
-        for (int ring = 0; ring < rings; ring++)
+        int[] below = new int[sides], here = new int[sides];
+        for (int ring = 0; ring < rings; ring++, (below, here) = (here, below))
         {
             for (int side = 0; side < sides; side++)
             {
-                Points.Add(pointOf(ring, side));
-                int here = first + ring * sides + side, next = first + ring * sides + (side + 1) % sides;
-                if (ring > 0)
-                    Triangles.AddRange((here, next, here - sides), (next, next - sides, here - sides));
+                var point = pointOf(ring, side);
+                if (side == 0 || point != Points[^1])
+                    Points.Add(point);
+                here[side] = Points.Count - 1;
             }
+            for (int side = 0; ring > 0 && side < sides; side++)
+                Quad(here[(side + 1) % sides], below[(side + 1) % sides], below[side], here[side]);
         }
         return this;
     }
