@@ -1,0 +1,65 @@
+namespace Paddock.Engine.Tests.Audio;
+
+public sealed class MixerTests
+{
+    private readonly Mixer _mixer = new() { HasDevice = true };
+
+    [Fact]
+    public void VoicesAddUpAndEndSoonerAtAHigherPitch()
+    {
+        _mixer.Play(new Voice(Steady(0.2f)) { Volume = 0.5f });
+        _mixer.Play(new Voice(Steady(0.2f)) { Pitch = 2 });
+        float[] output = Mix();
+
+        Assert.Equal(0.3f, output[499], 1e-5f);
+        Assert.Equal(0.1f, output[500], 1e-5f);
+        Assert.Equal(0, output[1000]);
+    }
+
+    [Fact]
+    public void ACrowdOfVoicesDoesNotClip()
+    {
+        for (int i = 0; i < 20; i++)
+            _mixer.Play(new Voice(Steady(-0.5f)));
+        Assert.InRange(Mix().Min(), -0.99f, -0.9f);
+    }
+
+    [Fact]
+    public void ALoopStartsAndStopsWithoutAClick()
+    {
+        var voice = new Voice(Steady(0.5f)) { Loop = true };
+        _mixer.Play(voice);
+        float[] playing = Mix();
+        voice.IsStopped = true;
+        float[] output = [0, .. playing, .. Mix()];
+
+        Assert.Equal((0.5f, 0), (playing[^1], output[^1]));
+        Assert.InRange(output.Zip(output.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.01f);
+    }
+
+    [Fact]
+    public void TheSoundsSwitchSilencesRunningAndNewEffectsButNotMusic()
+    {
+        _mixer.Play(new Voice(Steady(0.1f)) { Loop = true, IsMusic = true });
+        _mixer.Play(new Voice(Steady(0.2f)) { Loop = true });
+        Mix();
+        _mixer.EffectsMuted = true;
+        _mixer.Play(new Voice(Steady(0.3f)));
+
+        Assert.Equal(0.1f, Mix()[900], 1e-5f);
+    }
+
+    private static AudioClip Steady(float level)
+    {
+        var clip = new AudioClip("Steady", () => [.. Enumerable.Repeat(level, 1000)]);
+        clip.Samples.Wait();
+        return clip;
+    }
+
+    private float[] Mix()
+    {
+        float[] output = new float[2000];
+        _mixer.Mix(output);
+        return output;
+    }
+}

@@ -1,0 +1,86 @@
+namespace Paddock.Engine.Tests.Tweening;
+
+public sealed class TweenTests : IDisposable
+{
+    private readonly TestScene _scene = new();
+    private readonly Node _node;
+
+    public TweenTests() => _node = _scene.Add(new Node("Moved"));
+
+    private float X => _node.Position.X;
+
+    public void Dispose() => _scene.Dispose();
+
+    [Theory]
+    [InlineData(1, LoopType.Restart, 0.25f, 2.5f)]
+    [InlineData(1, LoopType.Restart, 3, 10)]
+    [InlineData(2, LoopType.Restart, 1.25f, 2.5f)]
+    [InlineData(2, LoopType.Yoyo, 1.25f, 7.5f)]
+    [InlineData(2, LoopType.Yoyo, 3, 0)]
+    [InlineData(Tween.FOREVER, LoopType.Yoyo, 4.25f, 2.5f)]
+    public void LoopsRepeatOrRunBack(int loops, LoopType type, float after, float expected)
+    {
+        MoveTo(10, 1).SetLoops(loops, type);
+        _scene.Wait(after);
+        Assert.Equal(expected, X, 0.01f);
+    }
+
+    [Fact]
+    public void StepsOfASequenceStartWhereTheLastEndedAlsoWhenAFrameJumpsOverThem()
+    {
+        List<float> ends = [];
+        var sequence = new Sequence(_node)
+            .Append(MoveTo(1, 0.01f).OnComplete(() => ends.Add(X)))
+            .AppendInterval(0.03f)
+            .Append(MoveTo(2, 0.01f).OnComplete(() => ends.Add(X)))
+            .Append(MoveTo(12, 1))
+            .OnComplete(() => ends.Add(X));
+
+        _scene.Runtime.Step(0.1f);
+        Assert.Equal(2.5f, X, 0.01f);
+
+        sequence.Complete();
+        _scene.Step();
+        Assert.Equal([1, 2, 12], ends);
+    }
+
+    [Fact]
+    public void ARepeatingSequenceFinishesItsLastStepInEveryRound()
+    {
+        int rounds = 0;
+        var sequence = new Sequence(_node).Append(MoveTo(1, 0.11f)).Append(MoveTo(0, 0.11f).OnComplete(() => rounds++)).SetLoops(3);
+        _scene.Finish(sequence.Finished());
+        Assert.Equal(3, rounds);
+    }
+
+    [Fact]
+    public void ATweenThatIsKilledFailsOrLosesItsNodeEndsWithoutCompleting()
+    {
+        var other = _scene.Add(new Node("Other"));
+        Tween[] tweens = [MoveTo(10, 1), other.TweenScale(2, 1), Scene.Loaded.TweenValue(_ => throw new InvalidOperationException("broken"), 1)];
+        _scene.Wait(0.5f);
+        _node.KillTweens();
+        other.Destroy();
+        _scene.Wait(1);
+
+        Assert.All(tweens, tween => Assert.False(tween.IsActive || tween.IsComplete));
+        Assert.Equal(5, X, 0.01f);
+        _scene.ExpectLogged("broken");
+    }
+
+    [Fact]
+    public void APathPassesThroughItsPointsAtAnEvenSpeed()
+    {
+        var tween = _node.TweenPath([new(3, 2, 0), new(10, 0, 0)], 2).SetEase(Ease.Linear);
+        List<Vector3> trail = [];
+        for (; tween.IsActive; _scene.Step())
+            trail.Add(_node.Position);
+
+        float[] steps = [.. trail.Zip(trail.Skip(1), Vector3.Distance)];
+        Assert.Contains(trail, point => Vector3.Distance(point, new(3, 2, 0)) < 0.06f);
+        Assert.All(steps, step => Assert.InRange(step / steps.Average(), 0.7f, 1.3f));
+        Assert.Equal(new(10, 0, 0), _node.Position);
+    }
+
+    private Tween MoveTo(float x, float seconds) => _node.TweenPosition(new(x, 0, 0), seconds).SetEase(Ease.Linear);
+}
