@@ -89,7 +89,7 @@ public sealed class Runtime : IDisposable
     {
         MakeCurrent();
         Scene.Clear();
-        Preferences.Save();
+        Preferences.SaveForTheLastTime();
         _current = _outer;
         SynchronizationContext.SetSynchronizationContext(_outerContext);
     }

@@ -6,7 +6,7 @@ namespace Paddock.Content.Audio;
 /// <summary>The game's two tunes. Both are in C major, like the effects that play over them.</summary>
 public static class Music
 {
-    private const float PEAK = 0.34f;
+    private const float PEAK = 0.22f;
 
     /// <summary>A stroll: the marimba asks and answers, the flute wanders off and brings the tune home.</summary>
     public static AudioClip Town { get; } = new(nameof(Town), () =>

@@ -19,7 +19,7 @@ public static partial class Sounds
         .Add(Cluck(0.07f, 460), at: 0.12f, gain: 0.7f)
         .Add(Cluck(0.2f, 680), at: 0.25f));
 
-    public static AudioClip Duck { get; } = Dry(SOFT, tape => tape.Add(Quack(290)).Add(Quack(265), at: 0.19f, gain: 0.8f));
+    public static AudioClip Duck { get; } = Dry(CLEAR, tape => tape.Add(Quack(290)).Add(Quack(265), at: 0.19f, gain: 0.8f));
 
     public static AudioClip Horse { get; } = Dry(SOFT, tape => tape.Add(new Call(0.7f,
         Pitch: new((0, 520), (0.15f, 860), (0.5f, 640), (1, 340)),
@@ -27,9 +27,9 @@ public static partial class Sounds
         Tongue: new((0, 2200), (1, 1400)))
     { Tremble = (12, 0.09f), Attack = 0.05f }.Render()));
 
-    public static AudioClip Pig { get; } = Dry(SOFT, tape => tape.Add(Oink(150)).Add(Oink(175), at: 0.2f));
+    public static AudioClip Pig { get; } = Dry(CLEAR, tape => tape.Add(Oink(150)).Add(Oink(175), at: 0.2f));
 
-    public static AudioClip Sheep { get; } = Dry(SOFT, tape => tape.Add(new Call(0.58f,
+    public static AudioClip Sheep { get; } = Dry(CLEAR, tape => tape.Add(new Call(0.58f,
         Pitch: new((0, 290), (0.2f, 350), (1, 305)),
         Jaw: new((0, 320), (0.12f, 780), (1, 720)),
         Tongue: new((0, 1100), (0.12f, 1850), (1, 1700)))
@@ -39,7 +39,7 @@ public static partial class Sounds
         .Add(Noise(0.5f, 220, 320, attack: 0.3f).Fluttering(18, 0.7f), gain: 0.5f)
         .Play(WoodBlock, "G4 D5 A4 E5 G4 C5 A4 D5", step: 0.055f));
 
-    public static AudioClip Bees { get; } = Dry(FAINT, tape => tape.Add(Buzz(215)).Add(Buzz(248), at: 0.1f).Add(Buzz(192), at: 0.22f));
+    public static AudioClip Bees { get; } = Dry(SOFT, tape => tape.Add(Buzz(215)).Add(Buzz(248), at: 0.1f).Add(Buzz(192), at: 0.22f));
 
     /// <summary>What an animal of a kind says; a cart rattles.</summary>
     public static AudioClip CallOf(AnimalType type) => type switch

@@ -13,7 +13,7 @@ public static partial class Sounds
         .Play(Bell, "C6+E6 E6+G6", step: 0.09f, at: 0.1f, gain: 0.5f));
 
     /// <summary>Three knocks.</summary>
-    public static AudioClip Hammer { get; } = Roomy(SOFT, tape => tape.Play(WoodBlock, "A4+E6 . A4+E6 . C5+F6", step: 0.1f));
+    public static AudioClip Hammer { get; } = Roomy(PROUD, tape => tape.Play(WoodBlock, "A4+E6 . A4+E6 . C5+F6", step: 0.1f));
 
     public static AudioClip Built { get; } = Roomy(PROUD, tape => tape
         .Add(Noise(0.3f, 700, 300), gain: 0.5f)

@@ -18,7 +18,7 @@ public static partial class Sounds
     public static AudioClip Toggle { get; } = Dry(SOFT, tape => tape.Play(WoodBlock, "G5 C6", step: 0.05f));
     public static AudioClip Denied { get; } = Dry(SOFT, tape => tape.Add(Blip(0.11f, 330, 294)).Add(Blip(0.18f, 262, 220), at: 0.11f));
     public static AudioClip Pop { get; } = Dry(SOFT, tape => tape.Add(Blip(0.08f, 380, 980)));
-    public static AudioClip Tick { get; } = Dry(FAINT, tape => tape.Play(WoodBlock, "E6"));
+    public static AudioClip Tick { get; } = Dry(SOFT, tape => tape.Play(WoodBlock, "E6"));
     public static AudioClip Tip { get; } = Roomy(FAINT, tape => tape.Play(Marimba, "G5 D6", step: 0.07f));
     public static AudioClip PageSwipe { get; } = Dry(FAINT, tape => tape.Add(Noise(0.2f, 900, 2200, attack: 0.35f)));
 

@@ -15,7 +15,7 @@ public sealed partial class Animator
 
     /// <summary>Adds a state whose clips lie at the values 0, 1, 2, ... of a float parameter and play in step.</summary>
     public Animator BlendState(string name, string parameter, Clip[] clips, params StateBehaviour[] behaviours) =>
-        Float(parameter).AddState(new(name, clips, parameter, behaviours));
+        Declare(parameter, ParameterKind.Float, 0).AddState(new(name, clips, parameter, behaviours));
 
     /// <summary>The first transition that holds is taken, fading over <paramref name="fade"/> seconds.</summary>
     public Animator Transition(string from, string to, When when, float fade = 0)
@@ -31,7 +31,7 @@ public sealed partial class Animator
     /// <summary>Declares a bool that no transition names, or gives one its first value.</summary>
     public Animator Bool(string name, bool value = false) => Declare(name, ParameterKind.Bool, 0).Set(name, ParameterKind.Bool, value ? 1 : 0);
 
-    public Animator Float(string name, float value = 0) => Declare(name, ParameterKind.Float, value);
+    public Animator Float(string name, float value = 0) => Declare(name, ParameterKind.Float, 0).Set(name, ParameterKind.Float, value);
 
     /// <summary>Declares a trigger that no transition names.</summary>
     public Animator Trigger(string name) => Declare(name, ParameterKind.Trigger, 0);

@@ -60,7 +60,7 @@ public sealed partial class Animator : Component, IAnimated
     void IAnimated.Animate(float deltaTime)
     {
         TakeTransition();
-        if (Current.Behaviours.Length == 0 && _settled)
+        if (_settled && Current is { Behaviours: [], BlendParameter: null })
             return;
 
         var state = Current;

@@ -13,7 +13,7 @@ public sealed class Mixer
     /// <summary>Set by the host; without a device nothing is kept or rendered.</summary>
     public bool HasDevice { get; set; }
 
-    /// <summary>The sounds switch: while it is set, only music starts.</summary>
+    /// <summary>The sounds switch: while it is set, only music is heard.</summary>
     public bool EffectsMuted { get; set; }
 
     public void Play(Voice voice)
@@ -36,7 +36,7 @@ public sealed class Mixer
         {
             for (int i = _voices.Count - 1; i >= 0; i--)
             {
-                if (!_voices[i].MixInto(output))
+                if (!_voices[i].MixInto(output, isMuted: EffectsMuted && !_voices[i].IsMusic))
                     _voices.RemoveAt(i);
             }
         }

@@ -17,13 +17,15 @@ public sealed class Voice(AudioClip clip)
     public bool IsStopped { get; set; }
 
     /// <summary>Adds the next stretch of the clip to the output; false once there is no more.</summary>
-    internal bool MixInto(Span<float> output)
+    internal bool MixInto(Span<float> output, bool isMuted)
     {
         if (!clip.Samples.IsCompletedSuccessfully)
             return !IsStopped && !clip.Samples.IsFaulted;
 
         float[] samples = clip.Samples.Result;
-        float target = IsStopped ? 0 : Volume, gain = _gain ?? target;
+
+        // A loop has no quiet beginning of its own.
+        float target = IsStopped || isMuted ? 0 : Volume, gain = _gain ?? (Loop ? 0 : target);
         for (int i = 0; i < output.Length; i++, _position += Pitch)
         {
             if (_position >= samples.Length)

@@ -18,7 +18,10 @@ public static class Approach
     /// <summary>Closes about two thirds of the gap every <paramref name="dampTime"/> seconds, at any frame rate.</summary>
     public static float Damp(this float value, float target, float dampTime, float deltaTime)
     {
-        float next = dampTime > 0 ? float.Lerp(target, value, MathF.Exp(-deltaTime / dampTime)) : target;
-        return MathF.Abs(next - target) < 1e-4f ? target : next;
+        float next = dampTime > 0 ? target + (value - target) * MathF.Exp(-deltaTime / dampTime) : target;
+
+        // Far from zero, a float runs out of digits before the gap is that small.
+        bool isStuck = next == value && deltaTime > 0;
+        return isStuck || MathF.Abs(next - target) < 1e-4f ? target : next;
     }
 }

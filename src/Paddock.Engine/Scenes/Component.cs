@@ -22,7 +22,7 @@ public abstract class Component : IHasNode
     /// <summary>Once, when the node first becomes active in the scene: after injection, and after its children.</summary>
     protected virtual void OnCreate() { }
 
-    /// <summary>Once, before the first <see cref="Update"/>.</summary>
+    /// <summary>Once, before the first <see cref="Update"/> or <see cref="LateUpdate"/>.</summary>
     protected virtual void OnStart() { }
 
     protected virtual void Update() { }
@@ -47,17 +47,26 @@ public abstract class Component : IHasNode
 
     internal void RunUpdate()
     {
-        if (!_started)
-        {
-            _started = true;
-            OnStart();
-        }
-
+        StartOnce();
         if (Node.IsActiveInScene)
             Update();
     }
 
-    internal void RunLateUpdate() => LateUpdate();
+    internal void RunLateUpdate()
+    {
+        StartOnce();
+        if (Node.IsActiveInScene)
+            LateUpdate();
+    }
 
     internal void End() => Log.Guard(this, static it => it.OnDestroy());
+
+    private void StartOnce()
+    {
+        if (_started)
+            return;
+
+        _started = true;
+        OnStart();
+    }
 }

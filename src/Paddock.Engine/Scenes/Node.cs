@@ -80,6 +80,8 @@ public partial class Node(string name) : IHasNode
         if (Graph is null)
             parent.Graph?.Admit(this);
         RefreshActivity();
+        if (parent.IsDestroyed)
+            Destroy();
     }
 
     /// <summary>The node's first component of a type, if it has one.</summary>
@@ -158,8 +160,16 @@ public partial class Node(string name) : IHasNode
             return;
 
         IsActiveInScene = active;
-        for (int i = 0; i < _children.Count; i++)
-            _children[i].RefreshActivity();
+
+        // A child may leave as it wakes, which moves the next one into its place.
+        for (int i = 0; i < _children.Count;)
+        {
+            var child = _children[i];
+            child.RefreshActivity();
+            if (i < _children.Count && _children[i] == child)
+                i++;
+        }
+
         for (int i = 0; i < _components.Count; i++)
             _components[i].Wake();
     }

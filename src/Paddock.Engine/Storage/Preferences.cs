@@ -10,6 +10,7 @@ public sealed class Preferences(string path)
 
     private readonly JsonObject _values = Load(path);
     private bool _changed;
+    private bool _writeFailed;
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
@@ -35,15 +36,23 @@ public sealed class Preferences(string path)
         if (!_changed)
             return;
 
-        _changed = false;
+        _changed = _writeFailed = false;
         try
         {
             AtomicFile.Write(path, _values.ToJsonString());
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            _writeFailed = true;
             Log.Error($"Can't save preferences: {exception.Message}");
         }
+    }
+
+    /// <summary>Also tries again after a failed write, which is too costly to do in every frame.</summary>
+    internal void SaveForTheLastTime()
+    {
+        _changed |= _writeFailed;
+        Save();
     }
 
     private T Get<T>(string key, T fallback) => _values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;
@@ -64,7 +73,7 @@ public sealed class Preferences(string path)
             var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
             return JsonNode.Parse(File.ReadAllText(path), null, options) as JsonObject ?? throw new JsonException("Not an object.");
         }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"Can't read preferences, setting {path} aside: {exception.Message}");
             Log.Guard(path, static broken => File.Move(broken, broken + ".broken", overwrite: true));

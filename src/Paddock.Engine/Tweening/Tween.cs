@@ -9,6 +9,7 @@ public abstract class Tween
 
     private float _elapsed;
     private int _loops = 1;
+    private int _loop;
     private LoopType _loopType;
     private Action? _onComplete;
 
@@ -76,6 +77,11 @@ public abstract class Tween
         bool ended = time >= TotalDuration || Duration <= 0;
         int loop = ended ? _loops - 1 : (int)(time / Duration);
         float within = ended ? Duration : time % Duration;
+
+        // A loop that a frame has left behind still reaches its end.
+        if (loop > _loop)
+            Apply(_loopType == LoopType.Yoyo && _loop % 2 == 1 ? 0 : Duration);
+        _loop = loop;
         Apply(_loopType == LoopType.Yoyo && loop % 2 == 1 ? Duration - within : within);
 
         bool wasComplete = IsComplete;

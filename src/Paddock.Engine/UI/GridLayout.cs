@@ -14,7 +14,11 @@ public class GridLayout : LayoutGroup
     {
         int count = items.Count;
         if (count == 0)
+        {
+            if (FitsContent)
+                Rect.Height = Padding.Total.Y;
             return;
+        }
 
         bool across = StartAxis == Axis.Horizontal;
         int perLine = Math.Min(across ? Capacity(Axis.Horizontal, FixedColumns, FixedRows, count) : Capacity(Axis.Vertical, FixedRows, FixedColumns, count), count);

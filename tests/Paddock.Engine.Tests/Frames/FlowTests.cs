@@ -2,27 +2,25 @@ using R3;
 
 namespace Paddock.Engine.Tests.Frames;
 
-public sealed class FlowTests : IDisposable
+public sealed class FlowTests
 {
-    private readonly TestScene _scene = new();
-
-    public void Dispose() => _scene.Dispose();
-
     [Fact]
     public void ADelayRunsOnGameTimeInWhichAStallCountsAsOneLongFrame()
     {
+        using var scene = new TestScene();
         var delay = Flow.Delay(0.25f);
-        _scene.Runtime.Step(60);
-        _scene.Runtime.Step(60);
+        scene.Runtime.Step(60);
+        scene.Runtime.Step(60);
         Assert.False(delay.IsCompleted);
 
-        _scene.Runtime.Step(60);
+        scene.Runtime.Step(60);
         Assert.True(delay.IsCompletedSuccessfully);
     }
 
     [Fact]
     public void CancellationIsNoticedInTheNextFrameAndLogsNothing()
     {
+        using var scene = new TestScene();
         var slot = new CancellationSlot();
         var token = slot.Restart();
         var (delay, wait) = (Flow.Delay(5, token), Flow.Wait(5, token));
@@ -30,25 +28,26 @@ public sealed class FlowTests : IDisposable
 
         Assert.False(slot.Restart().IsCancellationRequested);
         Assert.False(delay.IsCompleted);
-        _scene.Step();
+        scene.Step();
 
         Assert.True(delay.IsCanceled);
-        Assert.False(_scene.Finish(wait));
-        Assert.False(_scene.Finish(delay.Quietly()));
+        Assert.False(scene.Finish(wait));
+        Assert.False(scene.Finish(delay.Quietly()));
     }
 
     [Fact]
     public void AnExclusiveFlowIgnoresASecondStartAndIsFreeAgainAfterAFailure()
     {
+        using var scene = new TestScene();
         var (flow, runs) = (new ExclusiveFlow(), 0);
         flow.Run(Fail);
         flow.Run(Fail);
-        _scene.Step();
-        _scene.ExpectLogged("run 1");
+        scene.Step();
+        scene.ExpectLogged("run 1");
 
         flow.Run(Fail);
-        _scene.Step();
-        _scene.ExpectLogged("run 2");
+        scene.Step();
+        scene.ExpectLogged("run 2");
 
         async Task Fail()
         {
@@ -61,13 +60,14 @@ public sealed class FlowTests : IDisposable
     [Fact]
     public void WorkEndedOnAnotherThreadResumesInItsOwnGame()
     {
+        using var scene = new TestScene();
         var answer = new TaskCompletionSource();
         var flow = Resume();
         var worker = new Thread(answer.SetResult);
         worker.Start();
         worker.Join();
 
-        Assert.Same(_scene.Runtime, _scene.Finish(flow));
+        Assert.Same(scene.Runtime, scene.Finish(flow));
 
         async Task<Runtime> Resume()
         {
@@ -79,13 +79,14 @@ public sealed class FlowTests : IDisposable
     [Fact]
     public void TheFrameStreamOutlivesAFailingSubscriberAndStopsWithDisposal()
     {
+        using var scene = new TestScene();
         int frames = 0;
         using (Flow.EveryFrame.Subscribe(_ => throw new InvalidOperationException("broken subscriber")))
         using (Flow.EveryFrame.Subscribe(_ => frames++))
-            _scene.Step(3);
-        _scene.Step(3);
+            scene.Step(3);
+        scene.Step(3);
 
         Assert.Equal(3, frames);
-        _scene.ExpectLogged("broken subscriber");
+        scene.ExpectLogged("broken subscriber");
     }
 }

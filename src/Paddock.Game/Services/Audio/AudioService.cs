@@ -39,6 +39,9 @@ public sealed class AudioService(AudioStorage audioStorage, PlayerDataManager pl
         Initialized = true;
         source.Mute = playerDataManager.IsMuted();
         mixer.EffectsMuted = playerDataManager.IsSoundsMuted();
+
+        // Rendered while the game loads, so that it is ready for its fade.
+        _ = audioStorage.MetaAmbient.Samples;
     }
 
     /// <summary>Only the first call counts: its clip fades in and plays for as long as the app runs.</summary>

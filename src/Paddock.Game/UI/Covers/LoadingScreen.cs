@@ -43,6 +43,5 @@ public sealed class LoadingScreen : Component
         Active = false;
     }
 
-    // Not on creation: the start-up scene is still waking its children then, and must not lose one meanwhile.
-    protected override void OnStart() => this.KeepAcrossScenes();
+    protected override void OnCreate() => this.KeepAcrossScenes();
 }

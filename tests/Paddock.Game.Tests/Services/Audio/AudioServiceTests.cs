@@ -1,0 +1,51 @@
+using Paddock.Content.Audio;
+using Paddock.Game.Services.Audio;
+
+namespace Paddock.Game.Tests.Services.Audio;
+
+public sealed class AudioServiceTests
+{
+    [Fact]
+    public void TheMusicStartsOnceFadesInAndBothSwitchesOutlastARestart()
+    {
+        using var game = new TestGame();
+        List<Voice> played = [];
+        game.Runtime.Mixer.OnPlayed += played.Add;
+        var audio = game.Get<AudioService>();
+        audio.PlayCoreAmbient();
+        audio.PlayMetaAmbient();
+        var music = Assert.Single(played);
+        Assert.Equal((Music.Town, 0), (music.Clip, music.Volume));
+        game.Wait(0.6f);
+        Assert.Equal((1, false), (music.Volume, music.IsStopped));
+
+        audio.MuteMusic = audio.MuteSounds = true;
+        Assert.Equal(0, music.Volume);
+        game.Restart();
+        played.Clear();
+        game.Runtime.Mixer.OnPlayed += played.Add;
+        game.Get<AudioService>().PlayMetaAmbient();
+        Sounds.Click.Play();
+        game.Wait(0.6f);
+        Assert.Equal(0, Assert.Single(played).Volume);
+    }
+
+    [Fact]
+    public void VibrationsObeyTheirSwitch()
+    {
+        var vibrator = new Recorder();
+        using var game = new TestGame(new() { Overrides = bindings => bindings.Instance<IVibrator>(vibrator) });
+        HapticService.SmallVibration();
+        HapticService.MediumVibration();
+        HapticService.Mute = true;
+        HapticService.SmallVibration();
+        Assert.Equal([0, 30, 0, 50], vibrator.Felt);
+    }
+
+    private sealed class Recorder : IVibrator
+    {
+        public List<long> Felt { get; } = [];
+
+        public void Vibrate(params ReadOnlySpan<long> pattern) => Felt.AddRange(pattern);
+    }
+}
