@@ -13,7 +13,7 @@ public sealed class TestSave
     private TestSave(Platform platform)
     {
         _platform = platform;
-        Data = PlayerData.ForNewPlayer(platform.Clock.GetUtcNow());
+        Data = PlayerData.ForNewPlayer(platform.Clock.GetUtcNow().ToFileTime());
         Preferences = new Preferences(Path.Combine(platform.DataFolder, Preferences.FILE_NAME));
     }
 

@@ -6,7 +6,13 @@ namespace Paddock.Game.Services.Saves;
 /// Keeps one text in a ring of files, with a descriptor that names the one written last.
 /// A run leaves the file that it started from alone and keeps rewriting the next, so the backup is always a whole run old.
 /// </summary>
-public sealed class PersistentDataController(string path, string fileName, ILogger logger, int backups, TimeProvider clock, FileSystem files)
+public sealed class PersistentDataController(
+    string path,
+    string fileName,
+    ILogger logger,
+    int backups,
+    TimeProvider clock,
+    FileSystem files)
 {
     public const string FILES_FOLDER = "data";
     public const string DESCRIPTOR_FILE_NAME = "desciptor.txt";

@@ -67,7 +67,8 @@ public sealed class PlayerData
     /// <summary>What was claimed and not yet granted. The key is left out of the save while nothing is.</summary>
     public List<RewardItemDto> OwedRewards { get; set => field = value ?? []; } = [];
 
-    public static PlayerData ForNewPlayer(DateTimeOffset firstLaunch) => new()
+    /// <param name="firstLaunch">A Windows file time.</param>
+    public static PlayerData ForNewPlayer(long firstLaunch) => new()
     {
         AvailableBoosters =
         {
@@ -81,7 +82,7 @@ public sealed class PlayerData
         },
         IsMainLevels = true,
         IsMainLocations = true,
-        GameFirstLaunchTimeUTC = firstLaunch.ToFileTime(),
+        GameFirstLaunchTimeUTC = firstLaunch,
         BattlePassPlayedData = { CurrentIndex = 1, LastShowedProgress = 1 },
     };
 }

@@ -33,9 +33,13 @@ public sealed partial class PlayerDataManager(Platform platform, Preferences pre
     public static PersistentDataController CreateStore(Platform platform) =>
         new(platform.DataFolder, PLAYER_DATA, new EngineLogger(), BACKUPS, platform.Clock, platform.Files);
 
+    /// <summary>The current instant as a Windows file time.</summary>
+    public static long GetTime() => Runtime.Current.Platform.Clock.GetUtcNow().ToFileTime();
+
     public void LoadData()
     {
-        PlayerData = _persistentDataController.TryLoad(out string content, CanParse) ? PlayerDataJson.Read(content) : CreateDefaultPlayerData();
+        bool isLoaded = _persistentDataController.TryLoad(out string content, CanParse);
+        PlayerData = isLoaded ? PlayerDataJson.Read(content) : CreateDefaultPlayerData();
         OnPlayerDataSetuped?.Invoke();
     }
 
@@ -56,7 +60,7 @@ public sealed partial class PlayerDataManager(Platform platform, Preferences pre
     /// <summary>Writes what the last frame requested.</summary>
     public void Dispose() => Tick();
 
-    public PlayerData CreateDefaultPlayerData() => PlayerData.ForNewPlayer(platform.Clock.GetUtcNow());
+    public PlayerData CreateDefaultPlayerData() => PlayerData.ForNewPlayer(GetTime());
 
     /// <summary>
     /// Notes a reward that will be granted later than it is claimed. Call it in the frame of the claim and before any forced save,

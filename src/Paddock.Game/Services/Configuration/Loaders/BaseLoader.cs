@@ -35,7 +35,7 @@ public abstract class BaseLoader(ICsvSource source)
 
     protected abstract void FillGameConfig(GameConfig config, CsvReader reader);
 
-    /// <summary>The rows as records. The header must spell each of the record's properties exactly, which the reader does not insist on.</summary>
+    /// <summary>The rows as records. The header must spell each property exactly; the reader alone would let case pass.</summary>
     protected static IEnumerable<TRecord> RowsOf<TRecord>(CsvReader reader)
     {
         var columns = typeof(TRecord).GetProperties().Select(property => property.Name);

@@ -11,7 +11,7 @@ public sealed partial class RewardsLoader(ICsvSource source) : BaseLoader(source
 {
     public static RewardDto ParseRewardRecord(RewardRecord record)
     {
-        List<RewardItemDto> items = [.. record.Reward.Split('+', StringSplitOptions.TrimEntries).Select(TryParseReward).OfType<RewardItemDto>()];
+        var items = record.Reward.Split('+', StringSplitOptions.TrimEntries).Select(TryParseReward).OfType<RewardItemDto>().ToList();
         if (items.Count > 0)
             return new RewardDto(items);
 
