@@ -25,14 +25,20 @@ public static partial class Sounds
 
     public static AudioClip Good { get; } = Roomy(SOFT, tape => tape.Play(Bell, "G5 C6"));
     public static AudioClip Nice { get; } = Roomy(SOFT, tape => tape.Play(Bell, "G5 C6 E6"));
-    public static AudioClip Perfect { get; } = Roomy(CLEAR, tape => tape.Play(Bell, "G5 C6 E6 G6 E6+C7").Play(Pluck, "C4+G4+E5", gain: 0.3f));
+
+    public static AudioClip Perfect { get; } = Roomy(CLEAR, tape => tape
+        .Play(Bell, "G5 C6 E6 G6 E6+C7")
+        .Play(Pluck, "C4+G4+E5", gain: 0.3f));
+
     public static AudioClip Danger { get; } = Roomy(CLEAR, tape => tape.Play(Marimba, "F4+B4 F4+B4 . E4+Bb4", step: 0.11f));
 
     public static AudioClip Gate { get; } = Dry(SOFT, tape => tape
         .Add(Whistle(0.22f, new((0, 380), (0.6f, 560), (1, 520))).Fluttering(55, 1), gain: 0.5f)
         .Play(WoodBlock, "E4 A4", step: 0.05f, at: 0.2f));
 
-    public static AudioClip FloorButton { get; } = Dry(SOFT, tape => tape.Play(WoodBlock, "C6 G4", step: 0.06f).Add(Blip(0.12f, 240, 150), 0.06f));
+    public static AudioClip FloorButton { get; } = Dry(SOFT, tape => tape
+        .Play(WoodBlock, "C6 G4", step: 0.06f)
+        .Add(Blip(0.12f, 240, 150), 0.06f));
 
     public static AudioClip Fence { get; } = Dry(SOFT, tape => tape
         .Add(Noise(0.28f, 900, 400, attack: 0.3f), gain: 0.3f)

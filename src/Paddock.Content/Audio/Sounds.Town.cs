@@ -26,7 +26,9 @@ public static partial class Sounds
         .Add(Noise(0.18f, 600, 250), gain: 0.5f)
         .Play(WoodBlock, "C4 . G4 E4", step: 0.06f, gain: 0.5f));
 
-    public static AudioClip ChestTap { get; } = Dry(CLEAR, tape => tape.Play(WoodBlock, "E4+C5 G4", step: 0.07f).Play(Bell, "G6", gain: 0.15f));
+    public static AudioClip ChestTap { get; } = Dry(CLEAR, tape => tape
+        .Play(WoodBlock, "E4+C5 G4", step: 0.07f)
+        .Play(Bell, "G6", gain: 0.15f));
 
     public static AudioClip ChestOpen { get; } = Roomy(PROUD, tape => tape
         .Add(Blip(0.1f, 200, 620))
@@ -34,7 +36,9 @@ public static partial class Sounds
         .Play(Pluck, "C4 G4 C5 E5", step: 0.04f, gain: 0.6f)
         .Play(Bell, "G5 C6 D6 E6 G6 C7", step: 0.06f, at: 0.14f, gain: 0.6f));
 
-    public static AudioClip Reward { get; } = Roomy(CLEAR, tape => tape.Add(Blip(0.07f, 400, 900)).Play(Bell, "C6 E6+G6", at: 0.03f, gain: 0.6f));
+    public static AudioClip Reward { get; } = Roomy(CLEAR, tape => tape
+        .Add(Blip(0.07f, 400, 900))
+        .Play(Bell, "C6 E6+G6", at: 0.03f, gain: 0.6f));
 
     public static AudioClip Unlock { get; } = Roomy(CLEAR, tape => tape
         .Play(WoodBlock, "E6 G5", step: 0.06f)

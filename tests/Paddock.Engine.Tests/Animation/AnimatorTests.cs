@@ -47,7 +47,10 @@ public sealed class AnimatorTests : IDisposable
     public void EventsFireOnceForEachPass(bool loop, string expected)
     {
         List<string> fired = [];
-        var clip = new Clip(1, loop).Event(1, () => fired.Add("end")).Event(0, () => fired.Add("start")).Event(0.5f, () => fired.Add("middle"));
+        var clip = new Clip(1, loop)
+            .Event(1, () => fired.Add("end"))
+            .Event(0, () => fired.Add("start"))
+            .Event(0.5f, () => fired.Add("middle"));
         Start(new Animator().State("Playing", clip));
         _scene.Wait(1.75f);
 

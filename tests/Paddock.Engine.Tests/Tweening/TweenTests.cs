@@ -57,7 +57,8 @@ public sealed class TweenTests : IDisposable
     public void ATweenThatIsKilledFailsOrLosesItsNodeEndsWithoutCompleting()
     {
         var other = _scene.Add(new Node("Other"));
-        Tween[] tweens = [MoveTo(10, 1), other.TweenScale(2, 1), Scene.Loaded.TweenValue(_ => throw new InvalidOperationException("broken"), 1)];
+        var failing = Scene.Loaded.TweenValue(_ => throw new InvalidOperationException("broken"), 1);
+        Tween[] tweens = [MoveTo(10, 1), other.TweenScale(2, 1), failing];
         _scene.Wait(0.5f);
         _node.KillTweens();
         other.Destroy();

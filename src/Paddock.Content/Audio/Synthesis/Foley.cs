@@ -9,7 +9,8 @@ public static class Foley
             .Enveloped(0.003f, release: seconds).Normalized();
 
     /// <summary>A whistle that follows a pitch curve.</summary>
-    public static float[] Whistle(float seconds, Curve hertz) => Slide(seconds, hertz).Enveloped(seconds * 0.2f, seconds * 0.5f).Normalized();
+    public static float[] Whistle(float seconds, Curve hertz) =>
+        Slide(seconds, hertz).Enveloped(seconds * 0.2f, seconds * 0.5f).Normalized();
 
     /// <summary>A band of noise that sweeps between two pitches and is loudest at the fraction <paramref name="attack"/>.</summary>
     public static float[] Noise(float seconds, float fromHertz, float toHertz, float attack = 0.03f, float resonance = 1.2f) =>

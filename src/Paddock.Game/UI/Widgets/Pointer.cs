@@ -10,7 +10,7 @@ public sealed class Pointer : Component
     public const string SWIPE_RIGHT = "SwipeRight";
     public const string END_LOOP = "EndLoop";
 
-    /// <summary>Has the states <see cref="DOWN"/>, <see cref="SWIPE_UP"/> and <see cref="SWIPE_RIGHT"/>, and the trigger <see cref="END_LOOP"/>.</summary>
+    /// <summary>Has a state for each of the three gestures, and the trigger <see cref="END_LOOP"/>.</summary>
     public required Animator Animator { get; init; }
 
     public PointerDirection PointerDirection { get; init; }
