@@ -1,11 +1,19 @@
-using Paddock.Game.Board.Layouts;
-
 namespace Paddock.Content.Locations;
 
-/// <summary>The scene of each location: its town with the town screen over it.</summary>
+/// <summary>The scene of each location: its town, with the town screen over it.</summary>
 public static class LocationScenes
 {
     public static IReadOnlyList<string> Names { get; } = ["Meadow", "Orchard", "Lakeside", "Highland"];
 
+    public static IEnumerable<KeyValuePair<string, Template<Node>>> All =>
+        Names.Select((name, index) => KeyValuePair.Create<string, Template<Node>>(name, () => Create(index)));
+
     public static LocationOrderConfig Order() => new() { LocationConfigs = [.. Names.Select(name => new LocationConfig(name))] };
+
+    private static Node Create(int index)
+    {
+        var town = Towns.Create(index);
+        var camera = town.Node.FindAll<Camera>().Single(camera => camera.Node.FindInParents<Stage>() is null);
+        return new Node(Names[index]).Holding(town, MetaScreen.Create(camera));
+    }
 }

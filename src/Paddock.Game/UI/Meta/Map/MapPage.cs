@@ -34,6 +34,8 @@ public sealed class MapPage : Component, IHaveTutorial
                 isCurrent: _locationService.IsMainLocationCurrent(id),
                 pendingReward: _playerDataManager.IsMapRewardPending(id));
         }
+
+        CentreOn(LocationViews.FirstOrDefault(view => view.IsPlayerInThisLocation) ?? LocationViews[^1]);
     }
 
     public async Task RunTutorial()
@@ -49,6 +51,13 @@ public sealed class MapPage : Component, IHaveTutorial
         if (LocationViews[0].PendingReward)
             await OfferReward(LocationViews[0]);
         UiBlocker.Active = false;
+    }
+
+    private void CentreOn(MapLocationView view)
+    {
+        var scroll = LayoutScroller.ScrollRect;
+        float offset = scroll.Offset + scroll.Rect.ScreenArea.Center.Y - view.Node.Position.Y;
+        LayoutScroller.ScrollImmediateTo(Math.Clamp(offset, 0, scroll.MaxOffset));
     }
 
     private async Task OfferReward(MapLocationView view)

@@ -46,8 +46,15 @@ public sealed class LevelStartBooster : Component
     private void HandleClick()
     {
         if (_isLocked)
-            Tooltip?.ShowAndHide(anyTouchClose: true).Forget();
+            ExplainLock();
         else if (Selected || _amount > 0)
             ChangeState(!Selected);
+    }
+
+    private void ExplainLock()
+    {
+        // The switches share one tooltip.
+        Tooltip?.Node.Position = Tooltip.Node.Position with { X = Node.Position.X };
+        Tooltip?.ShowAndHide(anyTouchClose: true).Forget();
     }
 }

@@ -7,14 +7,14 @@ public sealed class MetaSettingsWindow : WindowBase
 {
     private readonly TaskCompletionSource _dismissed = new();
     private Platform _platform = null!;
+    private BuildSettings _buildSettings = null!;
 
-    public required Uri PrivacyPolicyPage { get; init; }
     public required Button PrivacyPolicyButton { get; init; }
     public required Button ConsentSettingsButton { get; init; }
     public required Button PrivacySettingsButton { get; init; }
 
     [Inject]
-    public void Constructor(Platform platform) => _platform = platform;
+    public void Constructor(Platform platform, BuildSettings buildSettings) => (_platform, _buildSettings) = (platform, buildSettings);
 
     public override async Task OpenAndClose()
     {
@@ -27,7 +27,7 @@ public sealed class MetaSettingsWindow : WindowBase
 
     protected override void OnStart()
     {
-        PrivacyPolicyButton.OnClick.AddListener(() => _platform.OpenLink(PrivacyPolicyPage));
+        PrivacyPolicyButton.OnClick.AddListener(() => _platform.OpenLink(new(_buildSettings.PrivacyLink)));
         ConsentSettingsButton.OnClick.AddListener(ShowConsent);
         PrivacySettingsButton.OnClick.AddListener(ShowConsent);
         PrivacySettingsButton.Active = UserConsentManager.Instance.NeedShowCmpButton();

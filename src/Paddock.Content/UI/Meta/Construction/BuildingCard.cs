@@ -1,0 +1,86 @@
+namespace Paddock.Content.UI.Meta.Construction;
+
+/// <summary>A building's card in the construction window.</summary>
+public static class BuildingCard
+{
+    private const float WIDTH = 460;
+    private const float HEIGHT = 610;
+    private const float INNER_WIDTH = WIDTH - 56;
+    private const float PREVIEW_HEIGHT = 320;
+    private const float BUTTON_HEIGHT = 136;
+    private const float BUTTON_LINE = 84;
+    private const float DOT_SIZE = 74;
+
+    public static ConstructionItem Create()
+    {
+        var view = Ui.Plate(
+            Tone.Cream,
+            WIDTH,
+            HEIGHT,
+            Buttons.Invisible().Ref(out var hidden),
+            Preview(out var preview).Docked(Anchor.Top, 0, -30),
+            Ui.Row(6).At(Anchor.Top, 0, -PREVIEW_HEIGHT - 24).Ref(out var dots),
+            TimeBar(out var fill, out var time).At(Anchor.Bottom, 14, 186),
+            PriceButton(out var price).At(Anchor.Bottom, 0, BUTTON_LINE).Ref(out var purchase),
+            Buttons.IconAndText(Tone.Blue, Icons.Video, "", INNER_WIDTH, BUTTON_HEIGHT, out var saving)
+                .At(Anchor.Bottom, 0, BUTTON_LINE).Ref(out var speedUp),
+            Done().Docked(Anchor.Bottom, 0, 24).Ref(out var done),
+            Ui.Particles(Effects.Stars).At(0, 80).Holding(Ui.Particles(Effects.Sparks)).Ref(out var stars),
+            Hints.Hand().At(Anchor.Bottom, 110, BUTTON_LINE + 20).Ref(out var hand));
+        var holder = Ui.Group("Holder", view);
+
+        var animator = new Animator()
+            .State(ConstructionItem.SHOW_FAST)
+            .State(ConstructionItem.SHOW, new Clip(Motion.IN_TIME).PopIn(holder).Sound(0, Sounds.Unlock, 0.5f))
+            .State(ConstructionItem.HIDE, new Clip(1).Scale(holder, (0.75f, 1), (1, 0, Ease.InBack)));
+        return Ui.Group("Building card", holder).Sized(WIDTH, HEIGHT).With(animator).As(new ConstructionItem
+        {
+            PurchaseButton = purchase,
+            HiddenButton = hidden,
+            NormalButton = Plates.Raised(Tone.Green),
+            InnactiveButton = Plates.Raised(Tone.Grey),
+            SpeedUpButton = speedUp,
+            DoneView = done.Node,
+            Icon = preview,
+            Fill = fill,
+            ProgressionItemPrefab = Dot,
+            ProgressionRoot = dots,
+            PriceText = price,
+            Timer = time,
+            SpeedUpText = saving,
+            Animator = animator,
+            ShowTime = Motion.IN_TIME,
+            HideTime = 1,
+            ShowDelay = 0.15f,
+            Pointer = hand,
+            ViewRoot = view.Node,
+            BuiltEffect = stars,
+        });
+    }
+
+    private static Image Preview(out Image picture) => Ui.Panel(Plates.Sunken(Palette.Sky, Plates.CORNER), INNER_WIDTH, PREVIEW_HEIGHT).Holding(
+        Ui.Sunburst(PREVIEW_HEIGHT, Color.White.WithAlpha(0.7f)),
+        Ui.Icon(Glints.Glow, PREVIEW_HEIGHT).Tinted(Color.White.WithAlpha(0.6f)),
+        picture = Ui.Icon(null, PREVIEW_HEIGHT).At(0, 8));
+
+    private static Image TimeBar(out Image fill, out Label time) => Ui.Bar(Tone.Yellow, INNER_WIDTH - 40, 54, out fill).Holding(
+        time = Ui.Text("", Lettering.Small, 240).At(0, 2),
+        Ui.Icon(Icons.Clock, 72).At(Anchor.Left, 4, 2));
+
+    private static Button PriceButton(out Label price) => Buttons.Plate(
+        Tone.Green,
+        INNER_WIDTH,
+        BUTTON_HEIGHT,
+        Ui.Text("Build", Lettering.Body, 150).At(-98, 2),
+        Ui.Icon(Icons.Crown, 80).At(30, 2),
+        price = Ui.Text("", Lettering.Heading.Aligned(Anchor.Left), 110).At(128, 2));
+
+    // It covers the time bar and the buttons.
+    private static Image Done() => Ui.Panel(Plates.Sunken(Tone.Green.Top.Lighter(0.55f), Plates.CORNER), INNER_WIDTH, 200).Holding(
+        Ui.Icon(Icons.Check, 130).At(-100, -4).Looping(check => new Clip(Motion.IN_TIME).PopIn(check)),
+        Ui.Text("Done", Lettering.Heading, 200).At(70, -4));
+
+    private static ProgressionItem Dot() => Ui.Icon(Icons.Star, DOT_SIZE).Tinted(Tone.Grey.Lip)
+        .Holding(Ui.Icon(Icons.Star, DOT_SIZE).Ref(out var star))
+        .As(new ProgressionItem { Icon = star, FadeTime = 0.5f });
+}

@@ -1,0 +1,77 @@
+namespace Paddock.Content.UI.Meta.Map;
+
+/// <summary>The map page: a road that winds up through the four locations.</summary>
+public static class MapLayout
+{
+    private const float PICTURE_WIDTH = 560;
+    private const float PICTURE_HEIGHT = 440;
+
+    private static readonly Sprite Land = Svg.Load("MapLand");
+
+    /// <summary>Where the road of the drawing passes, from the middle of its bottom edge.</summary>
+    private static readonly Vector2[] Stops = [new(-190, 680), new(190, 1260), new(-190, 1840), new(190, 2420)];
+
+    public static MapPage Create()
+    {
+        List<MapLocationView> views = [.. Stops.Select((place, id) => Stop(id, side: -MathF.Sign(place.X)).At(Anchor.Bottom, place.X, place.Y))];
+        var scroll = Ui.Scroll(Ui.Picture(Land).Holding(Cloud(1000, 46, 0.2f), Cloud(1620, 60, 0.7f), Cloud(2200, 52, 0.45f)).Holding(views).Rect);
+        return Ui.Layer(
+                "Map page",
+                Ui.Wash(Palette.Sky),
+                Ui.Wash(Tone.Green.Bottom).Stretched(new(0, Screen.HEIGHT / 2, 0, 0)),
+                scroll,
+                Ui.Ribbon(Tone.Blue, 620, "Map", out _).Docked(Anchor.Top, 0, -36),
+                Ui.Blocker().Hidden().Ref(out var blocker))
+            .As(new MapPage
+            {
+                LocationViews = views,
+                LayoutScroller = scroll.As(new LayoutScroller { ScrollRect = scroll, ScrollSpeed = new((0, 200), (400, 1100)) }),
+                UiBlocker = blocker.Node,
+            });
+    }
+
+    /// <param name="id">The location's index.</param>
+    /// <param name="side">1 puts the reward to the right of the picture, -1 to its left.</param>
+    private static MapLocationView Stop(int id, int side)
+    {
+        var picture = Towns.MapPicture(id);
+        var grey = Ui.Panel(picture, PICTURE_WIDTH, PICTURE_HEIGHT).Holding(Ui.Icon(Icons.Lock, 150));
+        grey.Style = PaintStyle.Grayscale;
+        var gift = Ui.Group("Gift", Ui.Sunburst(400, Palette.Cream), Ui.Icon(TownIcons.Gift, 190).Looping(it => Motion.Bob(it)));
+        var claim = Ui.Group(
+            "Claim",
+            Buttons.Text(Tone.Green, "", 320, 136, out var text).Ref(out var button),
+            Hints.Hand().At(60, -10).Ref(out var hand));
+
+        return Ui.Group(
+                LocationScenes.Names[id],
+                Ui.Panel(picture, PICTURE_WIDTH, PICTURE_HEIGHT).Ref(out var coloured),
+                grey,
+                Ui.Plate(Tone.Wood, 400, 116, Ui.Text($"{id + 1}. {LocationScenes.Names[id]}", Lettering.Body, 310)).At(0, -220),
+                Ui.Icon(Icons.Check, 110).At(-196 * side, -200).Ref(out var check),
+                Ui.Icon(TownIcons.Pin, 150).At(0, 230).Looping(it => Motion.Bob(it, 14, 1.2f)).Ref(out var pin),
+                gift.At(490 * side, 60),
+                claim.At(490 * side, -110),
+                RewardViews.Shower().At(490 * side, 0).Ref(out var shower))
+            .As(new MapLocationView
+            {
+                LocationId = id,
+                Icon = coloured.Node,
+                GrayscaleIcon = grey.Node,
+                CompletionIcon = check.Node,
+                ChestIcon = gift,
+                Pin = pin.Node,
+                Button = button,
+                ButtonRoot = claim,
+                ButtonImage = button.Image!,
+                ReceiveSprite = Plates.Raised(Tone.Green),
+                VisitSprite = Plates.Raised(Tone.Blue),
+                ButtonText = text,
+                Pointer = hand,
+                RewardsShower = shower,
+            });
+    }
+
+    private static Image Cloud(float height, float period, float phase) => Ui.Panel(Glints.Puff, 300, 150).Faded(0.55f).At(Anchor.Bottom, 0, height)
+        .Looping(cloud => new Clip(period, loop: true).Move(cloud, t => new(((t + phase) % 1 - 0.5f) * (Screen.WIDTH + 300), 0, 0)));
+}

@@ -1,0 +1,46 @@
+namespace Paddock.Content.UI.Meta;
+
+/// <summary>The town screen: four pages side by side, the menu over them, and room for windows on top.</summary>
+public static class MetaScreen
+{
+    public static MetaHud Create(Camera townCamera)
+    {
+        var windows = Ui.Layer("Windows");
+        var uiRoot = windows.Add(new UIRoot { WindowsRoot = windows });
+        var main = MainPageLayout.Create(townCamera, uiRoot);
+        var map = MapLayout.Create();
+        var swiper = Pages(Ui.Wash(Palette.Cream), Ui.Wash(Palette.Cream), main, map);
+        var menu = MenuLayout.Create(out var tabs);
+        var blocker = Ui.Blocker().Hidden();
+
+        var canvas = Canvas.Create("Town screen").Holding(swiper, menu, blocker, windows);
+        return canvas.As(new MetaHud
+        {
+            TabsLayout = tabs,
+            PageSwiper = swiper,
+            Map = map,
+            MainPageView = main,
+            MenuView = menu,
+            UiBlocker = blocker.Node,
+            LocationCamera = townCamera,
+            Canvas = canvas,
+            PlayButtonRoot = main.LevelButton.Node,
+            UpgradeButtonRoot = main.BuildButton.Node,
+        });
+    }
+
+    private static PageSwiper Pages(params IReadOnlyList<IHasNode> pages)
+    {
+        var strip = Ui.Layer("Strip", pages.Select((page, index) =>
+            Ui.Layer("Page", page).At(index * Screen.WIDTH, 0).With(new Mask()).With(new PageCuller())));
+        var swiper = Ui.Layer("Pages", strip).As(new PageSwiper
+        {
+            Content = strip,
+            Pages = pages.Count,
+            CurrentPageIndex = MetaHud.MAIN_PAGE_INDEX,
+            SwipeSpeed = 6000,
+        });
+        swiper.OnPageChanged += _ => Sounds.PageSwipe.Play();
+        return swiper;
+    }
+}

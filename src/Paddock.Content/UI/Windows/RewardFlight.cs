@@ -1,0 +1,62 @@
+namespace Paddock.Content.UI.Windows;
+
+/// <summary>The reward window: the won crowns pop up over the town and fly to their counter.</summary>
+public static class RewardFlight
+{
+    private const float SIZE = 300;
+
+    private static readonly Emitter Trail = Effects.Sparks with { Burst = 0, Rate = 50, Speed = (40, 200), Volume = new(90, 90, 0) };
+
+    private static readonly Emitter SmallCrowns = Effects.Stars with { Sprite = Icons.Crown, Size = (60, 100) };
+
+    public static RewardWindow Create()
+    {
+        var halo = Ui.Group("Halo", Ui.Sunburst(900, Palette.Cream), Ui.Icon(Glints.Glow, 600).Tinted(Palette.Gold)).At(0, 60);
+        var open = new Clip(1)
+            .PopIn(halo)
+            .Fade(halo, (0.7f, 1), (1, 0))
+            .Event(0.05f, Ui.Particles(SmallCrowns).At(0, 60).Ref(out var burst).Play)
+            .Sound(0, Sounds.Reward)
+            .Sound(0.7f, Sounds.Whoosh);
+        var animator = Motion.Switch(WindowBase.IS_OPEN, open, new Clip().Fade(halo, (0, 0)));
+        return Ui.Layer("Rewards", halo, burst, Ui.Row(20).At(0, 60).Ref(out var row)).With(animator).As(new RewardWindow
+        {
+            Animator = animator,
+            OpenTime = 0,
+            CloseTime = 0,
+            RewardItemPrefab = Item,
+            RewardsRoot = row,
+            DelayAfterShow = 0.65f,
+            DestroyDelay = 0.8f,
+        });
+    }
+
+    private static RewardItemView Item()
+    {
+        var mover = Ui.Group(
+            "Mover",
+            Ui.Particles(Trail).Ref(out var trail),
+            Ui.Particles(SmallCrowns with { Burst = 0, Rate = 14, Speed = (60, 260), Gravity = 0, Lifetime = 0.4f }).Ref(out var followers),
+            Ui.Icon(null, SIZE).Ref(out var icon),
+            Ui.Particles(Effects.Sparks).Holding(Ui.Particles(Effects.Ripple)).Ref(out var hit));
+        return Ui.Group("Reward", mover, Ui.Text("", Lettering.Banner, SIZE).At(0, -200).Ref(out var amount)).Sized(SIZE).Scaled(0).As(new RewardItemView
+        {
+            Icon = icon,
+            AmountLabel = amount,
+            ScaleDuration = 0.3f,
+            FlyDuration = 0.6f,
+            FlyPunchScaleDuration = 0.15f,
+            FlyEndRotation = new(0, 0, 370),
+            FlyEndScale = new(0.42f),
+            FlyPunchScale = new(1.2f),
+            MoveRoot = mover,
+            TransformationRoot = icon.Node,
+            ScaleCurve = Ease.OutBack,
+            FlyCurve = Ease.InQuad,
+            FlyScaleCurve = Ease.InOutSine,
+            FlyRotationCurve = Ease.InQuad,
+            MoveEffects = [trail, followers],
+            HitEffects = [hit],
+        });
+    }
+}
