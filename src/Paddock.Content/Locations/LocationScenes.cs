@@ -1,3 +1,6 @@
+using Paddock.Content.UI.Meta;
+using Paddock.Game.Board.Layouts;
+
 namespace Paddock.Content.Locations;
 
 /// <summary>The scene of each location: its town, with the town screen over it.</summary>

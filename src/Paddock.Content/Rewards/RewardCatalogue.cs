@@ -1,4 +1,6 @@
 using Paddock.Content.Kit;
+using Paddock.Content.Locations;
+using Paddock.Content.UI.Meta;
 using Paddock.Game.Services.Rewards;
 
 namespace Paddock.Content.Rewards;
@@ -13,5 +15,22 @@ public static class RewardCatalogue
         StarIcon = Icons.Crown,
     };
 
-    public static ChestStorage Chests() => new();
+    public static ChestStorage Chests() => new()
+    {
+        ChestInfos =
+        [
+            new()
+            {
+                ChestType = ChestType.Rare,
+                ChestPrefab = Towns.Chest,
+                BackgroundColor = Tone.Blue.Bottom,
+                BackgroundHighlightColor = Palette.Sky,
+                ShadowColor = Tone.Blue.Lip,
+                ClicksToOpen = 3,
+                Title = "Chest",
+                FontMaterial = Lettering.Banner,
+                Icon = TownIcons.Gift,
+            },
+        ],
+    };
 }

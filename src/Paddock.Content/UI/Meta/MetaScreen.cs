@@ -1,3 +1,12 @@
+using Paddock.Content.Audio;
+using Paddock.Content.Kit;
+using Paddock.Content.UI.Meta.MainPage;
+using Paddock.Content.UI.Meta.Map;
+using Paddock.Content.UI.Meta.Menu;
+using Paddock.Game.Frame;
+using Paddock.Game.UI.Meta;
+using Paddock.Game.UI.Widgets;
+
 namespace Paddock.Content.UI.Meta;
 
 /// <summary>The town screen: four pages side by side, the menu over them, and room for windows on top.</summary>

@@ -1,3 +1,5 @@
+using Paddock.Content.Kit;
+
 namespace Paddock.Content.UI.Meta;
 
 /// <summary>The drawn icons of the town screen and its windows.</summary>

@@ -1,3 +1,10 @@
+using Paddock.Content.Kit;
+using Paddock.Content.Rewards;
+using Paddock.Content.UI.Meta;
+using Paddock.Game.Services.Rewards;
+using Paddock.Game.UI.Widgets;
+using Paddock.Game.UI.Windows.LevelStart;
+
 namespace Paddock.Content.UI.Windows;
 
 /// <summary>The level-start window.</summary>

@@ -1,3 +1,8 @@
+using Paddock.Content.Audio;
+using Paddock.Content.Kit;
+using Paddock.Game.UI.Windows;
+using Paddock.Game.UI.Windows.Rewards;
+
 namespace Paddock.Content.UI.Windows;
 
 /// <summary>The reward window: the won crowns pop up over the town and fly to their counter.</summary>

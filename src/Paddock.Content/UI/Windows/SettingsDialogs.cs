@@ -1,3 +1,7 @@
+using Paddock.Content.Kit;
+using Paddock.Content.UI.Meta;
+using Paddock.Game.UI.Windows.Settings;
+
 namespace Paddock.Content.UI.Windows;
 
 /// <summary>The town's settings window and the pause window.</summary>

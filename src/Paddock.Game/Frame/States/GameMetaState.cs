@@ -1,15 +1,116 @@
+using Paddock.Game.Board.Views;
+using Paddock.Game.Frame.Signals;
+using Paddock.Game.Services.Audio;
+using Paddock.Game.Services.Construction;
+using Paddock.Game.Services.Progression;
+using Paddock.Game.Services.Saves;
+using Paddock.Game.UI.Covers;
 using Paddock.Game.UI.Meta;
+using Paddock.Game.UI.Windows;
+using Paddock.Game.UI.Windows.Rewards;
 
 namespace Paddock.Game.Frame.States;
 
-public sealed class GameMetaState : IGameState
+/// <summary>The town between levels: loads the location, pays what the last level earned, and waits for the player to move on.</summary>
+public sealed class GameMetaState(
+    GameStateMachine stateMachine,
+    SignalBus signalBus,
+    SceneLoader sceneLoader,
+    ConstructionService constructionService,
+    LocationService locationService,
+    WindowFactory windowFactory,
+    AudioService audioService,
+    PlayerDataManager playerDataManager,
+    LoadingScreen loadingScreen,
+    TransitionScreen transitionScreen) : IGameState
 {
+    private readonly CancellationSlot _loading = new();
+    private readonly ExclusiveFlow _leaving = new();
+
+    /// <summary>The location is loaded and set up, and still covered.</summary>
+    public event Action? OnSceneLoaded;
+
     public MetaHud MetaHud { get; set; } = null!;
     public UIRoot UiRoot { get; set; } = null!;
 
+    /// <summary>Rewards and tutorials are over, and the player is free to look at the town.</summary>
     public bool IsInIdle { get; set; }
 
-    public void Enter() { }
+    public void Enter()
+    {
+        IsInIdle = false;
+        Load(_loading.Restart()).Forget();
+    }
 
-    public void Exit() { }
+    public void Exit()
+    {
+        _loading.Cancel();
+        signalBus.Unsubscribe<GoToCoreSignal>(GoToCore);
+        signalBus.Unsubscribe<ChangeLocationSignal>(ChangeLocation);
+    }
+
+    public void GoToCore(GoToCoreSignal signal) => _leaving.Run(TransitToCore);
+
+    public void ChangeLocation() => _leaving.Run(TransitToLocation);
+
+    private async Task Load(CancellationToken token)
+    {
+        await sceneLoader.Load(locationService.GetCurrentLocation().Scene).WaitAsync(token);
+        SetUpScene();
+
+        if (loadingScreen.IsActive)
+            await loadingScreen.Complete().WaitAsync(token);
+        if (transitionScreen.IsActive)
+            await transitionScreen.Hide().WaitAsync(token);
+        if (playerDataManager.PendingRewards.Count > 0)
+            await AddPendingRewards(token);
+
+        await Flow.Until(() => MetaHud.MainPageView.BottomArea.IsShowing, token);
+        MetaHud.Unblock();
+        IsInIdle = true;
+    }
+
+    private void SetUpScene()
+    {
+        MetaHud = Scene.Require<MetaHud>();
+        MetaHud.Block();
+        audioService.PlayMetaAmbient();
+        UiRoot = Scene.Require<UIRoot>();
+
+        locationService.SetLocation(Scene.Require<LocationSettings>());
+        constructionService.ResetPhase();
+        constructionService.Initialize();
+
+        signalBus.Subscribe<GoToCoreSignal>(GoToCore);
+        signalBus.Subscribe<ChangeLocationSignal>(ChangeLocation);
+        OnSceneLoaded?.Invoke();
+    }
+
+    private Task AddPendingRewards(CancellationToken token)
+    {
+        var window = windowFactory.Create<RewardWindow>(UiRoot.WindowsRoot)!;
+        window.Initialize(MetaHud, playerDataManager.PendingRewards);
+        return window.OpenAndClose().WaitAsync(token);
+    }
+
+    private async Task TransitToCore()
+    {
+        audioService.Stop();
+        await CoverTown();
+        stateMachine.Enter<GameCoreState>();
+    }
+
+    private async Task TransitToLocation()
+    {
+        await CoverTown();
+        stateMachine.Enter<GameMetaState>();
+    }
+
+    // Nothing new may start in a town that is on its way out: no tutorial, and no window from a late tap.
+    private Task CoverTown()
+    {
+        _loading.Cancel();
+        MetaHud.Block();
+        return transitionScreen.Show();
+    }
 }

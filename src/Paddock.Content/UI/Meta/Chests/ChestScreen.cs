@@ -1,3 +1,10 @@
+using Paddock.Content.Audio;
+using Paddock.Content.Kit;
+using Paddock.Content.Rewards;
+using Paddock.Game.UI.Meta.Chests;
+using Paddock.Game.UI.Widgets;
+using Paddock.Game.UI.Windows;
+
 namespace Paddock.Content.UI.Meta.Chests;
 
 /// <summary>The chest window: the chest, filmed live, on a backdrop in its own colours.</summary>

@@ -1,3 +1,6 @@
+using Paddock.Content.Kit;
+using Paddock.Game.UI.Meta.Construction;
+
 namespace Paddock.Content.UI.Meta.Construction;
 
 /// <summary>The countdown bubbles over the building sites.</summary>

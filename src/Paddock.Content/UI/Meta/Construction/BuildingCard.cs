@@ -1,3 +1,7 @@
+using Paddock.Content.Audio;
+using Paddock.Content.Kit;
+using Paddock.Game.UI.Meta.Construction;
+
 namespace Paddock.Content.UI.Meta.Construction;
 
 /// <summary>A building's card in the construction window.</summary>

@@ -1,3 +1,9 @@
+using Paddock.Content.Audio;
+using Paddock.Content.Kit;
+using Paddock.Content.UI.Meta.MainPage;
+using Paddock.Game.UI.Meta.Construction;
+using Paddock.Game.UI.Windows;
+
 namespace Paddock.Content.UI.Meta.Construction;
 
 /// <summary>The construction window: a sheet that rises over the bottom of the screen and leaves the town in view.</summary>

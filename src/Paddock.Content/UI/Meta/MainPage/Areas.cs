@@ -1,3 +1,6 @@
+using Paddock.Content.Kit;
+using Paddock.Game.UI.Meta.MainPage;
+
 namespace Paddock.Content.UI.Meta.MainPage;
 
 /// <summary>Parts of the town screen that come and go.</summary>

@@ -1,3 +1,7 @@
+using Paddock.Content.Kit;
+using Paddock.Game.UI.Meta.MainPage;
+using Paddock.Game.UI.Widgets;
+
 namespace Paddock.Content.UI.Meta.MainPage;
 
 /// <summary>The two big buttons of the main page.</summary>

@@ -1,3 +1,11 @@
+using Paddock.Content.Audio;
+using Paddock.Content.Kit;
+using Paddock.Content.UI.Meta.Construction;
+using Paddock.Content.UI.Meta.Menu;
+using Paddock.Game.Frame;
+using Paddock.Game.UI.Meta.MainPage;
+using Paddock.Game.UI.Widgets;
+
 namespace Paddock.Content.UI.Meta.MainPage;
 
 /// <summary>The main page: the town, with its counters along the top and its two big buttons at the bottom.</summary>

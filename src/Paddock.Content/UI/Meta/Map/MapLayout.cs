@@ -1,3 +1,9 @@
+using Paddock.Content.Kit;
+using Paddock.Content.Locations;
+using Paddock.Content.Rewards;
+using Paddock.Game.UI.Meta.Map;
+using Paddock.Game.UI.Widgets;
+
 namespace Paddock.Content.UI.Meta.Map;
 
 /// <summary>The map page: a road that winds up through the four locations.</summary>

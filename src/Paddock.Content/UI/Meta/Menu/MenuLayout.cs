@@ -1,3 +1,7 @@
+using Paddock.Content.Kit;
+using Paddock.Game.UI.Meta;
+using Paddock.Game.UI.Meta.Menu;
+
 namespace Paddock.Content.UI.Meta.Menu;
 
 /// <summary>The wooden bar of tabs along the bottom of the town screen.</summary>

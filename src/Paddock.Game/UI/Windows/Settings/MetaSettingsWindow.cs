@@ -1,3 +1,5 @@
+using Paddock.Game.Frame;
+using Vexlo.Common.Networking;
 using Vexlo.Common.UCM;
 
 namespace Paddock.Game.UI.Windows.Settings;
@@ -6,7 +8,6 @@ namespace Paddock.Game.UI.Windows.Settings;
 public sealed class MetaSettingsWindow : WindowBase
 {
     private readonly TaskCompletionSource _dismissed = new();
-    private Platform _platform = null!;
     private BuildSettings _buildSettings = null!;
 
     public required Button PrivacyPolicyButton { get; init; }
@@ -14,7 +15,7 @@ public sealed class MetaSettingsWindow : WindowBase
     public required Button PrivacySettingsButton { get; init; }
 
     [Inject]
-    public void Constructor(Platform platform, BuildSettings buildSettings) => (_platform, _buildSettings) = (platform, buildSettings);
+    public void Constructor(BuildSettings buildSettings) => _buildSettings = buildSettings;
 
     public override async Task OpenAndClose()
     {
@@ -27,7 +28,7 @@ public sealed class MetaSettingsWindow : WindowBase
 
     protected override void OnStart()
     {
-        PrivacyPolicyButton.OnClick.AddListener(() => _platform.OpenLink(new(_buildSettings.PrivacyLink)));
+        PrivacyPolicyButton.OnClick.AddListener(() => WebLink.Open(_buildSettings.PrivacyLink));
         ConsentSettingsButton.OnClick.AddListener(ShowConsent);
         PrivacySettingsButton.OnClick.AddListener(ShowConsent);
         PrivacySettingsButton.Active = UserConsentManager.Instance.NeedShowCmpButton();
