@@ -7,7 +7,7 @@ namespace Paddock.Harness;
 /// An engine without a window, on a hand-stepped clock, worked through pointer and key events.
 /// Disposing it fails the run if a warning or an error was logged that the script did not expect.
 /// </summary>
-public abstract class TestRun : IDisposable
+public abstract partial class TestRun : IDisposable
 {
     private const float PATIENCE = 30;
 

@@ -1,0 +1,63 @@
+using System.Text.Json.Nodes;
+using Paddock.Content.Frame;
+using Paddock.Game.Frame.Signals;
+using Paddock.Game.StandIns;
+using Vexlo.Common.UCM;
+
+namespace Paddock.Game.Tests.StandIns;
+
+public sealed class StandInTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFirstLayerIsAskedOnceAndARefusalKeepsTheJournalEmpty(bool accept)
+    {
+        var settings = ShippedSettings.Build with { StandInCollectsConsent = true };
+        using var game = new TestGame(new() { IsFirstLaunch = true, Overrides = bindings => bindings.Instance(settings) });
+        game.AcceptConsent();
+        var layer = game.Until<ConsentLayer>();
+        game.Get<SignalBus>().Fire(new BattlePassWindowOpenSignal());
+        game.Wait(25);
+        Assert.Empty(game.ReadJournal());
+
+        game.Click(accept ? layer.AcceptButton : layer.DenyButton);
+        game.UntilVideoReady();
+        Assert.Equal(accept, game.ReadEvents().Contains("battlepass_open"));
+
+        game.Restart();
+        Assert.False(UserConsentManager.Instance.NeedShowCmpButton());
+        game.UntilVideoReady();
+        Assert.True(UserConsentManager.Instance.NeedShowCmpButton());
+        Assert.Equal(accept, game.ReadJournal().Count > 0);
+    }
+
+    [Fact]
+    public void TheJournalKeepsItsNewestWholeLinesWithinItsBound()
+    {
+        using var scene = new TestScene();
+        var journal = new CallJournal(scene.Platform);
+        string padding = new('x', 10_000);
+        for (int i = 0; i < 150; i++)
+            journal.Write("test", "call", new() { ["number"] = i, ["padding"] = padding });
+
+        int[] numbers = [.. File.ReadLines(journal.FilePath).Select(line => (int)JsonNode.Parse(line)!["number"]!)];
+        Assert.InRange(new FileInfo(journal.FilePath).Length, CallJournal.MAX_BYTES / 2, CallJournal.MAX_BYTES);
+        Assert.Equal(Enumerable.Range(150 - numbers.Length, numbers.Length), numbers);
+    }
+
+    [Fact]
+    public void FilesThatCannotBeWrittenCostAWarningAndTheDeviceNamesTheInstall()
+    {
+        using var game = new TestGame(prepare: platform =>
+        {
+            Directory.CreateDirectory(Path.Combine(platform.DataFolder, CallJournal.FILE_NAME));
+            Directory.CreateDirectory(Path.Combine(platform.DataFolder, StandInAppIdProvider.FILE_NAME));
+        });
+        game.UntilVideoReady(seconds: 6);
+
+        Assert.Equal(File.ReadAllText(Path.Combine(game.Platform.DataFolder, StandInDeviceIdentifier.FILE_NAME)), game.Ads.UserId);
+        Assert.Single(game.Logged, entry => entry.Severity == LogSeverity.Warning);
+        game.ExpectLogged(CallJournal.FILE_NAME);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Net;
+using System.Net.Sockets;
+using Vexlo.Common.Networking;
+
+namespace Vexlo.Common.Tests.Networking;
+
+public sealed class FtpTests(FtpServer server) : IClassFixture<FtpServer>
+{
+    private readonly Ftp _ftp = new(server.Address, FtpServer.USER, FtpServer.PASSWORD);
+
+    [Fact]
+    public void AFileGoesUpIsListedComesBackAndIsDeleted()
+    {
+        using var scene = new TestScene();
+        using var local = new TempFolder();
+        byte[] content = [0, 13, 10, 10, 255];
+        File.WriteAllBytes(local.PathOf("up"), content);
+        File.WriteAllText(local.PathOf("down"), "an older and longer file");
+
+        Assert.False(scene.FinishInRealTime(_ftp.IsFolderExist("logs")));
+        Assert.True(scene.FinishInRealTime(_ftp.CreateFolderAsync("logs")));
+        Assert.True(scene.FinishInRealTime(_ftp.IsFolderExist("logs")));
+        Assert.Empty(scene.FinishInRealTime(_ftp.GetFileListAsync("logs")));
+        Assert.True(scene.FinishInRealTime(_ftp.UploadFileAsync(local.PathOf("up"), "logs/day 1.bin")));
+        Assert.Equal(["day 1.bin"], scene.FinishInRealTime(_ftp.GetFileListAsync("/logs")));
+        Assert.True(scene.FinishInRealTime(_ftp.DownloadFileAsync("logs/day 1.bin", local.PathOf("down"))));
+        Assert.True(scene.FinishInRealTime(_ftp.DeleteFileAsync("logs/day 1.bin")));
+
+        Assert.Equal(content, File.ReadAllBytes(local.PathOf("down")));
+        Assert.Empty(Directory.GetFiles(server.PathOf("logs")));
+        Assert.Contains("NLST /logs/", server.Commands);
+    }
+
+    [Fact]
+    public void WhatTheServerRefusesIsLoggedAndAnsweredWithFalse()
+    {
+        using var scene = new TestScene();
+        using var local = new TempFolder();
+        File.WriteAllText(local.PathOf("up"), "text");
+
+        Assert.False(scene.FinishInRealTime(_ftp.CreateFolderAsync("missing/inner")));
+        Assert.False(scene.FinishInRealTime(_ftp.UploadFileAsync(local.PathOf("up"), "missing/up")));
+        Assert.False(scene.FinishInRealTime(_ftp.DeleteFileAsync("missing/up")));
+        Assert.Empty(scene.FinishInRealTime(_ftp.GetFileListAsync("missing")));
+
+        string[] errors = ["Error uploading file", "Error deleting file: missing/up", "Error retrieving file list", "No such file"];
+        Array.ForEach(errors, scene.ExpectLogged);
+    }
+
+    [Theory]
+    [InlineData("missing.txt")]
+    [InlineData("cut.txt")]
+    public void AFailedDownloadLeavesTheLocalFileAsItWas(string remote)
+    {
+        using var scene = new TestScene();
+        using var local = new TempFolder();
+        File.WriteAllText(server.PathOf("cut.txt"), "half and the rest");
+        File.WriteAllText(local.PathOf("kept"), "precious");
+
+        Assert.False(scene.FinishInRealTime(_ftp.DownloadFileAsync(remote, local.PathOf("kept"))));
+
+        Assert.Equal("precious", File.ReadAllText(Assert.Single(Directory.GetFiles(local.Path))));
+        scene.ExpectLogged("Error downloading file");
+    }
+
+    [Fact]
+    public void WhetherAFolderExistsIsUnknownWithoutAServerOrALogin()
+    {
+        using var scene = new TestScene();
+        using var deaf = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        deaf.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        var unreachable = new Ftp($"ftp://127.0.0.1:{((IPEndPoint)deaf.LocalEndPoint!).Port}", FtpServer.USER, FtpServer.PASSWORD);
+        var refused = new Ftp(server.Address, FtpServer.USER, "wrong-word");
+
+        Assert.ThrowsAny<SocketException>(() => scene.FinishInRealTime(unreachable.IsFolderExist("/")));
+        Assert.Contains("530", Assert.ThrowsAny<Exception>(() => scene.FinishInRealTime(refused.IsFolderExist("/"))).Message);
+        Assert.False(scene.FinishInRealTime(refused.CreateFolderAsync("new")));
+
+        scene.ExpectLogged("530");
+        Assert.DoesNotContain(scene.Logged, entry => entry.Message.Contains("wrong-word") || entry.Message.Contains(FtpServer.USER));
+    }
+
+    [Theory]
+    [InlineData("a\r\nDELE b")]
+    [InlineData("a\nDELE b")]
+    public void APathWithALineBreakIsRefusedBeforeAnythingIsSent(string path)
+    {
+        using var scene = new TestScene();
+        int commands = server.Commands.Length;
+
+        Assert.Throws<ArgumentException>(() => scene.FinishInRealTime(_ftp.IsFolderExist(path)));
+        Assert.False(scene.FinishInRealTime(_ftp.CreateFolderAsync(path)));
+
+        scene.ExpectLogged("line break");
+        Assert.Equal(commands, server.Commands.Length);
+    }
+}
