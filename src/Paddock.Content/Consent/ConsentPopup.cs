@@ -3,26 +3,39 @@ using Vexlo.Common.UCM;
 
 namespace Paddock.Content.Consent;
 
-/// <summary>The popup that greets a new player and asks for consent.</summary>
+/// <summary>The popup that greets a new player and asks for consent. It sits low, so that the game's name shows above it.</summary>
 public static class ConsentPopup
 {
+    private const float TEXT_WIDTH = 740;
+    private const float LINK_WIDTH = 390;
+    private const float LINK_HEIGHT = 140;
+
     public static Sprite CompanyLogo { get; } = Svg.Load("CompanyLogo");
 
-    public static GDPRWindowController Create() => Overlays.Create(
-            "Consent",
-            new RectNode("Logo").Sized(460, 140).At(0, 600).As(new Image()).Ref(out var logo),
-            new RectNode("Logo").Sized(460, 140).At(0, 750).As(new Image()).Ref(out var secondLogo),
-            Overlays.Text("", 450).Ref(out var header),
-            Overlays.Text("", 300).Ref(out var company),
-            Overlays.Text("", 150).Ref(out var description),
-            Overlays.Text("", -700).Ref(out var language),
-            Overlays.Button(out var terms, -50).Ref(out var termsButton),
-            Overlays.Button(out var privacy, -250).Ref(out var privacyButton),
-            Overlays.Button(out var accept, -450).Ref(out var acceptButton))
-        .Ref(out var overlay)
-        .As(new GDPRWindowController
+    public static GDPRWindowController Create()
+    {
+        var panel = Dialog.Panel(
+            "",
+            1180,
+            out var header,
+            out var close,
+            Ui.Row(30, Ui.Picture(CompanyLogo).Sized(368, 112).Ref(out var logo), Ui.Icon(null, 112).Ref(out var secondLogo))
+                .At(Anchor.Top, 0, -Dialog.HEADER - 60),
+            Ui.Inset(TEXT_WIDTH + 60, 440).Docked(Anchor.Top, 0, -Dialog.HEADER - 140).Holding(
+                Ui.Column(
+                    0,
+                    Ui.Text("", Lettering.InkHeading, TEXT_WIDTH).Ref(out var company),
+                    Ui.Text("", Lettering.InkBody, TEXT_WIDTH, 340).Ref(out var description))),
+            Ui.Row(20, Link(out var terms).Ref(out var termsButton), Link(out var privacy).Ref(out var privacyButton))
+                .At(Anchor.Bottom, 0, 316),
+            Buttons.Text(Tone.Green, "", 560, 190, out var accept).Docked(Anchor.Bottom, 0, 30).Ref(out var acceptButton),
+            Ui.Text("", Lettering.InkSmall, 120).Docked(Anchor.BottomRight, -24, 24).Ref(out var language));
+        close.Hidden();
+        acceptButton.Looping(button => Motion.Pulse(button, 0.03f));
+
+        return Modal.Of("Consent", panel.At(0, -270)).Ref(out var layer).As(new GDPRWindowController
         {
-            Overlay = overlay,
+            Layer = layer,
             CompanyLogo = logo,
             SecondLogo = secondLogo,
             HeaderText = header,
@@ -36,4 +49,9 @@ public static class ConsentPopup
             AcceptButton = acceptButton,
             AcceptText = accept,
         });
+    }
+
+    // High enough for the two lines that a long text is broken into.
+    private static Button Link(out Label label) =>
+        Buttons.Plate(Tone.Blue, LINK_WIDTH, LINK_HEIGHT, label = Ui.Text("", Lettering.Small, LINK_WIDTH - 56, LINK_HEIGHT - 48));
 }

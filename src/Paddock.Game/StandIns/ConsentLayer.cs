@@ -6,7 +6,7 @@ namespace Paddock.Game.StandIns;
 /// <summary>The first layer of the consent platform's stand-in: all services, or none.</summary>
 public sealed class ConsentLayer : Component
 {
-    public required Overlay Overlay { get; init; }
+    public required ModalLayer Layer { get; init; }
     public required Button AcceptButton { get; init; }
     public required Button DenyButton { get; init; }
 
@@ -17,10 +17,10 @@ public sealed class ConsentLayer : Component
 
         void Answer(CmpInteraction interaction)
         {
-            if (Overlay.IsDismissed)
+            if (Layer.IsDismissed)
                 return;
 
-            Overlay.Dismiss();
+            Layer.Dismiss();
             onAnswer(interaction);
         }
     }

@@ -11,7 +11,7 @@ public sealed class VideoCard : Component
     private float _elapsed;
     private int _secondsShown;
 
-    public required Overlay Overlay { get; init; }
+    public required ModalLayer Layer { get; init; }
 
     /// <summary>Has the bool <see cref="IS_WATCHED"/>, which brings out the <see cref="CollectButton"/>.</summary>
     public required Animator Animator { get; init; }
@@ -26,14 +26,14 @@ public sealed class VideoCard : Component
 
     protected override void OnCreate()
     {
-        CloseButton.OnClick.AddListener(Overlay.Dismiss);
-        CollectButton.OnClick.AddListener(Overlay.Dismiss);
+        CloseButton.OnClick.AddListener(Layer.Dismiss);
+        CollectButton.OnClick.AddListener(Layer.Dismiss);
         Refresh();
     }
 
     protected override void Update()
     {
-        if (IsWatched || Overlay.IsDismissed)
+        if (IsWatched || Layer.IsDismissed)
             return;
 
         _elapsed += Time.Delta;

@@ -116,10 +116,10 @@ public sealed class Ftp(string host, string userName, string password)
         }
     }
 
-    private static async Task<string[]> ListNames(AsyncFtpClient client, string path)
+    private static async Task<List<string>> ListNames(AsyncFtpClient client, string path)
     {
-        // The library answers a missing folder with an empty list; only the reply tells the two apart.
-        string[] names = await client.GetNameListing(path);
+        // The library's own listing drops the path's closing slash, and answers a missing folder like an empty one.
+        var names = await client.ExecuteDownloadText($"NLST {path}");
         Require(client.LastReply);
         return names;
     }

@@ -20,7 +20,7 @@ public sealed class GDPRWindowController : Component
     public required Button PrivacyButton { get; init; }
     public required Image CompanyLogo { get; init; }
     public required Image SecondLogo { get; init; }
-    public required Overlay Overlay { get; init; }
+    public required ModalLayer Layer { get; init; }
 
     public void Initialize(Action onAccept, UserConsentLanguage language, UserConsentSettings settings)
     {

@@ -37,7 +37,7 @@ public sealed class GdprStep : BaseStep
             }
 
             accepted = true;
-            popup.Overlay.Dismiss();
+            popup.Layer.Dismiss();
         }
     }
 }
