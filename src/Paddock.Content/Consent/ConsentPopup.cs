@@ -10,6 +10,9 @@ public static class ConsentPopup
     private const float LINK_WIDTH = 390;
     private const float LINK_HEIGHT = 140;
 
+    // The game's very first screen should not be a gloomy one.
+    private const float DIMMING = 0.3f;
+
     public static Sprite CompanyLogo { get; } = Svg.Load("CompanyLogo");
 
     public static GDPRWindowController Create()
@@ -23,8 +26,8 @@ public static class ConsentPopup
                 .At(Anchor.Top, 0, -Dialog.HEADER - 60),
             Ui.Inset(TEXT_WIDTH + 60, 440).Docked(Anchor.Top, 0, -Dialog.HEADER - 140).Holding(
                 Ui.Column(
-                    0,
-                    Ui.Text("", Lettering.InkHeading, TEXT_WIDTH).Ref(out var company),
+                    -12,
+                    Ui.Text("", Lettering.InkBody, TEXT_WIDTH).Ref(out var company),
                     Ui.Text("", Lettering.InkBody, TEXT_WIDTH, 340).Ref(out var description))),
             Ui.Row(20, Link(out var terms).Ref(out var termsButton), Link(out var privacy).Ref(out var privacyButton))
                 .At(Anchor.Bottom, 0, 316),
@@ -33,7 +36,7 @@ public static class ConsentPopup
         close.Hidden();
         acceptButton.Looping(button => Motion.Pulse(button, 0.03f));
 
-        return Modal.Of("Consent", panel.At(0, -270)).Ref(out var layer).As(new GDPRWindowController
+        return Modal.Of("Consent", panel.At(0, -270), DIMMING).Ref(out var layer).As(new GDPRWindowController
         {
             Layer = layer,
             CompanyLogo = logo,
@@ -52,6 +55,6 @@ public static class ConsentPopup
     }
 
     // High enough for the two lines that a long text is broken into.
-    private static Button Link(out Label label) =>
-        Buttons.Plate(Tone.Blue, LINK_WIDTH, LINK_HEIGHT, label = Ui.Text("", Lettering.Small, LINK_WIDTH - 56, LINK_HEIGHT - 48));
+    private static Button Link(out Label label) => Buttons.Plate(
+        Tone.Cream, LINK_WIDTH, LINK_HEIGHT, label = Ui.Text("", Lettering.InkBody with { Size = 40, Wraps = false }, LINK_WIDTH - 64, LINK_HEIGHT - 48));
 }

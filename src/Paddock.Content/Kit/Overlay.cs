@@ -12,9 +12,10 @@ public sealed record Overlay(RectNode Root, Animator Animator)
     /// <param name="body">Everything that the window shows.</param>
     /// <param name="opening">Adds the window's own tracks and events to the opening clip.</param>
     /// <param name="openingTime">The length of that clip.</param>
-    public static Overlay Of(IHasNode body, Action<Clip>? opening = null, float openingTime = Motion.IN_TIME)
+    /// <param name="dimming">How much of the usual dimming the screen gets.</param>
+    public static Overlay Of(IHasNode body, Action<Clip>? opening = null, float openingTime = Motion.IN_TIME, float dimming = 1)
     {
-        var root = Ui.Layer("Window", Ui.Wash(Palette.Dim).Ref(out var dim), body).With(new Blocker());
+        var root = Ui.Layer("Window", Ui.Wash(Palette.Dim.Faded(dimming)).Ref(out var dim), body).With(new Blocker());
         var open = new Clip(openingTime).FadeIn(dim).PopIn(body, from: 0.7f).Sound(0, Sounds.WindowOpen);
         var close = new Clip(Motion.OUT_TIME).FadeOut(dim).PopOut(body, to: 0.8f).Sound(0, Sounds.WindowClose);
         opening?.Invoke(open);

@@ -22,7 +22,7 @@ public static class ConsentLayerTemplate
                 .At(Anchor.Bottom, 0, 115));
         close.Hidden();
 
-        return Modal.Of("Consent layer", panel.At(0, -100))
+        return Modal.Of("Consent layer", panel.At(0, -100), dimming: 0.3f)
             .Ref(out var layer)
             .As(new ConsentLayer { Layer = layer, AcceptButton = accept, DenyButton = deny });
     }

@@ -42,7 +42,10 @@ public static class VideoCardTemplate
             .PopIn(collect, delay: 0.1f)
             .Event(0.1f, stars.Play)
             .Sound(0.1f, Sounds.Reward);
-        return Modal.Of("Video", body).Holding(VideoFilm.Create(film)).Ref(out var layer).As(new VideoCard
+
+        // The film's shadows are worked out round the world's origin, and a canvas stands in the middle of the screen.
+        var studio = VideoFilm.Create(film).At(new Vector3(-Screen.Size / 2, 0));
+        return Modal.Of("Video", body).Holding(studio).Ref(out var layer).As(new VideoCard
         {
             Layer = layer,
             Animator = body.Add(new Animator()

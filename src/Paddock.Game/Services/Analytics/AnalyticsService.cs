@@ -38,14 +38,13 @@ public sealed partial class AnalyticsService : IAnalyticsService, IDisposable
         LocationService locationService,
         ConstructionService constructionService,
         WinStreakCounter winStreakCounter,
-        IBoostersManager? boostersManager = null)
+        IBoostersManager boostersManager)
     {
         (_sdk, _sdkStarter, _adsService, _connectionChecker) = (sdk, sdkStarter, adsService, connectionChecker);
         (_signalBus, _preferences, _walletService) = (signalBus, preferences, walletService);
         (_levelService, _playerDataManager, _locationService) = (levelService, playerDataManager, locationService);
 
-        if (boostersManager is not null)
-            ListenToBoosters(boostersManager);
+        ListenToBoosters(boostersManager);
         ListenToStreak(winStreakCounter);
         ListenToLocations();
         ListenToConstruction(constructionService);
