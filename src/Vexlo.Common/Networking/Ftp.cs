@@ -23,7 +23,9 @@ public sealed class Ftp(string host, string userName, string password)
         await using var client = await Connect();
         try
         {
-            await ListNames(client, path);
+            // The library's own listing would drop the closing slash, which keeps a file from passing for a folder.
+            await client.ExecuteDownloadText($"NLST {path}");
+            Require(client.LastReply);
             return true;
         }
         catch (FtpCommandException refusal)
@@ -116,10 +118,10 @@ public sealed class Ftp(string host, string userName, string password)
         }
     }
 
-    private static async Task<List<string>> ListNames(AsyncFtpClient client, string path)
+    private static async Task<string[]> ListNames(AsyncFtpClient client, string path)
     {
-        // The library's own listing drops the path's closing slash, and answers a missing folder like an empty one.
-        var names = await client.ExecuteDownloadText($"NLST {path}");
+        // The library answers a missing folder with an empty list; only the reply tells the two apart.
+        string[] names = await client.GetNameListing(path);
         Require(client.LastReply);
         return names;
     }
