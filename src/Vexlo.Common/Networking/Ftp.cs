@@ -28,7 +28,7 @@ public sealed class Ftp(string host, string userName, string password)
             Require(client.LastReply);
             return true;
         }
-        catch (FtpCommandException refusal)
+        catch (FtpCommandException refusal) when (!string.IsNullOrEmpty(refusal.CompletionCode))
         {
             return refusal.CompletionCode != FILE_UNAVAILABLE;
         }
