@@ -8,20 +8,23 @@ internal static class Funnel
 {
     public const float HEIGHT = TIERS * TIER_HEIGHT;
 
-    private const int TIERS = 9;
+    private const int TIERS = 10;
     private const float TIER_HEIGHT = 0.28f;
     private const float LOOP_TIME = 1.2f;
 
-    private static readonly Color Deep = 0x4FA6E6;
-    private static readonly Color Pale = 0xD9F1FF;
+    // The camera looks down steeply. Tipped away from it, the funnel shows its taper and not just its mouth.
+    private const float TIP = 20;
+
+    private static readonly Color Deep = 0x2F8FE0;
+    private static readonly Color Pale = 0xCDEBFF;
     private static readonly Lazy<Mesh[]> Tiers = new(() => [.. Enumerable.Range(0, TIERS).Select(Tier)]);
 
-    public static float RadiusAt(float height) => 0.08f + 0.72f * MathF.Pow(height / HEIGHT, 1.6f);
+    public static float RadiusAt(float height) => 0.08f + 0.6f * MathF.Pow(height / HEIGHT, 1.6f);
 
     public static Node Create()
     {
-        MeshRenderer[] tiers = [.. Tiers.Value.Select((mesh, index) => mesh.Shown("Tier").At(0, index * TIER_HEIGHT, 0))];
-        return new Node("Funnel").Holding(new Node("Tiers").Holding(tiers).Looping(_ => Swirl(tiers)));
+        MeshRenderer[] tiers = [.. Tiers.Value.Select((mesh, index) => mesh.Shown("Tier").At(0, index * TIER_HEIGHT, 0).Turned(TIP / 2, 0, 0))];
+        return new Node("Funnel").Holding(new Node("Tiers").Turned(TIP / 2, 0, 0).Holding(tiers).Looping(_ => Swirl(tiers)));
     }
 
     private static Clip Swirl(MeshRenderer[] tiers)
@@ -45,11 +48,12 @@ internal static class Funnel
     {
         const double rim = TIER_HEIGHT;
         double below = RadiusAt(index * TIER_HEIGHT), radius = RadiusAt((index + 1) * TIER_HEIGHT);
+        bool isTop = index == TIERS - 1;
+        (double, double)[] bowl = [(below * 0.7, -0.06), (radius * 0.9, rim * 0.45), (radius, rim), (radius * 0.85, rim + 0.04), (0.03, 0.1)];
         return new Model()
-            .Lathe(0, [(below * 0.7, -0.06), (radius * 0.9, rim * 0.45), (radius, rim), (radius * 0.85, rim + 0.04), (radius * 0.1, 0.1)], new Paint(Deep, Pale))
+            .Lathe(0, bowl, new Paint(isTop ? Deep.Darker(0.6f) : Deep, Pale))
             .Ring(2 + index / 4, 0, gust => gust.Tube(Spiral(radius, radius + 0.14, rim + 0.02, rim - 0.16, 130), 0.035 + radius * 0.06, Color.White, 0.006))
-            .With(index < TIERS - 1 ? null : eye => eye
-                .Ring(3, 0, arm => arm.Tube(Spiral(radius * 0.8, 0.05, rim + 0.04, 0.13, 250), 0.05, Color.White, 0.012)))
+            .Ring(isTop ? 3 : 0, 0, arm => arm.Tube(Spiral(radius * 0.8, 0.05, rim + 0.04, 0.13, 250), 0.05, Color.White, 0.012))
             .Build();
     }
 

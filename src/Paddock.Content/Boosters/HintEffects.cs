@@ -15,20 +15,21 @@ public static class HintEffects
     private const float HEIGHT = 1.1f;
     private const float RISE_TIME = 0.45f;
     private const float HOVER_TIME = 0.2f;
-    private const float RUSH_TIME = 0.4f;
+    private const float RUSH_TIME = 0.45f;
     private const float DIVE_TIME = 0.55f;
 
     /// <summary>How much larger an animal is in the air, where it should catch the eye.</summary>
     private const float SWOLLEN = 1.3f;
 
     private static readonly Curve Leap = new((0, 0), (0.3f, 0.75f), (0.65f, 1.08f), (1, 1));
+    private static readonly Curve Rush = new((0, 0), (0.35f, -0.14f), (0.65f, 0.25f), (1, 0.95f));
 
     /// <summary>The twins draw back, rush together and burst into hearts.</summary>
     public static HintBoosterSequence PairOnField()
     {
         const float meeting = Carrier.CROUCH + RISE_TIME + RUSH_TIME + 0.03f;
         Carrier first = new(), second = new();
-        var burst = Particles(Flash, Ripple, Sparks with { Burst = 22 }, Stars with { Burst = 6 }, Hearts);
+        var burst = Particles(Flash, Ripple, Sparks with { Burst = 22 }, Stars with { Burst = 5, Speed = (4, 5.5f) }, Hearts with { Burst = 11, Speed = (2.5f, 5) });
         var show = new Clip(meeting + 0.1f)
             .Sound(0, Sounds.Hint)
             .Sound(meeting - RUSH_TIME / 2, Sounds.Whoosh, 0.6f)
@@ -124,7 +125,7 @@ public static class HintEffects
         var takeOff = Twirl(self.Seat, from: Carrier.CROUCH)
             .Scale(self.Seat, (0, 1), (Carrier.CROUCH, 1.25f, 0.65f, 1.25f, Ease.OutQuad), (Carrier.CROUCH + 0.06f, 1));
         var rush = new Clip(RUSH_TIME)
-            .Move(self.Body, phase => (twin.MoveRoot.Position - self.MoveRoot.Position) / 2 * Ease.InBack(phase))
+            .Move(self.Body, phase => (twin.MoveRoot.Position - self.MoveRoot.Position) / 2 * Rush.Evaluate(phase))
             .Turn(self.Seat, (0, 0), (RUSH_TIME, 0, 270, 0, Ease.InCubic))
             .Scale(self.Seat, (0, SWOLLEN), (RUSH_TIME * 0.8f, SWOLLEN * 1.12f), (RUSH_TIME, 0.6f, Ease.InQuad))
             .Fade(self.Seat, (0, 1), (RUSH_TIME, 0, Ease.Step));

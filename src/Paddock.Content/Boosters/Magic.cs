@@ -6,15 +6,12 @@ namespace Paddock.Content.Boosters;
 /// <summary>The light and glitter that the booster effects share, in world units.</summary>
 internal static class Magic
 {
-    /// <summary>The state that an effect waits in before it is played, with nothing to see.</summary>
-    public const string EMPTY = "Empty";
-
     public static readonly Color Gold = 0xFFE36A;
 
     private static readonly Material Light = new() { IsUnlit = true, IsTransparent = true };
 
     private static readonly Lazy<Mesh> RingMesh = new(() => new Model(detail: 2.5)
-        .At(0, 0, (1, 0.2, 1), ring => ring.Torus(0, 0.5, 0.05, Color.White))
+        .At(0, 0, (1, 0.2, 1), ring => ring.Torus(0, 0.5, 0.035, Color.White))
         .Build());
 
     private static readonly Lazy<Mesh> BeamMesh = new(() => new Model()
@@ -24,7 +21,16 @@ internal static class Magic
     public static Emitter Sparks { get; } = Effects.Sparks with { Size = (0.14f, 0.3f), Speed = (1.6f, 4), OnTop = true };
 
     /// <summary>Glitter that is left behind by whatever carries it.</summary>
-    public static Emitter Trail { get; } = Sparks with { Burst = 0, Rate = 55, Speed = (0.1f, 0.5f), Radius = (0.1f, 0.28f), Gravity = 1.2f };
+    public static Emitter Trail { get; } = Sparks with
+    {
+        Burst = 0,
+        Rate = 60,
+        Speed = (0.2f, 0.8f),
+        Radius = (0.15f, 0.35f),
+        Spread = (80, 180),
+        Gravity = 1.2f,
+        OnTop = false,
+    };
 
     public static Emitter Ripple { get; } = Effects.Ripple with { Size = 1.9f, OnTop = true };
 
@@ -39,8 +45,8 @@ internal static class Magic
     {
         Sprite = Glints.Rays,
         Colors = [Gold.Lighter(0.4f)],
-        Burst = 1,
-        Size = 1.7f,
+        Burst = 2,
+        Size = 2,
         Spin = 110,
         SizeOverLife = new((0, 0), (0.3f, 1), (0.8f, 1), (1, 0.4f)),
         FollowsNode = true,

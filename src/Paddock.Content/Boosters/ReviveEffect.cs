@@ -3,6 +3,7 @@ using Paddock.Content.Kit;
 using Paddock.Game.Boosters.Effects;
 using Paddock.Game.Tools;
 using static Paddock.Content.Boosters.Magic;
+using static Paddock.Game.Boosters.Effects.BoosterBase;
 
 namespace Paddock.Content.Boosters;
 
@@ -16,7 +17,7 @@ public static class ReviveEffect
 
     private static readonly Emitter WingedHeart = new()
     {
-        Sprite = Svg.Load("BoosterRevive"),
+        Sprite = new VectorSprite("WingedHeart", new(560), Svg.Load("BoosterRevive").Svg),
         Burst = 1,
         Size = 1.7f,
         Lifetime = BURST + 0.15f,
@@ -25,7 +26,7 @@ public static class ReviveEffect
         OnTop = true,
     };
 
-    private static readonly Emitter Sunbeams = Halo with { Size = 4.6f, Spin = 50, Lifetime = BURST + 0.5f, OnTop = true };
+    private static readonly Emitter Sunbeams = Halo with { Burst = 3, Size = 5, Spin = 50, Lifetime = BURST + 0.5f, OnTop = true };
 
     private static readonly Emitter Gathering = Sparks with
     {
@@ -45,7 +46,7 @@ public static class ReviveEffect
     public static ReviveBoosterSequence Create()
     {
         MeshRenderer firstWave = Ring(Color.White), secondWave = Ring(Rose), thirdWave = Ring(Gold);
-        var heart = Particles(Sunbeams, Gathering, WingedHeart).At(0, 0.8f, 0);
+        var heart = Particles(Sunbeams with { Sprite = Glints.Glow, Burst = 1, Size = 4 }, Sunbeams, Gathering, WingedHeart).At(0, 0.8f, 0);
         var burst = Particles(Flash with { Size = 7, Lifetime = 0.45f }, Sparks with { Burst = 30, Speed = (4, 11) }, Shower).At(0, 0.8f, 0);
         var glitter = Particles(Afterglow).At(0, 0.3f, 0);
         var afterglow = glitter.As(new ParticlesHelper { ParticleSystem = glitter });
@@ -63,7 +64,7 @@ public static class ReviveEffect
 
         return new Node("Revive")
             .Holding(new Node("Centre").Holding(firstWave, secondWave, thirdWave, glitter, heart, burst).Ref(out var root))
-            .As(new Animator().State(EMPTY, new Clip().Hiding(firstWave, secondWave, thirdWave)).State(BoosterBase.MAIN_ANIM, show)).Ref(out var animator)
+            .As(new Animator().State(EMPTY, new Clip().Hiding(firstWave, secondWave, thirdWave)).State(MAIN_ANIM, show)).Ref(out var animator)
             .As(new ReviveBoosterSequence { Animator = animator, Root = root, StartDelay = 0.05f, Duration = END, SelfDestroy = 0.6f });
     }
 }

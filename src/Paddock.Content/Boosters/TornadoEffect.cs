@@ -3,6 +3,7 @@ using Paddock.Content.Kit;
 using Paddock.Game.Boosters.Effects;
 using Paddock.Game.Tools;
 using static Paddock.Content.Boosters.Magic;
+using static Paddock.Game.Boosters.Effects.BoosterBase;
 
 namespace Paddock.Content.Boosters;
 
@@ -18,7 +19,7 @@ public static class TornadoEffect
         Sprite = Svg.Load("WindLeaf"),
         Colors = [0x7ED63F, 0x46AE33, 0xFFB23C, 0xFFDD55, 0xF2733C],
         Rate = 16,
-        Size = (0.12f, 0.2f),
+        Size = (0.15f, 0.24f),
         Spread = 90,
         Gravity = -1.6f,
         Orbit = 520,
@@ -46,8 +47,8 @@ public static class TornadoEffect
     {
         Colors = [Color.White, 0xDDF1FF],
         Burst = 16,
-        Size = (0.35f, 0.65f),
-        Speed = (1.6f, 3.4f),
+        Size = (0.3f, 0.55f),
+        Speed = (2.5f, 5),
         Spread = (50, 130),
         Volume = new(0, 1.2f, 0),
         Lifetime = (0.4f, 0.65f),
@@ -73,7 +74,7 @@ public static class TornadoEffect
         var blowOut = Particles(LastPuff, FallingLeaves).At(0, 1.5f, 0);
         var debris = Particles(DustSkirt).At(0, 0.1f, 0).Holding(new[] { 0.1f, 0.7f, 1.3f, 1.9f }.Select(Whirl));
         var wind = debris.As(new ParticlesHelper { ParticleSystem = debris });
-        Node[] route = [Stop(1.1f, 2), Stop(2.6f, 2.1f), Stop(2.7f, 3.2f), Stop(1.4f, 3.3f), Stop(1.9f, 2.5f)];
+        Node[] route = [Stop(1.3f, 1.8f), Stop(2.4f, 1.8f), Stop(2.3f, 2.6f), Stop(1.6f, 2.6f), Stop(1.9f, 2.1f)];
 
         var show = new Clip(3)
             .Sound(0, Sounds.Whoosh)
@@ -91,7 +92,7 @@ public static class TornadoEffect
             .Holding(
                 new Node("Route").Holding(route).Ref(out var routeRoot),
                 new Node("Tornado").Holding(funnel, ring, debris, blowOut).As(new Tornado()).Ref(out var tornado))
-            .As(new Animator().State(EMPTY, new Clip().Hiding(funnel, ring)).State(BoosterBase.MAIN_ANIM, show)).Ref(out var animator)
+            .As(new Animator().State(EMPTY, new Clip().Hiding(funnel, ring)).State(MAIN_ANIM, show)).Ref(out var animator)
             .As(new RefreshBooster
             {
                 Animator = animator,
@@ -106,9 +107,9 @@ public static class TornadoEffect
                 RouteScale = new(4, 5.5f),
                 AnimalsJoinTornadoTime = (0, 0.25f),
                 AnimalsLeaveTornadoTime = (1.15f, 1.45f),
-                TornadoAnimalsRotationHeight = (0.35f, 2.1f),
-                TornadoRadiusMultiplier = (1, 1.35f),
-                RadiusBasedOnAnimalHeight = new((0, 0.5f), (1.2f, 0.75f), (Funnel.HEIGHT, 1.2f)),
+                TornadoAnimalsRotationHeight = (0.45f, 2.7f),
+                TornadoRadiusMultiplier = (1, 1.4f),
+                RadiusBasedOnAnimalHeight = new((0, 0.6f), (1.2f, 0.85f), (Funnel.HEIGHT, 1.15f)),
                 AngularDuringFly = new((0, 30), (0.55f, 360), (1.2f, 480)),
                 RadiusDuringFly = new((0, 0.005f), (0.3f, 0.06f), (0.7f, 0.2f)),
                 AnimalY = new((0, 0), (0.15f, 0.1f), (0.7f, 0.9f), (1, 1)),
@@ -127,6 +128,6 @@ public static class TornadoEffect
     private static ParticleSystem Whirl(float height)
     {
         float radius = Funnel.RadiusAt(height + 0.4f);
-        return Particles(Leaves with { Radius = (radius + 0.15f, radius + 0.7f) }, Wisps with { Radius = radius + 0.08f }).At(0, height, 0);
+        return Particles(Leaves with { Radius = (radius + 0.15f, radius + 1) }, Wisps with { Radius = radius + 0.08f }).At(0, height, 0);
     }
 }

@@ -6,6 +6,9 @@ namespace Paddock.Game.Boosters.Effects;
 /// </summary>
 public abstract class BoosterBase : Component
 {
+    /// <summary>The animator state that an effect waits in before it is played, with nothing to see.</summary>
+    public const string EMPTY = "Empty";
+
     /// <summary>The animator state that every effect starts with.</summary>
     public const string MAIN_ANIM = "MainAnim";
 
