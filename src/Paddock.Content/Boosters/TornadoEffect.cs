@@ -74,7 +74,7 @@ public static class TornadoEffect
         var blowOut = Particles(LastPuff, FallingLeaves).At(0, 1.5f, 0);
         var debris = Particles(DustSkirt).At(0, 0.1f, 0).Holding(new[] { 0.1f, 0.7f, 1.3f, 1.9f }.Select(Whirl));
         var wind = debris.As(new ParticlesHelper { ParticleSystem = debris });
-        Node[] route = [Stop(1.3f, 1.8f), Stop(2.4f, 1.8f), Stop(2.3f, 2.6f), Stop(1.6f, 2.6f), Stop(1.9f, 2.1f)];
+        Node[] route = [Stop(2, 3), Stop(2.4f, 2.5f), Stop(2.1f, 1.9f), Stop(1.5f, 2.2f), Stop(1.9f, 2.6f)];
 
         var show = new Clip(3)
             .Sound(0, Sounds.Whoosh)
@@ -97,7 +97,7 @@ public static class TornadoEffect
             {
                 Animator = animator,
                 StartDelay = SPRUNG_UP,
-                SequenceDuration = 2.2f,
+                SequenceDuration = 2.1f,
                 DurationUntilDestroy = 3.5f,
                 Tornado = tornado,
                 TornadoStartTime = 0.05f,
@@ -105,8 +105,8 @@ public static class TornadoEffect
                 RouteRoot = routeRoot,
                 TornadoRoute = route,
                 RouteScale = new(4, 5.5f),
-                AnimalsJoinTornadoTime = (0, 0.25f),
-                AnimalsLeaveTornadoTime = (1.15f, 1.45f),
+                AnimalsJoinTornadoTime = (0, 0.35f),
+                AnimalsLeaveTornadoTime = (1.15f, 1.35f),
                 TornadoAnimalsRotationHeight = (0.45f, 2.7f),
                 TornadoRadiusMultiplier = (1, 1.4f),
                 RadiusBasedOnAnimalHeight = new((0, 0.6f), (1.2f, 0.85f), (Funnel.HEIGHT, 1.15f)),

@@ -55,6 +55,7 @@ public sealed partial class GameCoreState(
         stableManager.OnStableOverflow -= EndGame;
         stableManager.OnEmptyStable -= CheckWinGame;
         mapManager.OnAnimalRemove -= HandleAnimalRemove;
+        boostersManager.Reset();
         mapManager.DestroyMap();
         _userInput?.IsActive = false;
     }
