@@ -25,10 +25,10 @@ public static class SkinCatalogue
 
     private static SkinPackConfig Pack(string id, string title, SkinType rarity, PurchaseType price, Tailor tailor)
     {
-        SkinAnimalInfo[] skins = [.. Species.Livestock.Select(Skin)];
+        SkinAnimalInfo[] skins = [.. Species.Livestock.Select(Describe)];
         return new() { SkinPackId = id, Title = title, Icon = skins[0].Icon, Skins = skins };
 
-        SkinAnimalInfo Skin(Species species)
+        SkinAnimalInfo Describe(Species species)
         {
             string skinId = $"{id}_{species.Type.ToString().ToLowerInvariant()}";
             var closeUp = tailor(species, Model.CLOSE_UP);
@@ -51,25 +51,26 @@ public static class SkinCatalogue
         var crown = anatomy.FromHead((0, anatomy.HeadSize.Value.Y / 2 + (species.Type == AnimalType.Sheep ? 0.02 : -0.01), 0));
         double scale = Math.Sqrt(anatomy.HeadSize.Value.X / HAT_SIZE);
         var mesh = new Lazy<Mesh>(() => new Model(detail: detail).At(crown, anatomy.HeadTurn, scale, shapeFor(species.Type)).Build());
-        return () => new Node("Skin").Holding(mesh.Value.Shown("Hat").Ref(out var hat)).As(new SkinController
-        {
-            SkinInfos = [new(SkinController.SkinType.PlaceOnBone) { Skin = hat.Node, BoneName = nameof(Joint.Head) }],
-        });
+        return () => Skin(
+            mesh.Value.Shown("Hat", Species.Hide).Ref(out var hat),
+            new(SkinController.SkinType.PlaceOnBone) { Skin = hat.Node, BoneName = nameof(Joint.Head) });
     };
 
     private static Template<SkinController> Suit(Species species, double detail)
     {
         var mesh = new Lazy<Mesh>(() => HeroSuit.For(species, detail));
-        return () => new Node("Skin").Holding(new Node("Suit").As(new SkinnedMeshRenderer(mesh.Value)).Ref(out var suit)).As(new SkinController
-        {
-            SkinInfos = [new(SkinController.SkinType.ChangeRootBone) { SkinnedSkin = suit }],
-        });
+        return () => Skin(
+            new Node("Suit").As(new SkinnedMeshRenderer(mesh.Value) { Material = Species.Hide }).Ref(out var suit),
+            new(SkinController.SkinType.ChangeRootBone) { SkinnedSkin = suit });
     }
+
+    private static SkinController Skin(MeshRenderer part, SkinController.SkinInfo fastening) =>
+        new Node("Skin").Scaled(AnimalViews.MODEL_SCALE).Holding(part).As(new SkinController { SkinInfos = [fastening] });
 
     private static Puppet Dressed(Species species, Template<SkinController> skin)
     {
         var animal = species.Assemble(species.Type == AnimalType.Cow ? AnimalSubType.LightDark : AnimalSubType.Light, Model.CLOSE_UP);
-        skin.Instantiate(animal.Node).Initialize(animal.Renderer, animal[Joint.Root]);
+        skin.Instantiate(animal.Node).Scaled(1).Initialize(animal.Renderer, animal[Joint.Root]);
         return animal;
     }
 }

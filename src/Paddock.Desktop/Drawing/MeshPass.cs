@@ -65,6 +65,7 @@ internal sealed class MeshPass(GL gl, Quality quality) : IDisposable
         program.Set("light", light);
         program.Set("shadowOffset", SHADOW_OFFSET_TEXELS * shadowWidth / _shadows.Size);
         program.Set("toSun", toSun);
+        program.Set("toViewer", -camera.Forward);
         program.Set("toGlint", Vector3.Normalize(toSun - camera.Forward with { Y = 0 } * 0.45f));
         program.Set("sunColor", new Vector3(sun.R, sun.G, sun.B));
         program.Set("shadeColor", new Vector3(shade.R, shade.G, shade.B));
@@ -81,6 +82,7 @@ internal sealed class MeshPass(GL gl, Quality quality) : IDisposable
             var material = draw.Renderer.Material;
             program.Set("tint", material.Tint.Faded(draw.Opacity));
             program.Set("overlay", material.Overlay);
+            program.Set("contour", material.Contour);
             program.Set("unlit", material.IsUnlit ? 1f : 0f);
             Submit(program, draw, draw.Renderer.Mesh);
         }

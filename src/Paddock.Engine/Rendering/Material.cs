@@ -11,6 +11,9 @@ public sealed record Material
     /// <summary>Painted over the vertex colours, as strongly as its alpha says.</summary>
     public Color Overlay { get; init; } = Color.Clear;
 
+    /// <summary>From 0 to 1: lights what faces the viewer and deepens the edges, so that figures in a crowd stand apart.</summary>
+    public float Contour { get; init; }
+
     /// <summary>Ignores light and shadow.</summary>
     public bool IsUnlit { get; init; }
 

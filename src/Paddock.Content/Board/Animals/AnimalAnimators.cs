@@ -26,9 +26,10 @@ internal static class AnimalAnimators
     public static Animator Body(AnimalClips clips, AnimalType type, ParticleSystem dust)
     {
         var animator = new Animator { StartsOutOfStep = true, Speed = Tempo.PickRandomInRange() };
+        var run = clips.Run().Event(0, dust.Play).Event(BoardEmitters.STRIDE, dust.Play);
         var call = Sounds.CallOf(type);
         (type == AnimalType.Cart ? animator.State(IDLE) : Lively(animator, clips))
-            .State(RUN, clips.Run().Event(0, dust.Play).Event(0.15f, dust.Play), new Cue(() => call.Play(0.7f, Voice.PickRandomInRange())))
+            .State(RUN, run, new Cue(() => call.Play(0.7f, Voice.PickRandomInRange())))
             .OneShot(COLLIDE, clips.Bump().Sound(0, Sounds.Bump), IDLE, fade: 0.03f)
             .OneShot(HIT_BY, clips.Flinch().Event(0.08f, () => call.Play(0.8f, pitch: 1.25f)), IDLE)
             .OneShot(REJECT, clips.Refuse().Sound(0, Sounds.Refuse), IDLE)

@@ -7,17 +7,21 @@ namespace Paddock.Content.Board.Animals;
 /// <summary>The template of an animal on the board: centred on its footprint, facing +z.</summary>
 public static class AnimalViews
 {
+    /// <summary>Leaves a little grass between neighbours, without which a full field is hard to read.</summary>
+    public const float MODEL_SCALE = 0.88f;
+
     public static MovableMapObjectView Create(AnimalType type, AnimalSubType coat)
     {
         var species = Species.Of(type);
         var anatomy = species.Anatomy;
-        var animal = species.Assemble(coat);
+        var animal = species.Assemble(coat).Scaled(MODEL_SCALE);
         var clips = new AnimalClips(animal, anatomy.Gait);
-        var overHead = new Vector3(0, anatomy.Height + 0.2f, anatomy.Head.Value.Z);
+        var overHead = new Vector3(0, anatomy.Height + 0.2f, anatomy.Head.Value.Z) * MODEL_SCALE;
 
         return new Node($"{type} {coat}")
-            .With(new BoxCollider { Center = new(0, anatomy.Height * 0.42f, 0), Size = new(0.44f, anatomy.Height * 0.84f, anatomy.Length) })
+            .With(new BoxCollider { Center = new(0, anatomy.Height * 0.38f, 0), Size = new(0.44f, anatomy.Height * 0.76f, anatomy.Length) })
             .With(new FinerWhenLarge(animal.Renderer, () => species.MeshOf(coat, FinerWhenLarge.DETAIL)))
+            .With(new PlaysToTheCamera(animal[Joint.Head]))
             .Holding(
                 BoardEmitters.Dust.Placed("Dust").At(0, 0.08f, -anatomy.Length * 0.35f).Ref(out var dust),
                 animal.As(AnimalAnimators.Body(clips, type, dust)).Ref(out var animator),

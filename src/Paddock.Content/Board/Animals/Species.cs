@@ -10,6 +10,8 @@ public abstract class Species(AnimalType type, Anatomy anatomy)
 {
     public static readonly IReadOnlyList<Species> Livestock = [new Cow(), new Horse(), new Pig(), new Sheep(), new Chicken(), new Duck()];
 
+    public static readonly Material Hide = new() { Contour = 1 };
+
     private const float OCCLUSION = 0.3f;
 
     private static readonly Species TheCart = new Cart();
@@ -27,7 +29,12 @@ public abstract class Species(AnimalType type, Anatomy anatomy)
     public Mesh MeshOf(AnimalSubType coat, double detail = 1) =>
         _meshes.GetOrAdd((coat, detail), _ => Shape(new Model(Skeleton, detail), coat).Build(OCCLUSION));
 
-    public Puppet Assemble(AnimalSubType coat, double detail = 1) => Skeleton.Assemble("Model", MeshOf(coat, detail));
+    public Puppet Assemble(AnimalSubType coat, double detail = 1)
+    {
+        var animal = Skeleton.Assemble("Model", MeshOf(coat, detail));
+        animal.Renderer.Material = Hide;
+        return animal;
+    }
 
     protected abstract Model Shape(Model model, AnimalSubType coat);
 }

@@ -6,7 +6,7 @@ namespace Paddock.Content.Board.Effects;
 internal static class BoardEffects
 {
     private const string HIDDEN = "Hidden";
-    private const float BUBBLE_SIZE = 0.46f;
+    private const float BUBBLE_SIZE = 0.38f;
 
     public static AnimalEffect Stars() => Effect(BoardEmitters.Stars.Placed("Stars").Holding(BoardEmitters.Impact.Placed("Impact")), 0.8f);
 

@@ -3,6 +3,9 @@ namespace Paddock.Content.Board.Effects;
 /// <summary>The particles of the board.</summary>
 public static class BoardEmitters
 {
+    /// <summary>Seconds for which one playing of the dust lasts.</summary>
+    public const float STRIDE = 0.15f;
+
     private static readonly Curve Pop = new((0, 0), (0.15f, 1.15f), (0.3f, 1), (0.8f, 1), (1, 0));
 
     /// <summary>Circles a dazed head.</summary>
@@ -66,8 +69,9 @@ public static class BoardEmitters
     public static readonly Emitter Dust = new()
     {
         Sprite = BoardSprites.Puff,
-        Colors = [new Color(1, 0.97f, 0.88f, 0.85f), new Color(0.98f, 0.9f, 0.74f, 0.85f)],
-        Burst = 2,
+        Colors = [0xFFFFFF, 0xFFF4DC],
+        Rate = 36,
+        Duration = STRIDE,
         Lifetime = (0.35f, 0.55f),
         Size = (0.16f, 0.26f),
         Volume = new(0.2f, 0.02f, 0.15f),
@@ -95,7 +99,14 @@ public static class BoardEmitters
         OnTop = true,
     };
 
-    public static readonly Emitter Honey = Dust with { Colors = [0xFFC93A, 0xFFE08A], Burst = 10, Speed = (0.6f, 1.2f), Spread = (20, 90), Drag = 3 };
+    public static readonly Emitter Honey = Dust with
+    {
+        Colors = [0xFFC93A, 0xFFE08A],
+        Rate = 80,
+        Speed = (0.6f, 1.2f),
+        Spread = (20, 90),
+        Drag = 3,
+    };
 
     public static ParticleSystem Placed(this Emitter emitter, string name) => new Node(name).Add(new ParticleSystem(emitter));
 }

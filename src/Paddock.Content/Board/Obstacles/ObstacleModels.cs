@@ -9,6 +9,8 @@ internal static class ObstacleModels
     private static readonly Color Cream = 0xFFF3DC;
     private static readonly Color Timber = 0xD08A48;
     private static readonly Color Stone = 0xA9AEC2;
+    private static readonly Color Slate = 0x4CA8E8;
+    private static readonly Color Barn = 0xE8503F;
     private static readonly Color Straw = 0xFFD055;
 
     /// <summary>A button and the fences that it works share this colour.</summary>
@@ -36,14 +38,14 @@ internal static class ObstacleModels
 
     /// <summary>Its door is at +z, and the arrow on its roof says so from every side.</summary>
     public static Mesh Coop => Once(nameof(Coop), model => model
-        .Block(0, (0.36, 0.28, 0.34), Paint.Shaded(0xE8503F), 0.01)
-        .Prism((0, 0.27, 0), Outline.Gable(0.36, 0.14), 0.34, 0xE8503F)
+        .Block(0, (0.36, 0.28, 0.34), Paint.Shaded(Barn), 0.01)
+        .Prism((0, 0.27, 0), Outline.Gable(0.36, 0.14), 0.34, Barn)
         .FrontAndBack(end => end
             .Mirrored(corner => corner.Block((0.17, 0, 0.16), (0.04, 0.28, 0.04), Cream))
             .Panel((0, 0.32, 0.173), Outline.Circle(0.035, 10), Cream))
         .Mirrored(side => side
             .Row(3, (0.185, 0.29, 0), (0.04, 0.42, 0), (shingles, i) =>
-                shingles.Box(0, (0.125, 0.035, 0.42), Straw.Darker(0.3f - i * 0.15f), 0.012, (0, 0, -32)))
+                shingles.Box(0, (0.125, 0.035, 0.42), Slate.Darker(0.3f - i * 0.15f), 0.012, (0, 0, -32)))
             .Panel((0.183, 0.15, 0), Outline.Circle(0.06, 12), Cream, (0, 90, 0))
             .Panel((0.186, 0.15, 0), Outline.Circle(0.04, 12), 0x6CC4F0, (0, 90, 0)))
         .Prism((0, 0.01, 0.175), Outline.Arch(0.23, 0.24), 0.02, Cream)
@@ -74,7 +76,7 @@ internal static class ObstacleModels
 
     /// <summary>Its end posts stand on its very ends, so fences that meet share one.</summary>
     public static Mesh Fence(double length) => Once(nameof(Fence), length, model => model
-        .Each([0.1, 0.21], (rail, y) => rail.Box((0, y, 0), (length, 0.06, 0.055), 0xF2BC78, 0.014))
+        .Each([0.1, 0.21], (rail, y) => rail.Box((0, y, 0), (length, 0.06, 0.055), 0xE09A52, 0.014))
         .With(Posts(length, 0.45, post => post
             .Block(0, (0.105, 0.28, 0.105), Paint.Shaded(Timber), 0.018)
             .Cone((0, 0.275, 0), 0.07, 0.035, 0xFFD89A, top: 0.03, sides: 4))));
@@ -93,8 +95,9 @@ internal static class ObstacleModels
 
     /// <summary>Hangs on the origin and reaches along +x.</summary>
     public static Mesh GateLeaf(double length) => Once(nameof(GateLeaf), length, model => model
-        .Each([0.09, 0.22], (rail, y) => rail.Box((length / 2, y, 0), (length, 0.045, 0.03), Timber))
-        .Row(4, (0.12, 0.03, 0), (length - 0.045, 0.03, 0), (picket, i) => picket.Prism(0, Outline.Arch(0.07, 0.26 + i * 0.025), 0.05, Cream)));
+        .Each([0.07, 0.2], (rail, y) => rail.Box((length / 2, y, 0), (length, 0.04, 0.065), Color.White))
+        .Row(4, (0.12, 0.03, 0), (length - 0.045, 0.03, 0), (picket, i) =>
+            picket.Prism(0, Outline.Arch(0.085, 0.27 + i * 0.025), 0.04, Barn.Lighter(0.08f))));
 
     private static Action<Model> Posts(double length, double spacing, Action<Model> post) => model => model
         .Row(Math.Max(2, (int)Math.Round(length / spacing) + 1), (-length / 2, 0, 0), (length / 2, 0, 0), post);

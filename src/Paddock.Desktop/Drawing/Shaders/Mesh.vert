@@ -10,8 +10,8 @@ uniform mat4 camera;
 #ifndef DEPTH_ONLY
 uniform mat4 light;
 uniform vec4 tint, overlay;
-uniform vec3 toSun, toGlint, sunColor, shadeColor;
-uniform float unlit, shadowOffset;
+uniform vec3 toSun, toViewer, toGlint, sunColor, shadeColor;
+uniform float unlit, contour, shadowOffset;
 
 // Light is worked out for each vertex, so that a pixel only has to look up its shadow.
 out vec4 shaded;
@@ -32,6 +32,7 @@ void main() {
 #ifndef DEPTH_ONLY
     vec3 n = normalize(vec4(normal, 0.0) * model);
     vec3 albedo = mix(rgba.rgb * tint.rgb, overlay.rgb, overlay.a);
+    albedo = mix(albedo, mix(albedo * (0.3 + 0.35 * albedo), albedo * 1.09, smoothstep(-0.05, 0.6, dot(n, toViewer))), contour);
     float alpha = rgba.a * tint.a;
     float sun = smoothstep(-0.25, 0.85, dot(n, toSun));
     float gloss = pow(max(dot(n, toGlint), 0.0), 24.0) * 0.09;

@@ -22,13 +22,20 @@ internal sealed class Cow() : Species(AnimalType.Cow, new()
 })
 {
     private static readonly Color Muzzle = 0xFFB0AE;
+    private static readonly Color Honey = 0xFFAE3C;
+    private static readonly Xyz[] Freckles = [(0.3, 1, 0), (-0.35, 1, -0.55), (0.6, 0.7, -0.8), (-1, 0.55, 0), (1, 0.3, -0.15), (-1, 0.2, -0.75)];
 
     protected override Model Shape(Model model, AnimalSubType coat) => Shape(model, coat switch
     {
-        AnimalSubType.Light => new Coat(0xFFDC86, 0xF09E3C, Muzzle) { Accent = 0x3E9BEA },
+        AnimalSubType.Light => new Coat(0xFFF4DC, Honey, Muzzle)
+        {
+            Accent = 0x3E9BEA,
+            BodyMarks = body => body.Each(Freckles, (back, toward) => back.Spot(toward, 15, 17, Honey)),
+        },
         AnimalSubType.Black => new Coat(Charcoal, 0x3C3652, Muzzle)
         {
             Accent = 0xFFC93A,
+            BodyMarks = body => body.Band((0, 0, -1), 66, 82, Snow),
             FaceMarks = face => face.Spot((0, 0.5, 1), 11, 34, Snow),
         },
         AnimalSubType.Brown => new Coat(0xC66A34, 0x803E22, 0xFFD2B0)

@@ -11,7 +11,7 @@ internal sealed class Horse() : Species(AnimalType.Horse, new()
     Body = (0, 0.28, -0.1),
     BodySize = (0.38, 0.3, 0.57),
     BodyRound = 0.82,
-    Head = (0, 0.48, 0.21),
+    Head = (0, 0.46, 0.2),
     HeadSize = (0.35, 0.32, 0.32),
     HeadRound = 0.9,
     ChinUp = 10,
@@ -45,7 +45,7 @@ internal sealed class Horse() : Species(AnimalType.Horse, new()
         .Trunk(Anatomy, coat, body => body
             .Spot((0, 1, 0), 76, 21, coat.Accent)
             .Rod((0, 0.3, 0.08), (0, 0.46, 0.18), 0.115, coat.Fur, 0.095)
-            .Blob((0, 0.45, 0.03), (0.11, 0.17, 0.15), coat.Trim, turn: (25, 0, 0)))
+            .Blob((0, 0.44, 0.02), (0.11, 0.17, 0.15), coat.Trim, turn: (25, 0, 0)))
         .Legs(Anatomy, 0.052, new Paint(coat.Skin, coat.Fur), Hoof)
         .Face(Anatomy, coat, face => face
             .Blob((0, -0.06, 0.16), (0.24, 0.19, 0.22), coat.Skin, 0.85)
@@ -53,6 +53,6 @@ internal sealed class Horse() : Species(AnimalType.Horse, new()
             .Smile((0, -0.15, 1), 0.085)
             .Blob((0.01, 0.15, 0.035), (0.12, 0.1, 0.19), coat.Trim, turn: (15, 12, 0))
             .Blob((0, 0.09, -0.11), (0.12, 0.2, 0.17), coat.Trim, turn: (30, 0, 0))
-            .Ears(Anatomy, (0.17, 0.1, 0.06), (0, 0, 58), coat.Fur, Blush, 1.25))
-        .On(Joint.Tail, tail => tail.Blob((0, 0.3, -0.42), (0.14, 0.29, 0.14), coat.Trim, 1.15, (28, 0, 0)));
+            .Ears(Anatomy, (0.15, 0.1, 0.06), (0, 0, 58), coat.Fur, Blush, 1.25))
+        .On(Joint.Tail, tail => tail.Blob((0, 0.29, -0.41), (0.14, 0.29, 0.14), coat.Trim, 1.15, (22, 0, 0)));
 }

@@ -52,6 +52,6 @@ internal sealed class Pig() : Species(AnimalType.Pig, new()
             .Smile((0, -0.62, 0.8), 0.08)
             .Detail(1.4, snout => snout.Blob((0, -0.04, 0.16), (0.18, 0.13, 0.12), coat.Skin, 0.75))
             .Nostrils((0.4, 0.1, 1), 12, 0x8C3450)
-            .Ears(Anatomy, (0.2, 0.16, 0.06), (5, -20, 42), coat.Trim, coat.Skin.Darker(0.15f), 1.5))
+            .Ears(Anatomy, (0.17, 0.15, 0.06), (5, -20, 34), coat.Trim, coat.Skin.Darker(0.15f), 1.5))
         .On(Joint.Tail, tail => tail.Tube(Curl, 0.02, coat.Skin, 0.014));
 }

@@ -33,7 +33,7 @@ internal sealed class Sheep() : Species(AnimalType.Sheep, new()
     private static readonly Xyz[] RamsHorn =
         [(0.08, 0.11, -0.01), (0.16, 0.13, -0.05), (0.205, 0.06, -0.08), (0.2, -0.03, -0.03), (0.2, 0.01, 0.04)];
 
-    protected override Model Shape(Model model, AnimalSubType coat) => Shape(model, coat == AnimalSubType.Brown, coat switch
+    protected override Model Shape(Model model, AnimalSubType coat) => Shape(model, hasHorns: coat == AnimalSubType.Brown, coat switch
     {
         AnimalSubType.Light => new Coat(Snow, Snow, 0xFFCFAE),
         AnimalSubType.Black => new Coat(Charcoal, 0x645E80, 0xF6E4D2),

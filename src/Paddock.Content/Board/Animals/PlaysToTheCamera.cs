@@ -1,0 +1,15 @@
+namespace Paddock.Content.Board.Animals;
+
+/// <summary>Tips the head of an animal that stands side-on toward the player, who would otherwise see little but its crown.</summary>
+internal sealed class PlaysToTheCamera(Node head) : Component
+{
+    private const float TURN = 16;
+    private const float TILT = 22;
+
+    protected override void LateUpdate()
+    {
+        // The board is watched from -z: 1 when the right flank is on show, -1 for the left.
+        float flank = -Vector3.Transform(Vector3.UnitX, Node.LocalRotation).Z;
+        head.LocalRotation = Rotations.Euler(0, TURN * flank, TILT * flank);
+    }
+}
