@@ -42,7 +42,8 @@ public sealed partial class Model
     {
         var blob = LatestBlob;
         float width = Vector3.Sum(blob.Size) / 3 * MathF.Sin(float.DegreesToRadians(MathF.Min(90, MathF.Max(degrees.X, degrees.Y))));
-        var surface = Surfaces.Spot(blob, toward, degrees, hole, wobble, SPOT_LIFT * layer * (_isCloseUp ? 0.4f : 1), SidesFor(width, 1.35));
+        float lift = SPOT_LIFT * layer * (_isCloseUp ? 0.4f : 1);
+        var surface = Surfaces.Spot(blob, toward, degrees, hole, wobble, lift, SidesFor(width, 1.35));
         return AddMarking(blob.Placement, paint, surface, blob);
     }
 }

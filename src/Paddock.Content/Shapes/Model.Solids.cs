@@ -36,7 +36,7 @@ public sealed partial class Model
     public Model Cone(Xyz foot, double radius, double height, Paint paint, double top = 0, Xyz turn = default, int? sides = null) =>
         Lathe(foot, [(radius, 0), (top, height)], paint, turn, sides);
 
-    /// <summary>Spins a profile, given from the bottom up, and closes its ends. Gentle bends are smooth and sharp ones stay sharp.</summary>
+    /// <summary>Spins a profile, given from the bottom up, and closes its ends. Gentle bends are smooth, sharp ones stay sharp.</summary>
     public Model Lathe(Xyz foot, (double Radius, double Y)[] profile, Paint paint, Xyz turn = default, int? sides = null)
     {
         Vector2[] line = [.. Outline.Of([(0, profile[0].Y), .. profile, (0, profile[^1].Y)]).Distinct()];
@@ -65,13 +65,19 @@ public sealed partial class Model
     public Model Rod(Xyz from, Xyz to, double radius, Paint paint, double? endRadius = null) => Tube([from, to], radius, paint, endRadius);
 
     /// <summary>A hose through points, which may taper.</summary>
-    public Model Tube(Xyz[] path, double radius, Paint paint, double? endRadius = null) => AddSolid(_frame, paint, fineness => Surfaces.Tube(
-        Smoothed(Array.ConvertAll(path, point => point.Value), passes: _isCloseUp ? 2 : 0),
-        along => (float)double.Lerp(radius, endRadius ?? radius, along),
-        SidesFor(2 * Math.Max(radius, endRadius ?? 0), fineness)));
+    public Model Tube(Xyz[] path, double radius, Paint paint, double? endRadius = null) =>
+        AddSolid(_frame, paint, fineness => Surfaces.Tube(
+            Smoothed(Array.ConvertAll(path, point => point.Value), passes: _isCloseUp ? 2 : 0),
+            along => (float)double.Lerp(radius, endRadius ?? radius, along),
+            SidesFor(2 * Math.Max(radius, endRadius ?? 0), fineness)));
 
     /// <summary>Cuts the corners of a path, keeping its ends.</summary>
-    private static Vector3[] Smoothed(Vector3[] path, int passes) => passes == 0 || path.Length < 3 ? path : Smoothed(
-        [path[0], .. path.Zip(path[1..]).SelectMany(leg => new[] { 0.25f, 0.75f }.Select(t => Vector3.Lerp(leg.First, leg.Second, t))), path[^1]],
-        passes - 1);
+    private static Vector3[] Smoothed(Vector3[] path, int passes)
+    {
+        if (passes == 0 || path.Length < 3)
+            return path;
+
+        var cuts = path.Zip(path[1..], (from, to) => new[] { Vector3.Lerp(from, to, 0.25f), Vector3.Lerp(from, to, 0.75f) });
+        return Smoothed([path[0], .. cuts.SelectMany(pair => pair), path[^1]], passes - 1);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Paddock.Content.Shapes;
 
-/// <summary>How a model is photographed for an icon. The camera frames it by itself, seen from its front (+z) unless told otherwise.</summary>
+/// <summary>How a model is photographed for an icon. The camera frames it by itself, from its front (+z) unless told otherwise.</summary>
 public sealed record Photo
 {
     private const float DISTANCE = 40;
@@ -56,5 +56,6 @@ public sealed record Photo
             null => [],
         });
 
-    private static Bounds Enclose(IEnumerable<Vector3> points) => points.Select(it => new Bounds(it, default)).Aggregate((a, b) => a.Union(b));
+    private static Bounds Enclose(IEnumerable<Vector3> points) =>
+        points.Select(it => new Bounds(it, default)).Aggregate((a, b) => a.Union(b));
 }

@@ -49,6 +49,7 @@ internal static class HeroSuit
             .Prism((0, width * 0.27, -length * 0.68), Outline.Star(0.065), 0.02, Gold, (96, 0, 0)));
     }
 
-    private static void Boot(Model side, Vector3 leg, Gait gait, Color color) =>
-        side.Blob((leg.X, 0.04, leg.Z + (gait == Gait.Waddle ? 0.06 : 0.008)), gait == Gait.Waddle ? (0.125, 0.08, 0.18) : (0.155, 0.12, 0.165), color, 0.6);
+    private static void Boot(Model side, Vector3 leg, Gait gait, Color color) => side.With(gait == Gait.Waddle
+        ? foot => foot.Blob((leg.X, 0.04, leg.Z + 0.06), (0.125, 0.08, 0.18), color, 0.6)
+        : hoof => hoof.Blob((leg.X, 0.04, leg.Z + 0.008), (0.155, 0.12, 0.165), color, 0.6));
 }

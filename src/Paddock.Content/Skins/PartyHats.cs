@@ -55,7 +55,8 @@ internal static class PartyHats
         .Band((1, 0, 0), 68, 112, 0xF5433C)
         .Blob((0, -0.015, 0.13), (0.2, 0.03, 0.15), 0xF5433C)
         .Rod((0, 0.07, 0), (0, 0.14, 0), 0.014, Color.White)
-        .At((0, 0.14, 0), (0, 25, 0), rotor => rotor.Ring(2, 0.075, (blade, i) => blade.Blob(0, (0.065, 0.02, 0.15), i == 0 ? Berry : 0x54C848)));
+        .At((0, 0.14, 0), (0, 25, 0), rotor => rotor
+            .Ring(2, 0.075, (blade, i) => blade.Blob(0, (0.065, 0.02, 0.15), i == 0 ? Berry : 0x54C848)));
 
     private static Action<Model> Flower(Color petals) => flower => flower
         .At(0, (90, 0, 0), face => face.Ring(5, 0.032, petal => petal.Disc((0, 0.016, 0), 0.027, petals)))

@@ -120,7 +120,8 @@ public sealed class AnimalsChapter : IChapter
             ObstacleViews.Fence(0.875f).At(0.9f, 0, -0.2f).Turned(0, 90, 0),
             ObstacleViews.SwitchableFence(0.875f).At(-0.55f, 0, -0.6f).Ref(out var fence),
             ObstacleViews.Button().At(0.35f, 0, -0.6f).Ref(out var button),
-            ObstacleViews.ExitGates(0.875f).With(new BoxCollider { Size = Vector3.One, IsTrigger = true }).At(0, 0, -1.6f).Ref(out var gates)));
+            ObstacleViews.ExitGates(0.875f).With(new BoxCollider { Size = Vector3.One, IsTrigger = true })
+                .At(0, 0, -1.6f).Ref(out var gates)));
         fence.Animator.SetBool(ActivatableFenceView.IS_ACTIVE, true);
         scene.Wait(1);
         album.Save(scene, "obstacles");

@@ -3,8 +3,8 @@ namespace Paddock.Content.Board.Animals;
 /// <summary>Tips the head of an animal that stands side-on toward the player, who would otherwise see little but its crown.</summary>
 internal sealed class PlaysToTheCamera(Node head) : Component
 {
-    private const float TURN = 16;
-    private const float TILT = 22;
+    private const float TURN = 22;
+    private const float TILT = 20;
 
     protected override void LateUpdate()
     {

@@ -15,7 +15,8 @@ internal static class BoardEffects
 
     public static EmojiBubble Bubble()
     {
-        var icon = new RectNode("Icon").Sized(BoardSprites.SIZE).Scaled(BUBBLE_SIZE / BoardSprites.SIZE).Pivoted(Anchor.Bottom).As(new Image());
+        var icon = new RectNode("Icon").Sized(BoardSprites.SIZE).Scaled(BUBBLE_SIZE / BoardSprites.SIZE).Pivoted(Anchor.Bottom)
+            .As(new Image());
         var show = new Clip(1.4f)
             .Scale(icon, (0, 0), (0.25f, 1, Ease.OutBack), (1.2f, 1), (1.4f, 0, Ease.InBack))
             .Spin(icon, (0, -18), (0.3f, 8), (0.6f, -6), (0.9f, 4), (1.2f, 0));

@@ -97,7 +97,7 @@ internal static class ObstacleModels
     public static Mesh GateLeaf(double length) => Once(nameof(GateLeaf), length, model => model
         .Each([0.07, 0.2], (rail, y) => rail.Box((length / 2, y, 0), (length, 0.04, 0.065), Color.White))
         .Row(4, (0.12, 0.03, 0), (length - 0.045, 0.03, 0), (picket, i) =>
-            picket.Prism(0, Outline.Arch(0.085, 0.27 + i * 0.025), 0.04, Barn.Lighter(0.08f))));
+            picket.Prism(0, Outline.Arch(0.085, 0.27 + i * 0.025), 0.04, Slate)));
 
     private static Action<Model> Posts(double length, double spacing, Action<Model> post) => model => model
         .Row(Math.Max(2, (int)Math.Round(length / spacing) + 1), (-length / 2, 0, 0), (length / 2, 0, 0), post);

@@ -70,8 +70,8 @@ public static class ObstacleViews
             .Transition(AT_REST, HiveView.DESTROY, When.Triggered(HiveView.DESTROY));
         return new Node("Hive").Holding(skep, swarm).With(animator).As(new HiveView { Animator = animator });
 
-        static Node Orbit(int i) =>
-            new Node("Orbit").Turned(0, 360f * i / BEES, 0).Holding(ObstacleModels.Bee.Shown("Bee").At(0.24f - 0.03f * i, 0.3f + 0.1f * i, 0));
+        static Node Orbit(int i) => new Node("Orbit").Turned(0, 360f * i / BEES, 0)
+            .Holding(ObstacleModels.Bee.Shown("Bee").At(0.24f - 0.03f * i, 0.3f + 0.1f * i, 0));
     }
 
     /// <summary>Two leaves across a lane that runs along z; they swing toward -z. Whoever places them adds the trigger.</summary>
@@ -87,7 +87,8 @@ public static class ObstacleViews
             turnOn: Swing(0.22f, 0, OPEN, Ease.OutBack).Sound(0, Sounds.Gate, 0.5f),
             turnOff: Swing(0.5f, OPEN, 0, Ease.InOutSine));
         return new Node("Gates")
-            .Holding(left, right, ObstacleModels.GatePost.Shown("Post").At(-hinge, 0, 0), ObstacleModels.GatePost.Shown("Post").At(hinge, 0, 0))
+            .Holding(left, right)
+            .Holding(ObstacleModels.GatePost.Shown("Post").At(-hinge, 0, 0), ObstacleModels.GatePost.Shown("Post").At(hinge, 0, 0))
             .With(animator)
             .As(new Gates { Animator = animator });
 

@@ -15,8 +15,8 @@ public sealed class AnimalViewsTests
             {
                 var mesh = species.MeshOf(coat);
                 Assert.InRange(mesh.TriangleCount, 1, 1700);
-                Assert.InRange(mesh.Bounds.Size.X, 0.36f, 0.62f);
-                Assert.InRange(mesh.Bounds.Size.Z / species.Anatomy.Length, 0.9f, 1.25f);
+                Assert.InRange(mesh.Bounds.Size.X * AnimalViews.MODEL_SCALE, 0.3f, 0.52f);
+                Assert.InRange(mesh.Bounds.Size.Z * AnimalViews.MODEL_SCALE / species.Anatomy.Length, 0.85f, 1.1f);
             }
         }
     }

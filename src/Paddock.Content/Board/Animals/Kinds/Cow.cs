@@ -23,7 +23,9 @@ internal sealed class Cow() : Species(AnimalType.Cow, new()
 {
     private static readonly Color Muzzle = 0xFFB0AE;
     private static readonly Color Honey = 0xFFAE3C;
-    private static readonly Xyz[] Freckles = [(0.3, 1, 0), (-0.35, 1, -0.55), (0.6, 0.7, -0.8), (-1, 0.55, 0), (1, 0.3, -0.15), (-1, 0.2, -0.75)];
+
+    private static readonly Xyz[] Freckles =
+        [(0.3, 1, 0), (-0.35, 1, -0.55), (0.6, 0.7, -0.8), (-1, 0.55, 0), (1, 0.3, -0.15), (-1, 0.2, -0.75)];
 
     protected override Model Shape(Model model, AnimalSubType coat) => Shape(model, coat switch
     {

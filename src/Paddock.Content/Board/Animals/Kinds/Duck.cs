@@ -46,6 +46,7 @@ internal sealed class Duck() : Species(AnimalType.Duck, new()
         .Face(Anatomy, coat, face => face
             .Detail(1.3, bill => bill.Blob((0, -0.03, 0.15), (0.18, 0.06, 0.17), coat.Skin, 0.85))
             .Blob((0, -0.062, 0.13), (0.14, 0.04, 0.14), coat.Skin.Darker(0.3f))
-            .Each([-25, 15], (tuft, lean) => tuft.Blob((lean * -0.001, 0.15, 0), (0.035, 0.08, 0.04), coat.Hood ?? coat.Trim, turn: (0, 0, lean))))
+            .Each([-25, 15], (tuft, lean) =>
+                tuft.Blob((lean * -0.001, 0.15, 0), (0.035, 0.08, 0.04), coat.Hood ?? coat.Trim, turn: (0, 0, lean))))
         .On(Joint.Tail, tail => tail.Blob((0, 0.225, -0.19), (0.16, 0.09, 0.18), coat.Fur, 1.3, (42, 0, 0)));
 }

@@ -1,6 +1,5 @@
 using Paddock.Content.Shapes;
 using Paddock.Game.Board.Model;
-using static Paddock.Content.Board.Animals.BodyParts;
 
 namespace Paddock.Content.Board.Animals.Kinds;
 
@@ -32,7 +31,9 @@ internal sealed class Pig() : Species(AnimalType.Pig, new()
         AnimalSubType.Black => new Coat(0x645A7E, 0x4A4262, 0xF59CB4),
         AnimalSubType.Brown => new Coat(0xDA8642, 0x8E4A26, 0xFFB79C)
         {
-            BodyMarks = body => body.Each([-0.75, 0, 0.75], (back, x) => back.Spot((x, 0.9, -0.3), x == 0 ? 6 : 42, x == 0 ? 48 : 6, 0xFFE3B0)),
+            BodyMarks = body => body
+                .Spot((0, 0.9, -0.3), 6, 48, 0xFFE3B0)
+                .Each([-0.75, 0.75], (flank, x) => flank.Spot((x, 0.9, -0.3), 42, 6, 0xFFE3B0)),
         },
         _ => new Coat(0xFFD9D6, 0x6A4660, 0xFF9CB0)
         {
