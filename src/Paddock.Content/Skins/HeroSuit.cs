@@ -50,6 +50,6 @@ internal static class HeroSuit
     }
 
     private static void Boot(Model side, Vector3 leg, Gait gait, Color color) => side.With(gait == Gait.Waddle
-        ? foot => foot.Blob((leg.X, 0.04, leg.Z + 0.06), (0.125, 0.08, 0.18), color, 0.6)
+        ? foot => foot.Blob((leg.X + 0.01, 0.035, leg.Z + 0.06), (0.135, 0.085, 0.19), color, 0.6)
         : hoof => hoof.Blob((leg.X, 0.04, leg.Z + 0.008), (0.155, 0.12, 0.165), color, 0.6));
 }

@@ -50,7 +50,7 @@ internal sealed class Pig() : Species(AnimalType.Pig, new()
         .Trunk(Anatomy, coat)
         .Legs(Anatomy, 0.055, coat.Fur.Darker(0.12f), coat.Trim.Darker(0.45f))
         .Face(Anatomy, coat, face => face
-            .Smile((0, -0.62, 0.8), 0.08)
+            .Smile((0, -0.72, 0.7), 0.09)
             .Detail(1.4, snout => snout.Blob((0, -0.04, 0.16), (0.18, 0.13, 0.12), coat.Skin, 0.75))
             .Nostrils((0.4, 0.1, 1), 12, 0x8C3450)
             .Ears(Anatomy, (0.17, 0.15, 0.06), (5, -20, 34), coat.Trim, coat.Skin.Darker(0.15f), 1.5))
