@@ -56,5 +56,8 @@ public static class ConsentPopup
 
     // High enough for the two lines that a long text is broken into.
     private static Button Link(out Label label) => Buttons.Plate(
-        Tone.Cream, LINK_WIDTH, LINK_HEIGHT, label = Ui.Text("", Lettering.InkBody with { Size = 40, Wraps = false }, LINK_WIDTH - 64, LINK_HEIGHT - 48));
+        Tone.Cream,
+        LINK_WIDTH,
+        LINK_HEIGHT,
+        label = Ui.Text("", Lettering.InkBody with { Size = 40, Wraps = false }, LINK_WIDTH - 64, LINK_HEIGHT - 48));
 }

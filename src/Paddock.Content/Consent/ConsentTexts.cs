@@ -2,7 +2,7 @@ using Vexlo.Common.UCM;
 
 namespace Paddock.Content.Consent;
 
-/// <summary>The consent popup's words. Lines wrap only at spaces, so Thai is spaced between phrases; right-to-left lines are set by hand.</summary>
+/// <summary>The consent popup's words. Lines wrap only at spaces, so Thai is spaced between its phrases.</summary>
 public static class ConsentTexts
 {
     public static UserConsentLocalization Create() => new(
@@ -71,7 +71,8 @@ public static class ConsentTexts
             privacy: "गोपनीयता नीति",
             accept: "स्वीकार करें"));
 
-    private static UserConsentLanguage Language(string iso, string header, string description, string terms, string privacy, string accept) => new()
+    private static UserConsentLanguage Language(
+        string iso, string header, string description, string terms, string privacy, string accept) => new()
     {
         LanguageIso = iso,
         GDPRHeader = header,

@@ -11,6 +11,8 @@ public static class ConsentLayerTemplate
 
     public static ConsentLayer Create()
     {
+        var deny = Buttons.Text(Tone.Blue, "Deny all", 390);
+        var accept = Buttons.Text(Tone.Blue, "Accept all", 390);
         var panel = Dialog.Panel(
             "Your choice",
             800,
@@ -18,8 +20,7 @@ public static class ConsentLayerTemplate
             out var close,
             Ui.Inset(800, 250).Docked(Anchor.Top, 0, -Dialog.HEADER - 10).Holding(Ui.Text(QUESTION, Lettering.InkBody, 720, 200)),
             Ui.Text(NOTE, Lettering.InkSmall, 760, 100).At(Anchor.Bottom, 0, 280),
-            Ui.Row(20, Buttons.Text(Tone.Blue, "Deny all", 390).Ref(out var deny), Buttons.Text(Tone.Blue, "Accept all", 390).Ref(out var accept))
-                .At(Anchor.Bottom, 0, 115));
+            Ui.Row(20, deny, accept).At(Anchor.Bottom, 0, 115));
         close.Hidden();
 
         return Modal.Of("Consent layer", panel.At(0, -100), dimming: 0.3f)

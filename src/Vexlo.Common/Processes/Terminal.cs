@@ -27,7 +27,8 @@ public sealed class Terminal(bool throwExceptions = true)
     }
 
     /// <summary>The condition is asked now, not when the queue runs.</summary>
-    public Terminal ScheduleIf(Func<bool> condition, string fileName, string arguments, string workingDirectory, bool useShellExecute = false) =>
+    public Terminal ScheduleIf(
+        Func<bool> condition, string fileName, string arguments, string workingDirectory, bool useShellExecute = false) =>
         condition() ? Schedule(fileName, arguments, workingDirectory, useShellExecute) : this;
 
     /// <inheritdoc cref="ScheduleIf(Func{bool}, string, string, string, bool)"/>

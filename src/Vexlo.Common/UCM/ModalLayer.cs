@@ -1,6 +1,6 @@
 namespace Vexlo.Common.UCM;
 
-/// <summary>A screen that lies over the whole game, outside its windows. It opens by itself and animates out before it is destroyed.</summary>
+/// <summary>A screen over the whole game and its windows. It opens by itself and animates out before it is destroyed.</summary>
 public sealed class ModalLayer : Component
 {
     public const string IS_OPEN = "IsOpen";

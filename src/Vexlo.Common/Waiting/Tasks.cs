@@ -2,7 +2,7 @@ using Vexlo.Common.Results;
 
 namespace Vexlo.Common.Waiting;
 
-/// <summary>Waits that look at their condition once a frame, with time limits on the wall clock, and ways to tame a task's errors.</summary>
+/// <summary>Waits that poll once a frame, with time limits on the wall clock, and ways to tame a task's errors.</summary>
 public static class Tasks
 {
     private static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(30);

@@ -33,6 +33,22 @@ public sealed class StandInTests
     }
 
     [Fact]
+    public void TheLayerOpensOnceAtATimeFromTheSettingsAndRemovedConsentIsAskedForAgain()
+    {
+        using var game = new TestGame();
+        game.UntilVideoReady();
+        var consent = UserConsentManager.Instance;
+        var showing = consent.ShowCmpFromSettings();
+        game.Finish(consent.ShowCmpFromSettings());
+        game.Click(Assert.Single(game.FindAll<ConsentLayer>()).AcceptButton);
+        game.Finish(showing);
+
+        consent.RemoveConsent();
+        game.Restart();
+        game.Until<GDPRWindowController>();
+    }
+
+    [Fact]
     public void TheJournalKeepsItsNewestWholeLinesWithinItsBound()
     {
         using var scene = new TestScene();

@@ -25,7 +25,10 @@ public sealed class TerminalTests
     [Fact]
     public void AFailureStopsTheQueueWhichALaterRunStartsAgain()
     {
-        var terminal = Listening(new Terminal()).Schedule("true", "", "/").Schedule("sh", "-c \"exit 3\"", "/").Schedule("echo", "never", "/");
+        var terminal = Listening(new Terminal())
+            .Schedule("true", "", "/")
+            .Schedule("sh", "-c \"exit 3\"", "/")
+            .Schedule("echo", "never", "/");
         var panic = Assert.Throws<InvalidOperationException>(terminal.Run);
         Assert.Throws<InvalidOperationException>(terminal.Run);
 

@@ -48,8 +48,9 @@ public sealed class ConsentFlowTests
     public void MissingSettingsOrStepsAreRefused()
     {
         using var scene = new TestScene();
+        var incomplete = Shipped with { Steps = [new GdprStep()] };
         Assert.Contains("Can't find User Consent Settings", Assert.ThrowsAny<Exception>(() => Manager(scene, null)).Message);
-        Assert.Contains("GDPR or CMP step", Assert.ThrowsAny<Exception>(() => Manager(scene, Shipped with { Steps = [new GdprStep()] })).Message);
+        Assert.Contains("GDPR or CMP step", Assert.ThrowsAny<Exception>(() => Manager(scene, incomplete)).Message);
     }
 
     [Fact]

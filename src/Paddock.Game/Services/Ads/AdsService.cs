@@ -3,7 +3,7 @@ using Paddock.Game.Services.Analytics;
 
 namespace Paddock.Game.Services.Ads;
 
-/// <summary>Keeps one video loading in the background, turns the SDK's callbacks into an awaited answer, and reports each request.</summary>
+/// <summary>Keeps one video loading, turns the SDK's callbacks into an awaited answer, and reports each request.</summary>
 public sealed class AdsService(IAdSdk sdk, BuildSettings settings) : IAdsService
 {
     private const string AD_TYPE = "rewarded";

@@ -34,7 +34,8 @@ public sealed partial class AnalyticsService
 
     private void SendLocationCompleteEvent()
     {
-        if (_playerDataManager.PlayerData is { IsMainLocations: false } data && data.LocationInProgressLooped % data.LocationInProgress == 0)
+        var data = _playerDataManager.PlayerData;
+        if (!data.IsMainLocations && data.LocationInProgressLooped % data.LocationInProgress == 0)
             Report("meta_cycle_start");
     }
 

@@ -25,7 +25,8 @@ public sealed class AnalyticsServiceTests
             "analytics activate", "social initialize", "social activateApp",
         ];
         Assert.Equal([.. launch, .. launch], calls.Select(line => $"{line["service"]} {line["call"]}"));
-        Assert.Equal(Enumerable.Repeat(game.Ads.UserId, 4), calls.Select(line => (string?)(line["id"] ?? line["userProfileId"])).OfType<string>());
+        var ids = calls.Select(line => (string?)(line["id"] ?? line["userProfileId"])).OfType<string>();
+        Assert.Equal(Enumerable.Repeat(game.Ads.UserId, 4), ids);
         Assert.Equal([false, true], calls.Select(line => (bool?)line["firstActivationAsUpdate"]).OfType<bool>());
     }
 
@@ -70,7 +71,8 @@ public sealed class AnalyticsServiceTests
             (() => boosters.WithdrawBooster(BoosterType.Hint, 2), "hint_used {'num':2,'level':30}"),
             (streak.ReceiveReward, "luckychest_collect {'luckychest_levelplayer':30,'luckychest_num':1}"),
             (streak.ReceiveReward, "luckychest_collect {'luckychest_levelplayer':30,'luckychest_num':2}"),
-            (() => bus.Fire(new BattlePassProgressSignal(4, true)), "battlepass_progress {'battlepass_level':4,'battlepass_type':'premium'}"),
+            (() => bus.Fire(new BattlePassProgressSignal(4, true)),
+                "battlepass_progress {'battlepass_level':4,'battlepass_type':'premium'}"),
             (() => bus.Fire(new BattlePassRewardReceivedSignal(IsFreeReward: true, 2)), "battlepass_reward_free {'level':2}"),
             (() => bus.Fire(new StoreEventClickSignal(1)), "offer2_open"),
             (() => bus.Fire(new StoreEventClickSignal(2)), null),

@@ -14,11 +14,12 @@ public sealed class InternetConnectionCheckerTests
         using var scene = new TestScene(new() { FramesPerSecond = 10 });
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        using var checker = new InternetConnectionChecker(ShippedSettings.Build with { ProbeAddress = $"http://{server.LocalEndpoint}/ping" });
+        var settings = ShippedSettings.Build with { ProbeAddress = $"http://{server.LocalEndpoint}/ping" };
+        using var checker = new InternetConnectionChecker(settings);
 
         checker.Start();
         Assert.False(checker.IsInternetConnection);
-        foreach (var (reply, isOnline) in new[] { ("HTTP/1.1 204 OK", true), ("HTTP/1.1 503 Busy", false), ("HTTP/1.1 200 OK", true), ("?", false) })
+        foreach (var (reply, isOnline) in new[] { ("204 OK", true), ("503 Busy", false), ("200 OK", true), ("nonsense", false) })
         {
             scene.UntilInRealTime(server.Pending);
             Assert.Equal("GET /ping HTTP/1.1", Answer(server, reply));
@@ -37,12 +38,12 @@ public sealed class InternetConnectionCheckerTests
 
     private static bool IsAskedSoon(TcpListener server) => server.Server.Poll(TimeSpan.FromMilliseconds(30), SelectMode.SelectRead);
 
-    private static string? Answer(TcpListener server, string statusLine)
+    private static string? Answer(TcpListener server, string status)
     {
         using var client = server.AcceptTcpClient();
         using var reader = new StreamReader(client.GetStream());
         string? request = reader.ReadLine();
-        client.GetStream().Write(Encoding.ASCII.GetBytes($"{statusLine}\r\nContent-Length: 0\r\n\r\n"));
+        client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: 0\r\n\r\n"));
         return request;
     }
 }
