@@ -93,6 +93,34 @@ public sealed class AnalyticsServiceTests
     }
 
     [Fact]
+    public void BuildingReportsEveryStageButALocationsMilestonesOnlyOnce()
+    {
+        using var game = TestGame.InTown(save => save.WithStages(3, 3, 3, 3, 3, 1).WithCrowns(100));
+        game.Restart();
+        game.UntilInTown();
+        var silo = game.OpenConstruction().Items.Single(item => !item.BuildingProgress.IsCompleted());
+        for (int stage = 2; stage <= TownSaves.STAGES; stage++)
+        {
+            game.Click(silo.PurchaseButton);
+            game.Until(() => silo.BuildingProgress.CurrentStage == stage);
+        }
+
+        Assert.Equal(
+            [
+                "meta_stage_start {'stage_number':1}",
+                "meta_stage_startconstruct {'stage_number':1}",
+                "built_construct_start {'construct_type':'Silo','construct_type_stage':1,'meta_number':1}",
+                "meta_stage_finishconstruct {'stage_number':1}",
+                "built_construct_ready {'construct_type':'Silo','construct_type_stage':2,'stage_number':1}",
+                "built_construct_start {'construct_type':'Silo','construct_type_stage':2,'meta_number':1}",
+                "built_construct_ready {'construct_type':'Silo','construct_type_stage':3,'stage_number':1}",
+                "built_construct_finish {'construct_type':'Silo','construct_type_stage':3,'stage_number':1}",
+                "meta_stage_built {'stage_number':1}",
+            ],
+            game.ReadEvents());
+    }
+
+    [Fact]
     public void ACycleStartsEachTimeThatTheLocationsBeginAgain()
     {
         using var game = TestGame.AtLevel(Boards.SixPairs);
