@@ -55,6 +55,15 @@ public sealed partial class TestGame
         Until(() => window.IsDestroyed, what: $"{window.Node} to close");
     }
 
+    /// <summary>Two presses within one frame, which both arrive whatever the first puts in the way.</summary>
+    public void PressTwice(Button button)
+    {
+        Runtime.MakeCurrent();
+        button.OnTap();
+        button.OnTap();
+        Step();
+    }
+
     /// <summary>Goes from the town into the next level.</summary>
     public void StartLevel()
     {

@@ -1,0 +1,174 @@
+using Paddock.Content.UI.Windows;
+using Paddock.Game.Board.Views;
+using Paddock.Game.Boosters;
+using Paddock.Game.Frame.Signals;
+using Paddock.Game.Frame.States;
+using Paddock.Game.Services.Rewards;
+using Paddock.Game.UI.Meta.Menu;
+using Paddock.Game.UI.Widgets;
+using Paddock.Game.UI.Windows;
+using Paddock.Game.UI.Windows.Rewards;
+using Paddock.Game.UI.Windows.Settings;
+using Vexlo.Common.UCM;
+
+namespace Paddock.Game.Tests.UI.Meta;
+
+public sealed class MetaScreenTests
+{
+    [Fact]
+    public void Tabs_and_swipes_stay_in_step_and_report_each_page_once()
+    {
+        using var game = TestGame.InTown(save => save.AtLevel(16).InLocation(1));
+        var pages = ReportedPages(game);
+
+        game.Click(game.Town.MenuView.SkinsTab.Button);
+        AssertShows(game, 1);
+        game.Click(game.Town.MenuView.MainTab.Button);
+        AssertShows(game, 2);
+        SwipeLeft(game);
+        AssertShows(game, 3);
+        SwipeLeft(game);
+        AssertShows(game, 3);
+
+        Assert.Equal([1, 2, 3], pages);
+    }
+
+    [Fact]
+    public void Locked_tabs_explain_themselves_and_a_blocked_screen_takes_nothing()
+    {
+        using var game = TestGame.InTown();
+        var pages = ReportedPages(game);
+        var menu = game.Town.MenuView;
+
+        foreach (var tab in new MenuTab[] { menu.SkinsTab, menu.MapTab, menu.LockedTab })
+        {
+            game.Click(tab.Button);
+            Assert.True(tab.Look.Tooltip.Animator.GetBool(Tooltip.IS_SHOWING));
+        }
+
+        game.Town.Block();
+        SwipeLeft(game);
+        game.Town.SwitchToStore();
+        game.Town.Unblock();
+
+        AssertShows(game, 2);
+        Assert.Equal([LockedTab.PAGE_INDEX], pages);
+        Assert.Equal("Reach level 15", menu.SkinsTab.Look.Tooltip.TooltipLabel.Text);
+    }
+
+    [Fact]
+    public void A_drag_over_the_town_turns_it_and_leaves_the_page()
+    {
+        using var game = TestGame.InTown();
+        var camera = game.Town.LocationCamera.Node;
+        var before = camera.Rotation;
+
+        game.Drag(new(800, 1100), new(300, 1100));
+
+        Assert.InRange(before.AngleTo(camera.Rotation), 5, 20);
+        AssertShows(game, 2);
+    }
+
+    [Fact]
+    public void A_second_press_opens_no_second_window()
+    {
+        using var game = TestGame.InTown();
+        var page = game.Town.MainPageView;
+
+        foreach (var button in new[] { page.LevelButton.Button, page.BuildButton.Button, page.SettingsButton })
+        {
+            game.PressTwice(button);
+            game.Wait(0.5f);
+            game.Dismiss(Assert.Single(game.FindAll<WindowBase>()));
+        }
+    }
+
+    [Fact]
+    public void The_load_ends_with_the_state_and_does_not_make_a_later_visit_idle()
+    {
+        using var game = TestGame.FromSave(save => save.AtLevel(TestGame.QUIET_LEVEL).PastTutorials().Data.OwedRewards.Add(RewardItemDto.Crowns(20)));
+        game.Until<RewardWindow>();
+        var town = game.Get<GameMetaState>();
+        int loads = 0;
+        town.OnSceneLoaded += () => loads++;
+
+        game.Get<SignalBus>().Fire(new ChangeLocationSignal());
+        game.Get<SignalBus>().Fire(new ChangeLocationSignal());
+        game.Until(() => loads > 0 || town.IsInIdle);
+        Assert.False(town.IsInIdle);
+
+        game.UntilInTown();
+        Assert.Equal(1, loads);
+        Assert.Equal(20, game.PlayerData.CurrentBuildCurrency);
+    }
+
+    [Fact]
+    public void The_map_shows_each_location_as_it_stands_and_pays_a_finished_one_once()
+    {
+        using var game = TestGame.InTown(save => save.InLocation(2).Data.ReceivedMapLocationsReward.Add(0));
+        var views = game.Town.Map.LocationViews;
+        Assert.Equal([false, false, false, true], views.Select(view => view.GrayscaleIcon.Active));
+        Assert.Equal([true, true, false, false], views.Select(view => view.CompletionIcon.Active));
+        Assert.Equal([false, true, false, false], views.Select(view => view.Button.Active));
+        Assert.True(game.Town.MenuView.MapTab.Look.Mark.Active);
+
+        game.Click(game.Town.MenuView.MapTab.Button);
+        game.Finish(game.Town.Map.RunTutorial());
+        game.PressTwice(views[1].Button);
+        game.Step();
+
+        Assert.Equal([0, 1], game.SavedData!.ReceivedMapLocationsReward);
+        Assert.Equal(2 + 2, game.SavedData.AvailableBoosters[BoosterType.ExpandStable]);
+        Assert.False(game.Town.MenuView.MapTab.Look.Mark.Active);
+    }
+
+    [Fact]
+    public void Settings_lead_to_the_privacy_page_and_the_consent_popup()
+    {
+        using var game = TestGame.InTown();
+        game.Click(game.Town.MainPageView.SettingsButton);
+        var window = game.Until<MetaSettingsWindow>();
+        game.Wait(0.5f);
+
+        game.Click(window.PrivacyPolicyButton);
+        Assert.True(Assert.Single(game.OpenedLinks) is { Scheme: "https", AbsolutePath: "/privacy" });
+        Assert.Equal(UserConsentManager.Instance.NeedShowCmpButton(), window.PrivacySettingsButton.Active);
+
+        game.Click(window.ConsentSettingsButton);
+        game.AcceptConsent();
+        game.Dismiss(window);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_pause_window_ends_on_either_button(bool resumes)
+    {
+        using var scene = new TestScene();
+        var window = scene.Show(SettingsDialogs.Pause());
+        var cycle = window.OpenAndClose();
+        scene.Wait(1);
+        Assert.False(cycle.IsCompleted);
+
+        scene.Click(resumes ? window.ResumeButton : window.CloseButton!);
+        scene.Finish(cycle);
+    }
+
+    private static List<int> ReportedPages(TestGame game)
+    {
+        List<int> pages = [];
+        game.Get<SignalBus>().Subscribe<MetaChangePageSignal>(signal => pages.Add(signal.PageIndex));
+        return pages;
+    }
+
+    private static void SwipeLeft(TestGame game) => game.Drag(new(800, 600), new(300, 600));
+
+    private static void AssertShows(TestGame game, int page)
+    {
+        game.Wait(0.5f);
+        Assert.Equal(-page * Screen.WIDTH, game.Town.PageSwiper.Content.LocalPosition.X);
+        var selected = Assert.Single(game.Town.TabsLayout.Tabs, tab => tab.Root.Width == tab.SelectedWidth);
+        Assert.Same(game.Town.TabsLayout.Tabs[page], selected);
+        Assert.Equal(selected.Root.ScreenArea.Center.X, game.Town.TabsLayout.Highlighter.MoveTarget.ScreenArea.Center.X, 0.5f);
+    }
+}
