@@ -1,6 +1,5 @@
 using Paddock.Content.Kit;
-using Paddock.Content.Locations;
-using Paddock.Content.UI.Meta;
+using Paddock.Content.Rewards.Chests;
 using Paddock.Game.Services.Rewards;
 
 namespace Paddock.Content.Rewards;
@@ -15,22 +14,5 @@ public static class RewardCatalogue
         StarIcon = Icons.Crown,
     };
 
-    public static ChestStorage Chests() => new()
-    {
-        ChestInfos =
-        [
-            new()
-            {
-                ChestType = ChestType.Rare,
-                ChestPrefab = Towns.Chest,
-                BackgroundColor = Tone.Blue.Bottom,
-                BackgroundHighlightColor = Palette.Sky,
-                ShadowColor = Tone.Blue.Lip,
-                ClicksToOpen = 3,
-                Title = "Chest",
-                FontMaterial = Lettering.Banner,
-                Icon = TownIcons.Gift,
-            },
-        ],
-    };
+    public static ChestStorage Chests() => ChestCatalogue.Storage;
 }

@@ -19,6 +19,14 @@ public sealed partial class Model
     public Model Flat(Xyz at, Vector2[] outline, Paint paint, Xyz turn = default) =>
         AddMarking(Placement(at, turn), paint, new Surface().Face(Polygon.Tidied(outline), it => new(it.X, 0, it.Y), Vector3.UnitY));
 
+    /// <summary>A rounded <see cref="Outline"/> on the ground, painted from its rim (bottom) to its middle (top).</summary>
+    public Model Pool(Xyz at, Vector2[] outline, Paint paint, double rim = 0.3) =>
+        AddMarking(Placement(at, default), paint, GroundSurfaces.Pool(outline, (float)rim));
+
+    /// <summary>A strip on the ground along a line, painted from its edges (bottom) to its middle (top).</summary>
+    public Model Ribbon(Xyz at, Vector2[] line, double width, Paint paint) =>
+        AddMarking(Placement(at, default), paint, GroundSurfaces.Ribbon(line, (float)width));
+
     /// <summary>An upright <see cref="Outline"/> that faces +z, such as a window on a wall.</summary>
     public Model Panel(Xyz at, Vector2[] outline, Paint paint, Xyz turn = default) =>
         AddMarking(Placement(at, turn), paint, new Surface().Face(Polygon.Tidied(outline), it => new(it, 0), Vector3.UnitZ));

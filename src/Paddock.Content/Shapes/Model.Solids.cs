@@ -36,6 +36,10 @@ public sealed partial class Model
     public Model Cone(Xyz foot, double radius, double height, Paint paint, double top = 0, Xyz turn = default, int? sides = null) =>
         Lathe(foot, [(radius, 0), (top, height)], paint, turn, sides);
 
+    /// <summary>A cone with flat sides, one of them facing +z. The radii reach to its corners.</summary>
+    public Model Pyramid(Xyz foot, double radius, double height, int sides, Paint paint, double top = 0) =>
+        AddSolid(Placement(foot, default), paint, _ => Surfaces.Pyramid((float)radius, (float)top, (float)height, sides));
+
     /// <summary>Spins a profile, given from the bottom up, and closes its ends. Gentle bends are smooth, sharp ones stay sharp.</summary>
     public Model Lathe(Xyz foot, (double Radius, double Y)[] profile, Paint paint, Xyz turn = default, int? sides = null)
     {

@@ -54,6 +54,9 @@ public sealed partial class Model(Skeleton? skeleton = null, double detail = 1)
         return this;
     }
 
+    /// <summary>Builds a group only if a condition holds.</summary>
+    public Model If(bool condition, Action<Model> build) => With(condition ? build : null);
+
     /// <summary>Builds a group, and again with left and right swapped.</summary>
     public Model Mirrored(Action<Model> build) => With(build).At(0, 0, (-1, 1, 1), build);
 

@@ -21,6 +21,27 @@ public static class Outline
     public static Vector2[] Star(double radius, int points = 5, double waist = 0.5) =>
         [.. Enumerable.Range(0, points * 2).Select(i => Polar(0.25 + i / (points * 2.0), i % 2 == 0 ? radius : radius * waist))];
 
+    public static Vector2[] Rectangle(double width, double height) => RoundedRectangle(width, height, 0);
+
+    /// <summary>An oval with gentle bulges, which differ from seed to seed.</summary>
+    public static Vector2[] Lumpy(double width, double height, double seed) =>
+    [
+        .. from i in Enumerable.Range(0, 32)
+           let bulge = 0.035 * Math.Sin(Math.Tau * i * 3 / 32 + seed * 5) + 0.015 * Math.Sin(Math.Tau * i * 5 / 32 + seed)
+           select Polar(i / 32.0, 0.5 + bulge * 0.7) * new Vector2((float)width, (float)height),
+    ];
+
+    /// <summary>Rounds a line off by cutting its corners again and again. An open one keeps its ends.</summary>
+    public static Vector2[] Smooth(Vector2[] line, bool closed, int rounds = 3)
+    {
+        if (rounds == 0)
+            return line;
+
+        var cut = line.Zip(closed ? [.. line[1..], line[0]] : line[1..])
+            .SelectMany(edge => new[] { Vector2.Lerp(edge.First, edge.Second, 0.25f), Vector2.Lerp(edge.First, edge.Second, 0.75f) });
+        return Smooth(closed ? [.. cut] : [line[0], .. cut.Skip(1).SkipLast(1), line[^1]], closed, rounds - 1);
+    }
+
     public static Vector2[] RoundedRectangle(double width, double height, double radius, int cornerSteps = 4)
     {
         var inner = new Vector2((float)(width / 2 - radius), (float)(height / 2 - radius));

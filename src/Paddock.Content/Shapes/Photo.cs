@@ -28,23 +28,39 @@ public sealed record Photo
         return new Node(name).Holding(subject, CameraFor(subject));
     });
 
+    /// <summary>A camera for live pictures, which frames whatever has been <see cref="Fitted"/>.</summary>
+    public Camera FixedCamera() => CameraFor(default, 1, null);
+
+    /// <summary>Scales and moves a model into the frame of the <see cref="FixedCamera"/>.</summary>
+    public Node Fitted(Node subject)
+    {
+        var (middle, halfHeight) = Frame([.. PointsOf(subject)]);
+        return new Node("Fitted").Holding(subject).Scaled(1 / halfHeight).At(-middle / halfHeight);
+    }
+
     private Camera CameraFor(Node subject)
     {
-        var rotation = Rotations.Euler(Pitch, 180 + Yaw, 0);
         Vector3[] points = [.. PointsOf(subject)];
-        var toView = Quaternion.Inverse(rotation);
+        var (middle, halfHeight) = Frame(points);
+        return CameraFor(middle, halfHeight, HasShadows ? Enclose(points) : null);
+    }
+
+    private Camera CameraFor(Vector3 middle, float halfHeight, Bounds? shadows) => new Node("Camera").Add(new Camera
+    {
+        OrthographicSize = halfHeight,
+        Far = 2 * DISTANCE,
+        // The sun stands over the photographer's left shoulder, wherever that is.
+        Lighting = new() { ToSun = Vector3.Transform(Vector3.Normalize(new(-0.4f, 0.7f, -0.65f)), Rotations.AboutY(180 + Yaw)) },
+        ShadowBounds = shadows,
+    }).LookAt(middle, DISTANCE, Pitch, 180 + Yaw);
+
+    private (Vector3 Middle, float HalfHeight) Frame(Vector3[] points)
+    {
+        var rotation = Rotations.Euler(Pitch, 180 + Yaw, 0);
         var seen = Enclose(points
             .Where(point => Focus?.Overlaps(new(point, default)) != false)
-            .Select(point => Vector3.Transform(point, toView)));
-        var camera = new Node("Camera").Add(new Camera
-        {
-            OrthographicSize = MathF.Max(seen.Size.Y, seen.Size.X * Size.Y / Size.X) / 2 / Fill,
-            Far = 2 * DISTANCE,
-            // The sun stands over the photographer's left shoulder, wherever that is.
-            Lighting = new() { ToSun = Vector3.Transform(Vector3.Normalize(new(-0.4f, 0.7f, -0.65f)), Rotations.AboutY(180 + Yaw)) },
-            ShadowBounds = HasShadows ? Enclose(points) : null,
-        });
-        return camera.LookAt(Vector3.Transform(seen.Center, rotation), DISTANCE, Pitch, 180 + Yaw);
+            .Select(point => Vector3.Transform(point, Quaternion.Inverse(rotation))));
+        return (Vector3.Transform(seen.Center, rotation), MathF.Max(seen.Size.Y, seen.Size.X * Size.Y / Size.X) / 2 / Fill);
     }
 
     private static IEnumerable<Vector3> PointsOf(Node node) => !node.Active ? [] : node.Children.SelectMany(PointsOf).Concat(

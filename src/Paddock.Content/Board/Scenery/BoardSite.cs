@@ -44,21 +44,6 @@ public sealed class BoardSite
     public bool IsOpenLand(Vector3 point, float margin) =>
         !Ring.Grown(margin).Contains(new(point.X, point.Z)) && !Lane.Grown(margin).Contains(new(point.X, point.Z));
 
-    /// <summary>Points spread loosely over the open land in view; the same ones every time.</summary>
-    public IEnumerable<Vector3> Scatter(float spacing, float margin, int seed = 1)
-    {
-        var random = new Random(seed);
-        for (float z = Visible.Min.Y; z < Visible.Max.Y; z += spacing)
-        {
-            for (float x = Visible.Min.X; x < Visible.Max.X; x += spacing)
-            {
-                var point = new Vector3(x + random.NextSingle() * spacing * 0.8f, 0, z + random.NextSingle() * spacing * 0.8f);
-                if (IsOpenLand(point, margin))
-                    yield return point;
-            }
-        }
-    }
-
     private static CellRect Extent(MapModel map, Func<CellModel, bool> counts) => (
         from x in Enumerable.Range(0, map.Width)
         from y in Enumerable.Range(0, map.Height)

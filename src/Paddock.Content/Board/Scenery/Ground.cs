@@ -1,3 +1,4 @@
+using Paddock.Content.Locations.Grounds;
 using Paddock.Content.Shapes;
 using Paddock.Game.Board.Model;
 using Paddock.Game.Board.Views;
@@ -21,9 +22,9 @@ public static class Ground
         .With(model => Road(model, site, layer: 5, grow: -0.02f, theme.Road))
         .With(model => Road(model, site, layer: 6, grow: 0.015f, theme.Road.Darker(0.13f)))
         .With(model => Road(model, site, layer: 7, grow: VERGE, theme.Land.Darker(0.2f)))
-        .Sheet(site.Visible.Grown(1), layer: 8, theme.Land)
         .Build()
         .Shown("Ground")
+        .Holding(Terrain.Create(site.Visible.Grown(0.2f), 0.3f, _ => (float)(-8 * LAYER), at => theme.Location.Climate.GroundAt(at * 2)).Shown("Land"))
         .As(new MapView());
 
     private static void Field(Model model, BoardSite site, LevelTheme theme)

@@ -14,7 +14,7 @@ public static class LevelEnvironments
     public static LevelEnvironment Create(BoardSite site, LevelTheme theme) => new Node("Environment")
         .Holding(
             site.Framing.CreateCamera(theme),
-            theme.Surroundings(site),
+            theme.Location.Outskirts.Around(site),
             Floor(site),
             ExitGates(site),
             DisappearArea(site),

@@ -38,6 +38,23 @@ internal static class Surfaces
         });
     }
 
+    public static Surface Pyramid(float radius, float top, float height, int sides)
+    {
+        Vector2[] corners = [.. Enumerable.Range(0, sides).Select(side => Outline.Polar(0.25 + (side + 0.5) / sides))];
+        var surface = new Surface().Face(corners, it => new(it.X * top, height, it.Y * top), Vector3.UnitY)
+            .Face(corners, it => new(it.X * radius, 0, it.Y * radius), -Vector3.UnitY);
+        for (int side = 0; side < sides; side++)
+        {
+            Vector2 from = corners[side], to = corners[(side + 1) % sides], middle = (from + to) / 2;
+            var normal = Vector3.Normalize(new(middle.X * height, (radius - top) * middle.LengthSquared(), middle.Y * height));
+            int first = surface.Points.Count;
+            foreach (var (point, y) in new[] { (from * radius, 0), (to * radius, 0), (to * top, height), (from * top, height) })
+                surface.Points.Add((new(point.X, y, point.Y), normal));
+            surface.Quad(first, first + 1, first + 2, first + 3);
+        }
+        return surface;
+    }
+
     public static Surface Prism(Vector2[] outline, float depth)
     {
         var rim = Polygon.WithNormals(outline, closed: true);

@@ -1,0 +1,69 @@
+using Paddock.Content.Board.Scenery;
+using Paddock.Content.Shapes;
+
+namespace Paddock.Content.Locations.Grounds;
+
+/// <summary>
+/// What stands round the boards of a location's levels. The land beyond the board and the land before it are laid out once,
+/// as wide as the screen, and scaled to whatever the camera sees. Only the strips between them are made for each board.
+/// </summary>
+public sealed class Outskirts(Climate climate, Action<Land> layOutFar, Action<Land> layOutNear)
+{
+    /// <summary>The width of the screen on a plan.</summary>
+    private const float VIEW = 8.8f;
+
+    /// <summary>Half the width that the exit lane can take of the near plan.</summary>
+    private const float LANE = 1.75f;
+
+    private static readonly Area FarPlan = Land.Plan(-5.2, 0.35, 5.2, 7.5);
+    private static readonly Area NearPlan = Land.Plan(-4.8, 0, 4.8, 3.7);
+
+    private readonly Lazy<Prop> _far = new(() => Dress(climate, FarPlan, land =>
+    {
+        layOutFar(land);
+        land.Scatter(FarPlan, 9, 0.7, climate.Tree, 1, at => at.Y > 3.4f);
+    }));
+
+    private readonly Lazy<Prop> _near = new(() => Dress(climate, NearPlan, land => layOutNear(land.Bar(at => MathF.Abs(at.X) < LANE))));
+
+    public Node Around(BoardSite site)
+    {
+        Vector3 far = new(site.Gate.X, 0, site.Ring.Max.Y + 0.06f), near = site.Gate with { Z = site.Visible.Min.Y };
+        return new Node("Outskirts").Holding(
+            _far.Value.Create().At(far).Scaled(ScaleAt(site, far)),
+            _near.Value.Create().At(near).Scaled(ScaleAt(site, near)),
+            Sides(site, ScaleAt(site, site.Gate), near.Z + NearPlan.Max.Y * ScaleAt(site, near)));
+    }
+
+    /// <summary>How many units of the world a unit of a plan takes, at some distance from the camera.</summary>
+    private static float ScaleAt(BoardSite site, Vector3 point) =>
+        Screen.WIDTH / VIEW / (site.Framing.ScreenPointOf(point + Vector3.UnitX) - site.Framing.ScreenPointOf(point)).X;
+
+    private static Prop Dress(Climate climate, Area plan, Action<Land> layOut)
+    {
+        var land = new Land(climate);
+        layOut(land);
+        return land.Scatter(plan, (int)plan.Size.Y + 2, 0.4, climate.Shrub).Scatter(plan, (int)plan.Size.Y * 11, 0.18, climate.Sprinkle).ToProp();
+    }
+
+    private Node Sides(BoardSite site, float scale, float nearZ)
+    {
+        var strips = new Area(site.Visible.Min with { Y = nearZ } / scale, site.Visible.Max with { Y = site.Ring.Max.Y } / scale);
+        Vector2 gate = new Vector2(site.Gate.X, site.Gate.Z) / scale;
+        float opening = (site.Lane.Size.X / 2 + 0.12f) / scale;
+        return new Land(climate)
+            .Fence((gate.X - opening, gate.Y), (gate.X - VIEW * 0.56, gate.Y))
+            .Fence((gate.X + opening, gate.Y), (gate.X + VIEW * 0.56, gate.Y))
+            .Scatter(strips, 16, 0.45, climate.Shrub, where: at => IsInView(at) && IsOpen(at, 0.62f))
+            .Scatter(strips, 70, 0.16, climate.Sprinkle, where: at => IsInView(at) && IsOpen(at, 0.3f))
+            .ToProp()
+            .Create()
+            .Scaled(scale);
+
+        Vector3 InWorld(Vector2 at) => new Vector3(at.X, 0, at.Y) * scale;
+
+        bool IsOpen(Vector2 at, float margin) => site.IsOpenLand(InWorld(at), margin * scale);
+
+        bool IsInView(Vector2 at) => site.Framing.ScreenPointOf(InWorld(at)).X is > -30 and < Screen.WIDTH + 30;
+    }
+}

@@ -1,0 +1,38 @@
+using Paddock.Content.Shapes;
+
+namespace Paddock.Content.Locations.Sites;
+
+/// <summary>The description of one building, from which its plot, its stages and their scaffoldings are made when first needed.</summary>
+public abstract class Blueprint
+{
+    public const int STAGES = 3;
+
+    private const double DETAIL = 0.75;
+
+    private readonly Lazy<Prop>[] _stages;
+    private readonly Lazy<Prop>[] _scaffoldings;
+
+    protected Blueprint(string id)
+    {
+        Id = id;
+        _stages = ForEachStage((m, stage) => stage > 0 ? Draw(m, stage) : IsAfloat ? m.Mooring() : m.Plot());
+        _scaffoldings = ForEachStage((m, stage) => m.Scaffolding(StageOf(stage).Bounds));
+    }
+
+    /// <summary>As in the locations table.</summary>
+    public string Id { get; }
+
+    /// <summary>Stands in water instead of on land.</summary>
+    public bool IsAfloat { get; protected init; }
+
+    /// <summary>Stage 0 is the empty plot.</summary>
+    public Prop StageOf(int stage) => _stages[stage].Value;
+
+    public Prop ScaffoldingOf(int stage) => _scaffoldings[stage].Value;
+
+    /// <summary>Draws stage 1, 2 or 3 on a plot about three units wide and two and a half deep.</summary>
+    protected abstract Model Draw(Model m, int stage);
+
+    private Lazy<Prop>[] ForEachStage(Func<Model, int, Model> draw) =>
+        [.. Enumerable.Range(0, STAGES + 1).Select(stage => new Lazy<Prop>(() => draw(new(detail: DETAIL), stage).ToProp(Id)))];
+}

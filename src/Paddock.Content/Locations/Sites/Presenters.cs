@@ -1,0 +1,43 @@
+using Paddock.Content.Locations.Parts;
+using Paddock.Content.Shapes;
+using Paddock.Game.Services.Construction;
+
+namespace Paddock.Content.Locations.Sites;
+
+/// <summary>The template of the studio that films a building for its card.</summary>
+internal static class Presenters
+{
+    private static readonly Photo Shot = new() { Size = new(300), Yaw = 22, Pitch = 20, Fill = 0.95f };
+
+    /// <summary>With so many stages built, the card shows the stage that comes next.</summary>
+    public static BuildingPresenter Create(Blueprint blueprint, Color ground)
+    {
+        Node[] stages =
+        [
+            .. Enumerable.Range(1, Blueprint.STAGES).Select(stage => OnDemand.Hidden($"Stage {stage}", () => Shot.Fitted(
+                blueprint.StageOf(stage).Create().Holding(Turf(blueprint.StageOf(stage), blueprint.IsAfloat ? Swatches.Water : ground))))),
+        ];
+        var (shown, waiting) = (new Node("Shown"), new Node("Waiting").Holding(stages));
+        var camera = Shot.FixedCamera().Hidden();
+        var animator = new Animator()
+            .State("Hidden")
+            .State("Showing", new Clip(6, loop: true).Turn(shown, phase => new(0, 7 * float.SinPi(2 * phase), 0)))
+            .Transition("Hidden", "Showing", When.True(BuildingPresenter.IS_SHOWING))
+            .Transition("Showing", "Hidden", When.False(BuildingPresenter.IS_SHOWING));
+        return new Node($"{blueprint.Id} presenter").Holding(shown, waiting, camera).With(new Stage()).With(animator).Hidden()
+            .As(new BuildingPresenter
+            {
+                RenderSize = Shot.Size,
+                AnimRoot = shown,
+                AllStagesRoot = waiting,
+                StagesRoots = stages,
+                RenderCamera = camera,
+                Animator = animator,
+            });
+    }
+
+    private static MeshRenderer Turf(Prop building, Color color) => new Model()
+        .Cylinder(building.Bounds.Center with { Y = -0.14f }, building.Bounds.Size.X * 0.5 + 0.22, 0.14, Paint.Shaded(color, 0.5f), 0.05)
+        .Build()
+        .Shown("Turf");
+}

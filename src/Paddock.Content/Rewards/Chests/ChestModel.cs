@@ -1,0 +1,22 @@
+using Paddock.Content.Shapes;
+
+namespace Paddock.Content.Rewards.Chests;
+
+/// <summary>The two halves of a chest, each facing +z. The lid is drawn round its hinge, which lies at the back of the body's rim.</summary>
+internal sealed class ChestModel(Action<Model> body, Action<Model> lid)
+{
+    public const double WIDTH = 1.1;
+    public const double HEIGHT = 0.56;
+    public const double DEPTH = 0.76;
+
+    private const double DETAIL = 1.5;
+
+    private readonly Lazy<Mesh> _body = new(() => new Model(detail: DETAIL).With(body).Build());
+    private readonly Lazy<Mesh> _lid = new(() => new Model(detail: DETAIL).At((0, 0, DEPTH / 2), lid).Build());
+
+    /// <summary>The lid has no hinge and flies away.</summary>
+    public bool HasLooseLid { get; init; }
+
+    public Node Assemble(out Node lid) =>
+        _body.Value.Shown("Chest").Node.Holding(lid = _lid.Value.Shown("Lid").Node.At(0, (float)HEIGHT, (float)-DEPTH / 2));
+}
