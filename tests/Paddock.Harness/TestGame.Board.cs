@@ -17,6 +17,10 @@ public sealed partial class TestGame
     public StableManager Stable => Get<StableManager>();
     public bool IsInLevel => Get<GameStateMachine>().ActiveState is GameCoreState { IsLoaded: true };
 
+    /// <summary>No animal runs, waits on a road or is being carried by an effect.</summary>
+    public bool IsAtRest => !Map.Animals.Any(view =>
+        view.Controller.IsMoving.CurrentValue || view.Controller.IsOnRoad.CurrentValue || view.CustomMoveModeEnabled);
+
     /// <summary>Launches the game straight into a board, which stands in for every main level. Tutorials count as seen.</summary>
     public static TestGame AtLevel(CoreConfig level, Action<TestSave>? edit = null, TestOptions? options = null)
     {
@@ -76,8 +80,5 @@ public sealed partial class TestGame
         UntilAtRest();
     }
 
-    /// <summary>Steps until no animal runs, waits on a road or is being carried by an effect.</summary>
-    public void UntilAtRest() => Until(
-        () => !Map.Animals.Any(view => view.Controller.IsMoving.CurrentValue || view.Controller.IsOnRoad.CurrentValue || view.CustomMoveModeEnabled),
-        what: "the board to come to rest");
+    public void UntilAtRest() => Until(() => IsAtRest, what: "the board to come to rest");
 }

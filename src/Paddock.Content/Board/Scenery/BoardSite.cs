@@ -7,7 +7,7 @@ namespace Paddock.Content.Board.Scenery;
 public sealed class BoardSite
 {
     // From the foot of the ring road to the gates, in cells.
-    private const float GATE_DISTANCE = 1.5f;
+    private const float GATE_DISTANCE = 2.5f;
 
     public BoardSite(MapConfig grid)
     {

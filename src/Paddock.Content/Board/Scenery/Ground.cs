@@ -9,9 +9,11 @@ namespace Paddock.Content.Board.Scenery;
 public static class Ground
 {
     private const double LAYER = 0.002;
+    private const int MARKS = 4;
+    private const float ARROW_SPACING = 0.65f;
     private const float VERGE = 0.06f;
     private const float RING_RADIUS = 0.42f;
-    private const float FLARE_RADIUS = 0.14f;
+    private const float FLARE_RADIUS = 0.2f;
 
     private static readonly Vector2[] Chevron = Outline.Of((0, 0.05), (0.085, -0.02), (0.06, -0.05), (0, 0), (-0.06, -0.05), (-0.085, -0.02));
 
@@ -57,45 +59,40 @@ public static class Ground
             .At((lane.Center.X, -layer * LAYER, ring.Min.Y), _ => model.Mirrored(_ => model.Flat((lane.Size.X / 2, 0, 0), flare, color)));
     }
 
-    // An arrow wherever a block of three by three cells all lead the same way, with worn patches in between and down the lane.
+    // Arrows at even steps along each side of the ring, pointing as the grid does there, and worn patches between them and down the lane.
     private static void RoadMarks(Model model, BoardSite site, LevelTheme theme)
     {
         using var map = site.Grid.CreateModel();
-        List<Vector3> arrows = [];
-        for (int y = map.Height - 2; y > 0; y--)
+        var random = new Random(1);
+        var track = site.Ring.Grown(-(site.Field.Min.X - site.Ring.Min.X) / 2);
+        Vector2[] corners = [track.Min, track.At(Anchor.BottomRight), track.Max, track.At(Anchor.TopLeft), track.Min];
+        foreach (var (from, to) in corners.Zip(corners.Skip(1)))
         {
-            for (int x = 1; x < map.Width - 1; x++)
+            // An odd number of gaps keeps the arrows off the middle, where the traffic parts.
+            int gaps = (int)(Vector2.Distance(from, to) / ARROW_SPACING) | 1;
+            for (int i = 1; i <= gaps; i++)
             {
-                var at = new Vector3(x, 0, y) * site.Grid.CellSize;
-                bool isOffLaneMiddle = at.X > site.Lane.Min.X && at.X < site.Lane.Max.X && at.Z < site.Field.Min.Y && at.X != site.Gate.X;
-                if (isOffLaneMiddle || FlowAt(map, x, y) is not { } flow || arrows.Exists(other => Vector3.Distance(other, at) < 0.7f))
-                    continue;
-
-                arrows.Add(at);
-                model.At(at with { Y = (float)(-4 * LAYER) }, flow.GetRotation().ToEuler(), _ => model
-                    .Flat(0, Chevron, theme.Road.Lighter(0.45f))
-                    .Patch((arrows.Count % 2 == 0 ? 0.07 : -0.06, 0, 0.26), 0.07, 0.09, theme.Road.Darker(0.1f), cornerRadius: 0.034));
+                if (i < gaps)
+                    Arrow(Vector2.Lerp(from, to, (float)i / gaps));
+                Worn(Vector2.Lerp(from, to, (i - 0.5f) / gaps), scatter: 0.08f);
             }
         }
 
-        var random = new Random(1);
         for (float z = site.Lane.Min.Y; z < site.Gate.Z - 0.2f; z += 0.22f)
-        {
-            float x = site.Lane.At(new(0.15f + 0.7f * random.NextSingle(), 0)).X;
-            model.Patch((x, -4 * LAYER, z), 0.1, 0.075, theme.Road.Darker(0.1f), cornerRadius: 0.036);
-        }
-    }
+            Worn(new(site.Gate.X, z), scatter: site.Lane.Size.X * 0.35f);
 
-    private static Direction? FlowAt(MapModel map, int x, int y)
-    {
-        var flow = map.GetCell(x, y).RoadDirection;
-        for (int i = 0; i < 9; i++)
+        void Arrow(Vector2 at)
         {
-            if (map.GetCell(x - 1 + i % 3, y - 1 + i / 3) is var cell && (cell.CellType != CellType.Road || cell.RoadDirection != flow))
-                return null;
+            var cell = Vector2.Round(at / site.Grid.CellSize);
+            if (map.GetCell((int)cell.X, (int)cell.Y).RoadDirection is { } flow)
+                model.Flat((at.X, -MARKS * LAYER, at.Y), Chevron, theme.Road.Lighter(0.5f), flow.GetRotation().ToEuler());
         }
 
-        return flow;
+        void Worn(Vector2 near, float scatter)
+        {
+            var at = near + new Vector2(random.NextSingle() * 2 - 1, random.NextSingle() * 2 - 1) * new Vector2(scatter, 0.07f);
+            model.Patch((at.X, -MARKS * LAYER, at.Y), 0.1, 0.075, theme.Road.Darker(0.1f), cornerRadius: 0.036);
+        }
     }
 
     private static Model Sheet(this Model model, Area area, int layer, Color color, float radius = 0) =>

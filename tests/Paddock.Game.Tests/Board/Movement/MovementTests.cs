@@ -1,0 +1,122 @@
+using Paddock.Content.Board;
+using Paddock.Content.Board.Files;
+using Paddock.Content.Board.Scenery;
+using Paddock.Game.Board;
+using Paddock.Game.Board.Model;
+using Paddock.Game.Board.Views;
+using Paddock.Game.Services.Configuration;
+using static Paddock.Game.Board.Model.Direction;
+
+namespace Paddock.Game.Tests.Board.Movement;
+
+public sealed class MovementTests
+{
+    [Fact]
+    public void ABumpStopsTheAnimalAndReachesEveryoneOnTheLineAhead()
+    {
+        using var game = TestGame.AtLevel(new LevelDraft(4, 4)
+            .Put("pig_light", 2, 0, Down).Put("duck_light", 0, 10).Put("duck_light", 4, 10).Put("pig_light", 8, 10).Build());
+        List<string> heard = [];
+        foreach (var view in game.Map.Animals)
+        {
+            view.Controller.OnCollided += () => heard.Add($"{view.Id} bumps");
+            view.Controller.OnHitBy += by => heard.Add($"{by.Id} hits {view.Id}");
+        }
+
+        game.Play(0, Up);
+        game.Step();
+        Assert.Equal(["0 bumps", "0 hits 1", "0 hits 2"], heard);
+        Assert.Equal((GridPainter.FIELD_Y + 4, Up), (game.Animal(0).Controller.ObjectModel.Y, game.Animal(0).Controller.Direction));
+        Assert.Equal(MovableMapObjectView.HIT_BY, game.Animal(1).Animator.CurrentState);
+    }
+
+    [Fact]
+    public void AStoppedAnimalFollowsItsFootprintAgain()
+    {
+        using var game = TestGame.AtLevel(Boards.TwoCowsAndAFence);
+        var (view, cow) = (game.Animal(0), game.Animal(0).Controller);
+        game.Swipe(0, Down);
+        game.Step(2);
+        cow.StopMoving();
+        Assert.Equal(cow.FootprintCenter, view.Node.Position);
+
+        Assert.True(game.Map.MapModel.MoveSteps(cow.ObjectModel, Up, 2));
+        cow.ObjectModel.Direction = Up;
+        game.Step(5);
+        Assert.Equal((cow.FootprintCenter, 0), (view.Node.Position, view.Node.Rotation.AngleTo(Up.GetRotation())));
+    }
+
+    // At 20 frames a second a frame's distance is exactly one step, which leaves nothing to carry over.
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void AnAnimalKeepsAnEvenPaceAcrossTheField(int framesPerSecond)
+    {
+        using var game = TestGame.AtLevel(new LevelDraft(3, 11).Put("duck_light", 0, 0).Build(), options: new() { FramesPerSecond = framesPerSecond });
+        float speed = game.Get<IGameConfigManager>().GameConfig.Settings.AnimalSpeed;
+        var duck = game.Animal(0).Node;
+        game.Swipe(0, Up);
+        game.Wait(0.25f);
+        for (int frame = 0; frame < framesPerSecond / 2; frame++)
+        {
+            float before = duck.Position.Z;
+            game.Step();
+            Assert.Equal(speed, (duck.Position.Z - before) * framesPerSecond, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void TheGatesOpenForAnAnimalThatThenVanishesUnderTheStableBar()
+    {
+        using var game = TestGame.AtLevel(Boards.SixPairs);
+        var (gates, bird) = (game.Find<Gates>()!, game.Animal(6));
+        game.Swipe(6, Down);
+        game.Until(() => bird.Node.Position.Z < gates.Node.Position.Z);
+        Assert.True(gates.Animator.GetBool(Gates.IS_OPEN));
+
+        game.Until(() => game.Stable.Stable.Count == 1);
+        Assert.InRange(Camera.Main!.WorldToScreenPoint(bird.Controller.Position).Y, 200, BoardFraming.BOTTOM_HUD);
+        Assert.False(gates.Animator.GetBool(Gates.IS_OPEN));
+    }
+
+    [Fact]
+    public void WithoutADisappearAreaAnAnimalJoinsTheStableOnceItIsOutOfSight()
+    {
+        using var game = TestGame.AtLevel(Boards.SixPairs);
+        game.Find<MovableDisappearArea>()!.Active = false;
+        var bird = game.Animal(6).Controller;
+        game.Play(6, Down);
+        Assert.Single(game.Stable.Stable);
+        Assert.True(Camera.Main!.WorldToScreenPoint(bird.Position).Y < 0);
+    }
+
+    [Fact]
+    public void TheSampleBoardTakesAnAnimalToTheStableAndCleansUp()
+    {
+        using var scene = new TestScene();
+        var stable = new StableManager(5);
+        var root = scene.Add(new Node("Sample"));
+        var sample = root.Add(new MapCreatorTest
+        {
+            Root = root,
+            CellViewPrefab = CellViews.Create,
+            Width = 19,
+            Height = 25,
+            RoadWidth = 3,
+            BottomRoad = 6,
+            StableRoadStartIndex = 8,
+            ShowGrid = true,
+            ObjectSetups = [new(ObjectKinds.Find("pig_light")!, 4, 10, Up), new(ObjectKinds.Find("bale")!, 4, 12, Up)],
+        });
+        sample.Contructor(stable);
+        sample.CreateMap();
+        scene.ExpectLogged("Cant add object bale at X:4 Y:12 Dir: Up");
+
+        scene.Find<MovableMapObjectView>()!.TryToMove(Up);
+        scene.Until(() => stable.Stable.Count == 1);
+        sample.DestroyMap();
+        scene.Step();
+        Assert.Empty(root.Children);
+    }
+}

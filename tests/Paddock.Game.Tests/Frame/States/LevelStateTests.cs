@@ -1,0 +1,96 @@
+using Paddock.Content.Board.Files;
+using Paddock.Game.Board;
+using Paddock.Game.Boosters;
+using Paddock.Game.Frame.Signals;
+using Paddock.Game.Frame.States;
+using Paddock.Game.Services.Configuration;
+using Paddock.Game.Services.Saves;
+using static Paddock.Game.Board.Model.Direction;
+
+namespace Paddock.Game.Tests.Frame.States;
+
+public sealed class LevelStateTests
+{
+    [Fact]
+    public void TheLastAnimalWinsTheLevelOnceAndItsCrownsAreOwed()
+    {
+        using var game = TestGame.AtLevel(Boards.TwoCowsAndAFence);
+        var ends = Ends(game);
+        int index = game.PlayerData.CurrentLevel;
+        game.Play(1, Right);
+        game.Play(0, Up);
+        Assert.Empty(ends);
+
+        game.Play(1, Left);
+        game.Step();
+        Assert.Equal([EventTrigger.LevelComplete], ends);
+        Assert.Equal(index + 1, game.SavedData!.CurrentLevel);
+        Assert.Equal(game.Get<IGameConfigManager>().GetCrownsRewardForLevel(index), game.Get<PlayerDataManager>().PendingRewards.Single().Amount);
+    }
+
+    [Fact]
+    public void ALastAnimalThatFillsTheStableStillWinsAndCartsMayStay()
+    {
+        var draft = new LevelDraft(6, 3);
+        foreach (var (i, kind) in "cow_light cow_black pig_light pig_black duck_light cart".Split(' ').Index())
+            draft.Put(kind, 4 * i, 0);
+        using var game = TestGame.AtLevel(draft.Build());
+        var ends = Ends(game);
+        for (int id = 0; id < 5; id++)
+            game.Play(id, Down);
+
+        Assert.True(game.Stable.IsFull);
+        Assert.Equal([EventTrigger.LevelComplete], ends);
+        Assert.True(game.Get<MapBackupService>().IsBackupCreationAvailable);
+    }
+
+    [Fact]
+    public void TheFifthUnpairedAnimalStartsTheLoss()
+    {
+        using var game = TestGame.AtLevel(Boards.SixPairs);
+        var backups = game.Get<MapBackupService>();
+        for (int id = 0; id < 5; id++)
+        {
+            Assert.True(backups.IsBackupCreationAvailable);
+            game.Play(id, Up);
+        }
+
+        Assert.True(game.Stable.IsFull);
+        Assert.False(backups.IsBackupCreationAvailable);
+        Assert.Equal(TestGame.CUSTOM_LEVEL_NUMBER - 1, game.PlayerData.CurrentLevel);
+    }
+
+    [Fact]
+    public void TheExpandedStableCostsOneBoosterAndLastsOneLevel()
+    {
+        using var game = TestGame.AtLevel(Boards.SixPairs);
+        var boosters = game.Get<IBoostersManager>();
+        boosters.AddBooster(BoosterType.ExpandStable, 2);
+        int owned = boosters.GetBoostersAmount(BoosterType.ExpandStable);
+        boosters.ExtendStableEnabled = true;
+        foreach (int size in new[] { 7, 5 })
+        {
+            game.Get<GameStateMachine>().Enter<GameCoreState>();
+            game.UntilInLevel();
+            Assert.Equal((size, owned - 1), (game.Stable.MaxSize, boosters.GetBoostersAmount(BoosterType.ExpandStable)));
+        }
+    }
+
+    [Fact]
+    public void AnIdleBoardAllocatesNothing()
+    {
+        using var game = TestGame.AtLevel(Boards.EveryObstacle);
+        game.Wait(5);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int frame = 0; frame < 60; frame++)
+            game.Runtime.Step(1 / 60f);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 60 * 8);
+    }
+
+    private static List<EventTrigger> Ends(TestGame game)
+    {
+        List<EventTrigger> ends = [];
+        game.Get<SignalBus>().Subscribe<EventSignal>(signal => ends.Add(signal.EventTrigger));
+        return ends;
+    }
+}
