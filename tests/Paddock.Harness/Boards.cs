@@ -54,11 +54,13 @@ public static class Boards
             for (int x = 0; x < field.Width; x += 2)
             {
                 for (int attempt = 0; attempt < (withObstacles ? 1 : 8); attempt++)
-                    TryPlace(withObstacles && random.Next(5) == 0 ? ObjectKinds.Find(Pick(obstacles))! : Pick(animals), x, y, (Direction)random.Next(4));
+                    TryPlace(PickKind(), x, y, (Direction)random.Next(4));
             }
         }
 
         return draft.Build($"crowd-{columns}x{rows}-{seed}");
+
+        MapObjectConfig PickKind() => withObstacles && random.Next(5) == 0 ? ObjectKinds.Find(Pick(obstacles))! : Pick(animals);
 
         T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
 

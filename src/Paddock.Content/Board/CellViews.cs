@@ -10,7 +10,8 @@ public static class CellViews
     private const float CELL = MapConfig.DEFAULT_CELL_SIZE;
 
     private static readonly Mesh Square = new Model().Patch(0, CELL, CELL, Color.White).Build();
-    private static readonly Mesh Arrow = new Model().Flat((0, 0.012, -CELL * 0.25), Outline.Gable(CELL * 0.5, CELL * 0.55), 0x30343C).Build();
+    private static readonly Mesh Arrow =
+        new Model().Flat((0, 0.012, -CELL * 0.25), Outline.Gable(CELL * 0.5, CELL * 0.55), 0x30343C).Build();
 
     // A cell view stands one cell below and left of its cell, so its picture is shifted back.
     public static CellView Create() => new Node("Cell")

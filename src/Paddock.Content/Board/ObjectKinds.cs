@@ -29,7 +29,8 @@ public static class ObjectKinds
     };
 
     /// <summary>Covers the junction of the bottom road and the exit lane.</summary>
-    public static TrafficLightConfig TrafficLight { get; } = new() { Id = "traffic_light", Width = GridPainter.LANE_WIDTH, Height = BREADTH };
+    public static TrafficLightConfig TrafficLight { get; } =
+        new() { Id = "traffic_light", Width = GridPainter.LANE_WIDTH, Height = BREADTH };
 
     public static IReadOnlyList<MapObjectConfig> All { get; } =
     [

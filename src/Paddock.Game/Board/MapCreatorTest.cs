@@ -70,8 +70,11 @@ public sealed class MapCreatorTest : Component, IBoard
         else if (config is AnimalConfig animal)
             _views.Add(config.Show(CreateAnimal(animal, model), Root));
         else
-            _views.Add(config.Show<IObjectController>(new MapObjectController<MapObjectConfig>(config, MapModel, model, NO_ID, CellSize), Root));
+            _views.Add(config.Show(CreateObstacle((ObstacleConfig)config, model), Root));
     }
+
+    private IObjectController CreateObstacle(ObstacleConfig config, ObjectModel model) =>
+        new MapObjectController<ObstacleConfig>(config, MapModel, model, NO_ID, CellSize);
 
     private MovableMapObjectController CreateAnimal(AnimalConfig config, ObjectModel model)
     {

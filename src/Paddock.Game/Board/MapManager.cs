@@ -110,7 +110,8 @@ public sealed class MapManager(MapObjectFactory factory, MapObjectsConfigHolder 
         return configs;
     }
 
-    public List<TrafficLightController> GetTrafficLightsInArea(CellRect area) => _trafficLights.FindAll(light => light.IsAreaIntersect(area));
+    public List<TrafficLightController> GetTrafficLightsInArea(CellRect area) =>
+        _trafficLights.FindAll(light => light.IsAreaIntersect(area));
 
     /// <summary>The times of the three rivals that the player's own is shown against.</summary>
     public List<TimeSpan> GetMockPlayerTimes()
@@ -133,7 +134,8 @@ public sealed class MapManager(MapObjectFactory factory, MapObjectsConfigHolder 
         Keep(factory.TryCreateCoop(remaining), "coop", coop.Config, coop);
     }
 
-    private void CreateTriggerObject(TriggerMapObjectInfo info) => Keep(factory.TryCreateTriggerObject(info), "trigger object", info.Config, info);
+    private void CreateTriggerObject(TriggerMapObjectInfo info) =>
+        Keep(factory.TryCreateTriggerObject(info), "trigger object", info.Config, info);
 
     private void CreateTrafficLight(MapObjectInfo info)
     {

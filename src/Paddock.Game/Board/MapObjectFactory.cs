@@ -8,7 +8,9 @@ using Paddock.Game.Services.Configuration;
 
 namespace Paddock.Game.Board;
 
-/// <summary>Turns a placed object of a level into a footprint, a controller and a view. It answers none where that cannot be done.</summary>
+/// <summary>
+/// Turns a placed object of a level into a footprint, a controller and a view. It answers none where that cannot be done.
+/// </summary>
 public sealed class MapObjectFactory(
     IGameConfigManager configManager, StableManager stableManager, MapObjectsConfigHolder animalConfigs, SignalBus signalBus)
 {
@@ -63,7 +65,9 @@ public sealed class MapObjectFactory(
         : null;
 
     public TrafficLightController? TryCreateTrafficLight(MapObjectInfo info) =>
-        info.Config is TrafficLightConfig light && TryLayDown(light, info) is { } model ? new(_map, light, model, info.Id, _cellSize) : null;
+        info.Config is TrafficLightConfig light && TryLayDown(light, info) is { } model
+            ? new(_map, light, model, info.Id, _cellSize)
+            : null;
 
     private MovableMapObjectView CreateAnimal(AnimalConfig config, ObjectModel model, int id)
     {

@@ -3,7 +3,9 @@ using Paddock.Game.Board.Views;
 
 namespace Paddock.Game.Board;
 
-/// <summary>Turns presses on the board into moves, one for each press: a swipe sends an animal that way, and a tap sends it forward.</summary>
+/// <summary>
+/// Turns presses on the board into moves, one for each press: a swipe sends an animal that way, and a tap sends it forward.
+/// </summary>
 public sealed class UserInput : Component
 {
     private const float RAY_LENGTH = 100;
@@ -36,7 +38,8 @@ public sealed class UserInput : Component
 
     public bool TryGetDirection(Vector2 swipeDelta, MovableMapObjectView selectedView, out Direction direction)
     {
-        var weighted = Vector2.Abs(swipeDelta) * (selectedView.Controller.Direction.IsVertical() ? new Vector2(SwipeRatio, 1) : new(1, SwipeRatio));
+        Vector2 weights = selectedView.Controller.Direction.IsVertical() ? new(SwipeRatio, 1) : new(1, SwipeRatio);
+        var weighted = Vector2.Abs(swipeDelta) * weights;
         direction = weighted.X < weighted.Y
             ? swipeDelta.Y > 0 ? Direction.Up : Direction.Down
             : swipeDelta.X > 0 ? Direction.Right : Direction.Left;
@@ -84,7 +87,8 @@ public sealed class UserInput : Component
             DebugMarker?.Instantiate(Scene.Loaded).At(hit.Point).Destroy(MARKER_SECONDS);
     }
 
-    private void StartAnimalSwipe(MovableMapObjectView view, Vector2 position) => (_selected, _pressPosition, _pressTime) = (view, position, Time.Now);
+    private void StartAnimalSwipe(MovableMapObjectView view, Vector2 position) =>
+        (_selected, _pressPosition, _pressTime) = (view, position, Time.Now);
 
     private void Follow(PointerEvent pointer, MovableMapObjectView view)
     {

@@ -22,7 +22,8 @@ public sealed class BoardChapter : IChapter
         {
             game.Wait(2);
             album.Save(game, "obstacles");
-            CellView.ShowGrid(CellViews.Create, game.Map.LevelEnvironment.CellsRoot, game.Map.MapModel, game.Map.CoreConfig.MapConfig.CellSize);
+            var map = game.Map;
+            CellView.ShowGrid(CellViews.Create, map.LevelEnvironment.CellsRoot, map.MapModel, map.CoreConfig.MapConfig.CellSize);
             game.Step();
             album.Save(game, "debug-grid");
         }

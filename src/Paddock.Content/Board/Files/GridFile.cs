@@ -62,7 +62,10 @@ public sealed record GridFile(IReadOnlyList<string> Rows, IReadOnlyList<PlacedOb
         return new MapConfig { Id = name, Width = width, Height = Rows.Count, CellInfos = cells, TrafficLights = [.. lights] };
     }
 
-    private static char SignOf(CellModel cell) => cell.CellType == CellType.PlayArea
-        ? PLAY_AREA
-        : Legend.First(sign => sign.Value.Type == cell.CellType && (cell.CellType != CellType.Road || sign.Value.Direction == cell.RoadDirection)).Key;
+    private static char SignOf(CellModel cell) => cell.CellType switch
+    {
+        CellType.PlayArea => PLAY_AREA,
+        CellType.Road => Legend.First(sign => sign.Value == (CellType.Road, cell.RoadDirection)).Key,
+        _ => Legend.First(sign => sign.Value.Type == cell.CellType).Key,
+    };
 }

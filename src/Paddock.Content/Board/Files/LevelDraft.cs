@@ -30,7 +30,11 @@ public sealed class LevelDraft(int columns, int rows)
         int next = 0;
         var numbered = _objects
             .OrderBy(placed => placed.Animals is not null || placed.Trigger is not null)
-            .Select(placed => placed with { Id = next++, Animals = placed.Animals?.Select(animal => animal with { Id = next++ }).ToList() });
+            .Select(placed => placed with
+            {
+                Id = next++,
+                Animals = placed.Animals?.Select(animal => animal with { Id = next++ }).ToList(),
+            });
         return new(GridPainter.NameOf(columns, rows), Theme.Id, RivalTimes, [.. numbered]);
     }
 

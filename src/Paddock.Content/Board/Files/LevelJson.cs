@@ -31,13 +31,15 @@ internal sealed partial class LevelJson : JsonSerializerContext
         }
         catch (JsonException error)
         {
-            throw new LevelFileException(file, $"line {error.LineNumber + 1 ?? 1} ({error.Path ?? "$"})", error.Message.Split(" Path: ")[0]);
+            string entry = $"line {error.LineNumber + 1 ?? 1} ({error.Path ?? "$"})";
+            throw new LevelFileException(file, entry, error.Message.Split(" Path: ")[0]);
         }
     }
 
     public static string Write<T>(T value, JsonTypeInfo<T> shape)
     {
-        var members = JsonSerializer.SerializeToNode(value, shape)!.AsObject().Select(member => $"  \"{member.Key}\": {Block(member.Value)}");
+        var members = JsonSerializer.SerializeToNode(value, shape)!.AsObject()
+            .Select(member => $"  \"{member.Key}\": {Block(member.Value)}");
         return $"{{\n{string.Join(",\n", members)}\n}}\n";
     }
 

@@ -11,7 +11,8 @@ public sealed class LevelLibrary(Func<string, string?> readFile)
     /// <summary>The game's own levels, which are built into the program from Board/Data.</summary>
     public static LevelLibrary Shipped { get; } = new(ReadResource);
 
-    public OrderFile Order => OrderFile.Parse(ORDER_PATH, readFile(ORDER_PATH) ?? throw new LevelFileException(ORDER_PATH, "$", "it is missing"));
+    public OrderFile Order =>
+        OrderFile.Parse(ORDER_PATH, readFile(ORDER_PATH) ?? throw new LevelFileException(ORDER_PATH, "$", "it is missing"));
 
     public static LevelLibrary InFolder(string folder) =>
         new(path => Path.Combine(folder, path) is var file && File.Exists(file) ? File.ReadAllText(file) : null);
@@ -39,7 +40,8 @@ public sealed class LevelLibrary(Func<string, string?> readFile)
 
     public LevelFile? FindFile(string name) => readFile(LevelPath(name)) is { } text ? LevelFile.Parse(LevelPath(name), text) : null;
 
-    public MapConfig? FindGrid(string name) => readFile(GridPath(name)) is { } text ? GridFile.Parse(GridPath(name), text).ToConfig(name) : null;
+    public MapConfig? FindGrid(string name) =>
+        readFile(GridPath(name)) is { } text ? GridFile.Parse(GridPath(name), text).ToConfig(name) : null;
 
     private static string? ReadResource(string path)
     {

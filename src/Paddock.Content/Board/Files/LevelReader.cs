@@ -48,7 +48,8 @@ internal sealed class LevelReader(string name, MapConfig grid)
         Require(placed.Animals is not null == kind is CoopConfig, "coops, and nothing else, have animals");
 
         var rect = kind.RectAt(x, y, facing);
-        Require(x < grid.Width && y < grid.Height && new CellRect(0, 0, grid.Width, grid.Height).Contains(rect), "it lies outside the grid");
+        bool isInside = x >= 0 && y >= 0 && x <= grid.Width - rect.Width && y <= grid.Height - rect.Height;
+        Require(isInside, "it lies outside the grid");
         if (placed.Trigger is { } trigger)
         {
             _triggers.Add(new(id, kind, x, y, facing, trigger));
@@ -70,7 +71,8 @@ internal sealed class LevelReader(string name, MapConfig grid)
     private void AddCoop(CoopMapObjectInfo coop)
     {
         var body = ObjectKinds.Animals.GetAnimalConfig(coop.Config.AnimalType, default).RectAt(0, 0, coop.Direction);
-        Require((body.Width, body.Height) == (coop.Config.AnimalAreaWidth, coop.Config.AnimalAreaHeight), $"a {coop.Config} cannot face {coop.Direction}");
+        bool fits = (body.Width, body.Height) == (coop.Config.AnimalAreaWidth, coop.Config.AnimalAreaHeight);
+        Require(fits, $"a {coop.Config} cannot face {coop.Direction}");
         foreach (var animal in coop.SubTypes)
         {
             Require(animal is not null && Enum.IsDefined(animal.SubType), "an animal in it has no known coat");

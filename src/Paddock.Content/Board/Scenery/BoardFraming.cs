@@ -46,7 +46,8 @@ public sealed class BoardFraming
         var camera = CreateCamera().At(_probe.Node.Position);
         float height = camera.Node.Position.Y;
         (camera.Near, camera.Far, camera.Background, camera.Lighting) = (height * 0.4f, height * 2.5f, theme.Land, theme.Lighting);
-        camera.ShadowBounds = Bounds.Between(new(Visible.Min.X, -0.05f, Visible.Min.Y), new(Visible.Max.X, TALLEST_SHADOW_CASTER, Visible.Max.Y));
+        camera.ShadowBounds =
+            Bounds.Between(new(Visible.Min.X, -0.05f, Visible.Min.Y), new(Visible.Max.X, TALLEST_SHADOW_CASTER, Visible.Max.Y));
         return camera;
     }
 

@@ -5,7 +5,9 @@ using Paddock.Game.Board.Views;
 
 namespace Paddock.Content.Board.Scenery;
 
-/// <summary>The ground of a level, laid out from its grid: a chequered field, the road round it with its arrows, and the land beyond.</summary>
+/// <summary>
+/// The ground of a level, laid out from its grid: a chequered field, the road round it with its arrows, and the land beyond.
+/// </summary>
 public static class Ground
 {
     private const double LAYER = 0.002;
@@ -15,7 +17,8 @@ public static class Ground
     private const float RING_RADIUS = 0.42f;
     private const float FLARE_RADIUS = 0.2f;
 
-    private static readonly Vector2[] Chevron = Outline.Of((0, 0.05), (0.085, -0.02), (0.06, -0.05), (0, 0), (-0.06, -0.05), (-0.085, -0.02));
+    private static readonly Vector2[] Chevron =
+        Outline.Of((0, 0.05), (0.085, -0.02), (0.06, -0.05), (0, 0), (-0.06, -0.05), (-0.085, -0.02));
 
     // From the top layer down, so that the renderer can skip what is covered.
     public static MapView Create(BoardSite site, LevelTheme theme) => new Model()
@@ -26,7 +29,8 @@ public static class Ground
         .With(model => Road(model, site, layer: 7, grow: VERGE, theme.Land.Darker(0.2f)))
         .Build()
         .Shown("Ground")
-        .Holding(Terrain.Create(site.Visible.Grown(0.2f), 0.3f, _ => (float)(-8 * LAYER), at => theme.Location.Climate.GroundAt(at * 2)).Shown("Land"))
+        .Holding(Terrain.Create(site.Visible.Grown(0.2f), 0.3f, _ =>
+            (float)(-8 * LAYER), at => theme.Location.Climate.GroundAt(at * 2)).Shown("Land"))
         .As(new MapView());
 
     private static void Field(Model model, BoardSite site, LevelTheme theme)
@@ -52,7 +56,8 @@ public static class Ground
     {
         Area ring = site.Ring.Grown(grow), lane = site.Lane.Grown(grow);
         float radius = FLARE_RADIUS - grow;
-        Vector2[] flare = [Vector2.Zero, .. Enumerable.Range(0, 6).Select(i => new Vector2(radius, -radius) + Outline.Polar(0.25 + i / 20.0, radius))];
+        Vector2[] flare =
+            [Vector2.Zero, .. Enumerable.Range(0, 6).Select(i => new Vector2(radius, -radius) + Outline.Polar(0.25 + i / 20.0, radius))];
         model
             .Sheet(ring, layer, color, RING_RADIUS + grow)
             .Sheet(new(lane.Min - Vector2.UnitY, lane.Max with { Y = ring.Min.Y + 0.01f }), layer, color)

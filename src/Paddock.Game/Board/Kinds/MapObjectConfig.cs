@@ -16,7 +16,8 @@ public class MapObjectConfig
     public required int Height { get; init; }
 
     /// <summary>The cells that it covers from a root when it faces a way.</summary>
-    public CellRect RectAt(int x, int y, Direction direction) => direction.IsHorizontal() ? new(x, y, Height, Width) : new(x, y, Width, Height);
+    public CellRect RectAt(int x, int y, Direction direction) =>
+        direction.IsHorizontal() ? new(x, y, Height, Width) : new(x, y, Width, Height);
 
     public override string ToString() => Id;
 }

@@ -14,7 +14,9 @@ public static class RoadRules
         return direction != model.Direction;
     }
 
-    /// <summary>The root of the footprint once it has turned onto the first line of road, from its tail on, that runs the new way.</summary>
+    /// <summary>
+    /// The root of the footprint once it has turned onto the first line of road, from its tail on, that runs the new way.
+    /// </summary>
     /// <param name="map">The grid.</param>
     /// <param name="model">The footprint before the turn.</param>
     /// <param name="newDirection">Across its facing.</param>

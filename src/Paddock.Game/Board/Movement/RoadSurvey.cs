@@ -16,7 +16,8 @@ public static class RoadSurvey
         try
         {
             // Bumps and boosters move animals about, so every place a whole number of steps from a start counts.
-            var shapes = Starts(level).DistinctBy(start => (start.Rect.X % STEP, start.Rect.Y % STEP, start.Rect.Width, start.Rect.Height, start.Tolerance));
+            var shapes = Starts(level)
+                .DistinctBy(start => (start.Rect.X % STEP, start.Rect.Y % STEP, start.Rect.Width, start.Rect.Height, start.Tolerance));
             foreach (var (rect, tolerance) in shapes)
             {
                 foreach (var place in PlacesLike(rect, map))

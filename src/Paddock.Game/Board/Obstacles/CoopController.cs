@@ -15,8 +15,8 @@ public sealed class CoopController : MapObjectController<CoopConfig>
     private readonly CancellationSlot _spawning = new();
 
     public CoopController(
-        IEnumerable<AnimalSubTypeId> animalSubTypes, MapManager mapManager, CoopConfig config, MapObjectsConfigHolder mapObjectsConfigHolder,
-        ObjectModel objectModel, int id, float cellSize)
+        IEnumerable<AnimalSubTypeId> animalSubTypes, MapManager mapManager, CoopConfig config,
+        MapObjectsConfigHolder mapObjectsConfigHolder, ObjectModel objectModel, int id, float cellSize)
         : base(config, mapManager.MapModel, objectModel, id, cellSize)
     {
         (_pending, _mapManager, _animals) = (new(animalSubTypes), mapManager, mapObjectsConfigHolder);

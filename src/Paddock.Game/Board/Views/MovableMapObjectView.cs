@@ -43,7 +43,8 @@ public sealed class MovableMapObjectView : MapObjectViewBaseGen<MovableMapObject
         controller.OnCollided += PlayCollideAnimation;
         controller.OnDanger += PlayDangerEffect;
         Node.Get<BoxCollider>()?.OnTriggerEnter += HandleTriggerEnter;
-        _subscriptions = Disposable.Combine(controller.IsOnRoad.Subscribe(HandleRoadReach), controller.IsMoving.Subscribe(PlayMoveAnimation));
+        _subscriptions =
+            Disposable.Combine(controller.IsOnRoad.Subscribe(HandleRoadReach), controller.IsMoving.Subscribe(PlayMoveAnimation));
     }
 
     /// <summary>Passes on the player's wish; false while the animal is too busy even to refuse.</summary>

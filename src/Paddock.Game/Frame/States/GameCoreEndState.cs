@@ -4,7 +4,8 @@ using Paddock.Game.UI.Covers;
 namespace Paddock.Game.Frame.States;
 
 /// <summary>Follows every level: covers the screen and goes back to the town.</summary>
-public sealed class GameCoreEndState(GameStateMachine stateMachine, TransitionScreen transitionScreen, AudioService audioService) : IGameState
+public sealed class GameCoreEndState(GameStateMachine stateMachine, TransitionScreen transitionScreen, AudioService audioService)
+    : IGameState
 {
     public void Enter() => TransitToMeta().Forget();
 

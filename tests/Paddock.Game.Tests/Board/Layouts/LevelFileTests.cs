@@ -41,7 +41,7 @@ public sealed class LevelFileTests
     [InlineData(", \"trigger\": 1", "", "objects[3]: buttons and switchable fences")]
     [InlineData("coop_pig", "coop_pig_sideways", "objects[2]: a coop_pig_sideways cannot face Up")]
     public void AFaultyLevelIsRefusedWithItsFileAndEntry(string right, string wrong, string message) =>
-        Assert.StartsWith($"Levels/a.json, {message}", Assert.Throws<LevelFileException>(() => Load(Level.Replace(right, wrong), Grid)).Message);
+        Assert.StartsWith($"Levels/a.json, {message}", Refusal(Level.Replace(right, wrong), Grid));
 
     [Theory]
     [InlineData("EEEEEEE", "EEEEEE", "rows[24]: it is not 19 cells long")]
@@ -49,16 +49,17 @@ public sealed class LevelFileTests
     [InlineData("EEEEEEE", "vvvvvvv", "rows: there is no exit")]
     [InlineData("traffic_light", "bale", "trafficLights[0]: unknown kind of light \"bale\"")]
     public void AFaultyGridIsRefusedWithItsFileAndEntry(string right, string wrong, string message) =>
-        Assert.Equal($"Grids/3x3.json, {message}", Assert.Throws<LevelFileException>(() => Load(Level, Grid.Replace(right, wrong))).Message);
+        Assert.Equal($"Grids/3x3.json, {message}", Refusal(Level, Grid.Replace(right, wrong)));
 
     [Fact]
     public void ValidatingAListReportsEveryBadEntry()
     {
         using var scene = new TestScene();
         var good = Load(Level, Grid);
+        var zeroTime = good with { MockPlayersTimes = [3, 0, 7] };
         new LevelsOrderConfig
         {
-            Levels = [null!, new(() => null), new(good), new(good with { MockPlayersTimes = [3, 0, 7] }), new(good with { MapObjects = [] })],
+            Levels = [null!, new(() => null), new(good), new(zeroTime), new(good with { MapObjects = [] })],
         }.Validate();
         scene.ExpectLogged("Level info is null, index: 0");
         scene.ExpectLogged("Config is null, index: 1");
@@ -85,6 +86,8 @@ public sealed class LevelFileTests
 
         Vector2 OnScreen(Vector2 ground) => site.Framing.ScreenPointOf(new(ground.X, 0, ground.Y));
     }
+
+    private static string Refusal(string level, string grid) => Assert.Throws<LevelFileException>(() => Load(level, grid)).Message;
 
     private static CoreConfig Load(string level, string grid) =>
         new LevelLibrary(path => path switch { "Levels/a.json" => level, "Grids/3x3.json" => grid, _ => null }).FindLevel("a")!;

@@ -46,14 +46,14 @@ public sealed class MovementTests
         Assert.Equal((cow.FootprintCenter, 0), (view.Node.Position, view.Node.Rotation.AngleTo(Up.GetRotation())));
     }
 
-    // At 20 frames a second a frame's distance is exactly one step, which leaves nothing to carry over.
     [Theory]
     [InlineData(20)]
     [InlineData(60)]
     [InlineData(144)]
     public void AnAnimalKeepsAnEvenPaceAcrossTheField(int framesPerSecond)
     {
-        using var game = TestGame.AtLevel(new LevelDraft(3, 11).Put("duck_light", 0, 0).Build(), options: new() { FramesPerSecond = framesPerSecond });
+        var level = new LevelDraft(3, 11).Put("duck_light", 0, 0).Build();
+        using var game = TestGame.AtLevel(level, options: new() { FramesPerSecond = framesPerSecond });
         float speed = game.Get<IGameConfigManager>().GameConfig.Settings.AnimalSpeed;
         var duck = game.Animal(0).Node;
         game.Swipe(0, Up);

@@ -53,7 +53,8 @@ public sealed class RandomPlayTests
                 return true;
 
             var inCoops = game.Map.ObjectsOnMap.OfType<CoopView>().SelectMany(coop => coop.Controller.GetPendingAnimals());
-            Assert.Equal(everyone.Order(), gone.Concat(game.Map.Animals.Select(view => view.Id)).Concat(inCoops.Select(it => it.Id)).Order());
+            int[] accountedFor = [.. gone, .. game.Map.Animals.Select(view => view.Id), .. inCoops.Select(animal => animal.Id)];
+            Assert.Equal(everyone.Order(), accountedFor.Order());
             Assert.Equal(gone.Count, arrivals);
             AssertFootprintsHoldTheirCells(game);
             return false;
@@ -71,7 +72,8 @@ public sealed class RandomPlayTests
         }
 
         Assert.DoesNotContain(held, pair => pair.Value != pair.Key.Width * pair.Key.Height);
-        Assert.DoesNotContain(game.Map.Animals, view => view.Controller.ObjectModel is { RootCell: not null } model && !held.ContainsKey(model));
+        Assert.DoesNotContain(
+            game.Map.Animals, view => view.Controller.ObjectModel is { RootCell: not null } model && !held.ContainsKey(model));
     }
 
     private static void AssertViewAgreesWithFootprint(MovableMapObjectView view)

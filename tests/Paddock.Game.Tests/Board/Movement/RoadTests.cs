@@ -17,7 +17,8 @@ public sealed class RoadTests
     [InlineData(Down, 3, 5, Left, 0, 8, 5)]
     [InlineData(Right, 5, 3, Down, 0, 12, 3)]
     [InlineData(Left, 5, 3, Up, 0, 10, 5)]
-    public void AFootprintTurnsOntoTheRoadThatCrossesItsWay(Direction facing, int width, int height, Direction road, int tolerance, int x, int y)
+    public void AFootprintTurnsOntoTheRoadThatCrossesItsWay(
+        Direction facing, int width, int height, Direction road, int tolerance, int x, int y)
     {
         var crossing = facing.IsVertical() ? new CellRect(0, 7, 41, 1) : new CellRect(12, 0, 1, 41);
         using var map = new MapConfig { CellInfos = [.. RoadPainter.Fill(crossing, road)] }.CreateModel();
@@ -72,7 +73,8 @@ public sealed class RoadTests
     [Fact]
     public void TheTrafficLightLetsOneAnimalThroughAtATime()
     {
-        using var game = TestGame.AtLevel(new LevelDraft(5, 3).Put("cow_light", 0, 0).Put("cow_black", 16, 0).Put("duck_light", 8, 8).Build());
+        using var game = TestGame.AtLevel(new LevelDraft(5, 3)
+            .Put("cow_light", 0, 0).Put("cow_black", 16, 0).Put("duck_light", 8, 8).Build());
         var junction = game.Map.TrafficLights.Single().ObjectModel.Rect;
         game.Animal(0).TryToMove(Down);
         game.Animal(1).TryToMove(Down);

@@ -17,7 +17,8 @@ public sealed class ObstacleTests
     // The duck shuttles between two fences, onto the button and off it. Sent up, the pig stops in the gate.
     private static readonly LevelDraft Gate = new LevelDraft(4, 4)
         .Put("duck_light", 0, 0).Put("pig_light", 8, 0).Put("fence3", 0, -1).Put("fence3", 0, 7).Put("fence3", 8, 9)
-        .Trigger("button", 0, 4).Trigger("switch_fence3", 8, 5).Trigger("switch_fence3", 12, 5, trigger: 2).Trigger("button", 12, 12, trigger: 2);
+        .Trigger("button", 0, 4).Trigger("switch_fence3", 8, 5)
+        .Trigger("switch_fence3", 12, 5, trigger: 2).Trigger("button", 12, 12, trigger: 2);
 
     [Fact]
     public void AFenceIsDownWhileItsOwnButtonIsHeldAndWaitsForTheGateToClear()
@@ -105,7 +106,8 @@ public sealed class ObstacleTests
     public void ABumpedHiveScaresItsNeighboursAwayAndGoes()
     {
         using var game = TestGame.AtLevel(new LevelDraft(5, 4)
-            .Put("pig_light", 8, 0).Put("duck_light", 4, 8, Right).Put("duck_black", 12, 8, Left).Put("duck_brown", 16, 12).Put("hive", 8, 8).Build());
+            .Put("pig_light", 8, 0).Put("duck_light", 4, 8, Right).Put("duck_black", 12, 8, Left)
+            .Put("duck_brown", 16, 12).Put("hive", 8, 8).Build());
         var animals = game.Map.Animals.Select(view => view.Controller).ToList();
         List<string> fled = [];
         animals.ForEach(animal => animal.OnDanger += () => fled.Add(animal.Config.Id));
@@ -121,9 +123,12 @@ public sealed class ObstacleTests
     [Fact]
     public void AnAnimalBetweenTwoHivesBreaksBothAndAReachPastTheGridDoesNoHarm()
     {
-        var level = new LevelDraft(3, 3).Put("duck_light", 4, 8, Right).Put("hive_wide", 0, 8).Put("hive", 8, 8).Put("duck_black", 0, 0).Build();
-        var huge = new HiveConfig { Id = "huge", Width = 3, Height = 3, AttackWidth = 6, AttackHeight = 5, Prefab = ObjectKinds.Find("hive")!.Prefab };
-        using var game = TestGame.AtLevel(level with { MapObjects = [.. level.MapObjects.Select(it => it.Id == 2 ? it with { Config = huge } : it)] });
+        var level = new LevelDraft(3, 3)
+            .Put("duck_light", 4, 8, Right).Put("hive_wide", 0, 8).Put("hive", 8, 8).Put("duck_black", 0, 0).Build();
+        var view = ObjectKinds.Find("hive")!.Prefab;
+        var huge = new HiveConfig { Id = "huge", Width = 3, Height = 3, AttackWidth = 6, AttackHeight = 5, Prefab = view };
+        level = level with { MapObjects = [.. level.MapObjects.Select(it => it.Id == 2 ? it with { Config = huge } : it)] };
+        using var game = TestGame.AtLevel(level);
         game.Play(0, Right);
         game.UntilGone<HiveView>();
         Assert.Equal([0], game.Stable.Stable.Select(entity => entity.Id));

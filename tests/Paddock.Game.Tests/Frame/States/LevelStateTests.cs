@@ -25,7 +25,8 @@ public sealed class LevelStateTests
         game.Step();
         Assert.Equal([EventTrigger.LevelComplete], ends);
         Assert.Equal(index + 1, game.SavedData!.CurrentLevel);
-        Assert.Equal(game.Get<IGameConfigManager>().GetCrownsRewardForLevel(index), game.Get<PlayerDataManager>().PendingRewards.Single().Amount);
+        int crowns = game.Get<IGameConfigManager>().GetCrownsRewardForLevel(index);
+        Assert.Equal(crowns, game.Get<PlayerDataManager>().PendingRewards.Single().Amount);
     }
 
     [Fact]
