@@ -7,6 +7,7 @@ using Paddock.Game.Services.Configuration;
 using Paddock.Game.Services.Progression;
 using Paddock.Game.Services.Saves;
 using Paddock.Game.UI.Covers;
+using Paddock.Game.UI.Level;
 
 namespace Paddock.Game.Frame.States;
 
@@ -35,6 +36,9 @@ public sealed partial class GameCoreState(
 
     /// <summary>The level scene's place for windows.</summary>
     public UIRoot UiRoot { get; private set; } = null!;
+
+    /// <summary>The HUD of the level that is being played.</summary>
+    public CoreHud Hud { get; private set; } = null!;
 
     /// <summary>True from the moment that the level is uncovered and its tutorials have started, until the state is left.</summary>
     public bool IsLoaded { get; private set; }
