@@ -5,6 +5,7 @@ using Paddock.Game.Board.Movement;
 using Paddock.Game.Board.Obstacles;
 using Paddock.Game.Board.Views;
 using Paddock.Game.Services.Configuration;
+using Paddock.Game.Services.Skins;
 
 namespace Paddock.Game.Board;
 
@@ -12,7 +13,12 @@ namespace Paddock.Game.Board;
 /// Turns a placed object of a level into a footprint, a controller and a view. It answers none where that cannot be done.
 /// </summary>
 public sealed class MapObjectFactory(
-    IGameConfigManager configManager, StableManager stableManager, MapObjectsConfigHolder animalConfigs, SignalBus signalBus)
+    IGameConfigManager configManager,
+    StableManager stableManager,
+    MapObjectsConfigHolder animalConfigs,
+    SignalBus signalBus,
+    SkinSetter skinSetter,
+    SkinsManager skinsManager)
 {
     // Degrees a second.
     private const float ROTATION_SPEED = 600;
@@ -75,7 +81,10 @@ public sealed class MapObjectFactory(
         float rotationSpeed = config.Width == config.Height ? ROTATION_SPEED_FOR_SQUARES : ROTATION_SPEED;
         var controller = new MovableMapObjectController(
             stableManager, config, id, model, _map, _cellSize, settings.AnimalSpeed, settings.AnimalAcceleration, rotationSpeed);
-        return (MovableMapObjectView)config.Show(controller, _root);
+        var view = (MovableMapObjectView)config.Show(controller, _root);
+        if (skinsManager.TryGetEquippedSkin(config.Type, out string skinId))
+            skinSetter.SetSkins(view, config.Type, skinId);
+        return view;
     }
 
     private ObjectModel? TryOccupy(MapObjectConfig config, MapObjectInfoBase info)

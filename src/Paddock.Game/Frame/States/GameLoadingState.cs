@@ -1,5 +1,7 @@
+using Paddock.Game.Frame.Signals;
 using Paddock.Game.Services.Audio;
 using Paddock.Game.Services.Configuration;
+using Paddock.Game.Services.Events;
 using Paddock.Game.Services.Online;
 using Paddock.Game.Services.Saves;
 using Paddock.Game.UI.Covers;
@@ -11,6 +13,7 @@ public sealed class GameLoadingState(
     GameStateMachine stateMachine,
     PlayerDataManager playerDataManager,
     IGameConfigManager configManager,
+    EventsManager eventsManager,
     IOnlineServices onlineServices,
     LoadingScreen loadingScreen) : IGameState
 {
@@ -18,6 +21,8 @@ public sealed class GameLoadingState(
     public const float LOAD_PROGRESS_VALUE = 0.8f;
 
     private const string ENVIRONMENT = "production";
+
+    private static readonly TimeSpan ShortestSeason = TimeSpan.FromSeconds(10);
 
     public void Enter()
     {
@@ -49,7 +54,28 @@ public sealed class GameLoadingState(
             return false;
         }
 
+        var duration = TimeSpan.FromDays(configManager.GameConfig.Settings.BattlePassDuration);
+        var season = GetBattlePassEvent(playerDataManager.GetFirstTimeLaunchDateTime(), duration);
+        if (season.GetLeftTime() > ShortestSeason)
+            eventsManager.RunEvent(season);
         return true;
+    }
+
+    private BattlePassEvent GetBattlePassEvent(DateTimeOffset startTime, TimeSpan duration)
+    {
+        var config = configManager.GameConfig;
+        return new()
+        {
+            StartTime = startTime,
+            TotalDuration = duration,
+            Triggers = [EventTrigger.LevelComplete],
+            Items = config.BattlePass.ConvertAll(row => new BattlePassEvent.BattlePassItem(
+                row.Points,
+                config.GetReward(row.FreeRewardId),
+                row.FreeChestType,
+                config.GetReward(row.PurchasableRewardId),
+                row.PurchasableChestType)),
+        };
     }
 
     private void UpdateLoadingWindow(float configLoadingProgress) =>

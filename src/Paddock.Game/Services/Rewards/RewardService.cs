@@ -1,5 +1,6 @@
 using Paddock.Game.Boosters;
 using Paddock.Game.Services.Saves;
+using Paddock.Game.Services.Skins;
 using Paddock.Game.UI.Widgets;
 
 namespace Paddock.Game.Services.Rewards;
@@ -8,8 +9,10 @@ namespace Paddock.Game.Services.Rewards;
 public sealed class RewardService(
     BoostersStorage boostersStorage,
     RewardsStorage rewardsStorage,
+    SkinsStorage skinsStorage,
     WalletService wallet,
     Lazy<IBoostersManager> boostersManager,
+    SkinsManager skinsManager,
     PlayerDataManager playerDataManager)
 {
     public const string HINT_ID = "Hint";
@@ -48,6 +51,9 @@ public sealed class RewardService(
                 if (item.IsCrowns)
                     wallet.AddCrowns(item.Amount);
                 break;
+            case RewardType.Skin:
+                skinsManager.AddSkinToPlayer(skinsStorage.GetAnimalForSkin(item.Payload), item.Payload);
+                break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(item), item.RewardType, null);
         }
@@ -56,6 +62,7 @@ public sealed class RewardService(
     public Sprite? GetIcon(RewardItemDto item) => item.RewardType switch
     {
         RewardType.Resource => rewardsStorage.GetIcon(item.Payload),
+        RewardType.Skin => skinsStorage.GetSkinIcon(item.Payload),
         RewardType.Booster when TryConvertKeyToBoosterType(item.Payload, out var type) => boostersStorage.GetBoosterIcon(type),
         RewardType.Booster => NoIcon($"Can't convert payload to boosterType, payload: {item.Payload}"),
         _ => NoIcon($"Can't find icon for reward type: {item.RewardType}"),

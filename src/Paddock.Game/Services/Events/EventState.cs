@@ -1,0 +1,9 @@
+namespace Paddock.Game.Services.Events;
+
+public enum EventState
+{
+    Active,
+    PendingReward,
+    PendingFinalReward,
+    Ended,
+}

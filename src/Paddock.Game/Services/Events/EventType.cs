@@ -1,0 +1,8 @@
+namespace Paddock.Game.Services.Events;
+
+public enum EventType
+{
+    Offer,
+    ProgressBar,
+    BattlePass,
+}
