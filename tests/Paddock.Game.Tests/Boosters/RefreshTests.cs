@@ -80,7 +80,7 @@ public class RefreshTests
     [Fact]
     public void AHiveCannotScareAnAnimalThatIsUpInTheTornado()
     {
-        var level = new LevelDraft(3, 4).Put("cart", 4, 0).Put("duck_light", 0, 8).Put("hive_wide", 4, 8).Put("rock", 0, 4).Build();
+        var level = new LevelDraft(3, 4).Put("cart", 4, 0).Put("duck_light", 0, 8, Right).Put("hive", 4, 8).Build();
         using var game = TestGame.AtLevel(level);
         var refresh = game.Boosters.Apply(BoosterType.Refresh);
 

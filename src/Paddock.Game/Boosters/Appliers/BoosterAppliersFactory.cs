@@ -1,4 +1,5 @@
 using Microsoft.Extensions.DependencyInjection;
+using Paddock.Game.Frame.States;
 
 namespace Paddock.Game.Boosters.Appliers;
 
@@ -14,9 +15,17 @@ public sealed class BoosterAppliersFactory(IServiceProvider container)
     {
         BoosterType.AddCell => Build<ExpandStableApplier>(ADDITIONAL_CELLS),
         BoosterType.Refresh => Build<RefreshApplier>(PLACE_ANIMALS_NEXT_TO_ROAD),
+        BoosterType.Hint => BuildHint(MERGE_PAIRS_AMOUNT),
+        BoosterType.MegaHint => BuildHint(MEGA_MERGE_PAIRS_AMOUNT),
         BoosterType.Revive => Build<ReviveApplier>(),
         _ => throw new ArgumentOutOfRangeException(nameof(boosterType), boosterType, null),
     };
+
+    private HintApplier BuildHint(int pairs)
+    {
+        var hud = container.GetRequiredService<GameCoreState>().Hud;
+        return Build<HintApplier>(hud.ActiveStable, hud.UiCamera, pairs);
+    }
 
     private T Build<T>(params object[] arguments) => ActivatorUtilities.CreateInstance<T>(container, arguments);
 }

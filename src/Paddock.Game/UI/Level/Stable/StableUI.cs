@@ -23,7 +23,7 @@ public sealed partial class StableUI : Component
     private readonly CancellationSlot _merges = new();
 
     private StableManager _stableManager = null!;
-    private PlayerDataManager _playerDataManager = null!;
+    private PlayerDataManager? _playerDataManager;
 
     /// <summary>Has the trigger <see cref="HIT"/>.</summary>
     public required Animator Animator { get; init; }
@@ -39,20 +39,20 @@ public sealed partial class StableUI : Component
     /// <summary>In the order of their slots, including those that are pairing up.</summary>
     public IReadOnlyList<AnimalUiView> AnimalViews => _animalViews;
 
-    /// <summary>Not injected: of the HUD's two bars, the level wires the one that it uses.</summary>
+    /// <summary>Not injected: of the HUD's two bars, the level wires the one that it uses. A preview has no level and no player.</summary>
     public void Constructor(
         StableManager stableManager,
         IBoostersManager boostersManager,
         IAdsService adsService,
-        LevelService levelService,
-        PlayerDataManager playerDataManager)
+        LevelService? levelService,
+        PlayerDataManager? playerDataManager)
     {
         (_stableManager, _boostersManager, _adsService, _playerDataManager) = (stableManager, boostersManager, adsService, playerDataManager);
         _merges.Restart(Lifetime);
         stableManager.OnNewAnimalAdded += AddAnimal;
         stableManager.OnAnimalAddedMerged += MergeAnimal;
         stableManager.OnStableReset += CleanUp;
-        OfferCell(levelService.GetCurrentLevelNumber());
+        OfferCell(levelService?.GetCurrentLevelNumber() ?? 1);
     }
 
     public void PlayHit() => Animator.SetTrigger(HIT);
@@ -74,13 +74,13 @@ public sealed partial class StableUI : Component
         view.SetTarget(SlotOf(_animalViews.Count), teleport: true);
         _animalViews.Add(view);
 
-        if (_animalViews.Count == CAREFUL_TIP_ICONS && _playerDataManager.IsItFirstStableCareful())
+        if (_animalViews.Count == CAREFUL_TIP_ICONS && _playerDataManager?.IsItFirstStableCareful() == true)
         {
             _playerDataManager.SetStableCareful();
             ShowTip(CAREFUL_TIP);
         }
 
-        if (_animalViews.Count == DANGER_TIP_ICONS && _playerDataManager.IsItFirstStableDanger())
+        if (_animalViews.Count == DANGER_TIP_ICONS && _playerDataManager?.IsItFirstStableDanger() == true)
         {
             _playerDataManager.SetStableDanger();
             ShowTip(DANGER_TIP);
@@ -98,7 +98,7 @@ public sealed partial class StableUI : Component
 
     private async Task PlayMerge(AnimalUiView view, CancellationToken token)
     {
-        if (_playerDataManager.IsItFirstMerge())
+        if (_playerDataManager?.IsItFirstMerge() == true)
         {
             _playerDataManager.SetFirstMerge();
             ShowTip(MERGE_TIP);
