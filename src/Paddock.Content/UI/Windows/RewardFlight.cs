@@ -12,7 +12,7 @@ public static class RewardFlight
 
     private static readonly Emitter Trail = Effects.Sparks with { Burst = 0, Rate = 50, Speed = (40, 200), Volume = new(90, 90, 0) };
 
-    private static readonly Emitter SmallCrowns = Effects.Stars with { Sprite = Icons.Crown, Size = (60, 100) };
+    private static readonly Emitter SmallCrowns = Effects.Stars with { Sprite = Icons.Crown, Size = (70, 120), Speed = (1100, 1700) };
 
     public static RewardWindow Create()
     {

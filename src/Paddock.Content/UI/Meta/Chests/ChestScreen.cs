@@ -41,8 +41,8 @@ public static class ChestScreen
             Ui.Panel(Glints.Veil, Screen.WIDTH, 700).Tilted(180).At(Anchor.Bottom, 0, 350).Ref(out var ground),
             stage,
             Ui.Text("", Lettering.Banner, 960).At(Anchor.Top, 0, -240).Ref(out var title),
-            Ui.Group("Rewards").Sized(700, 460).At(0, 330).Scaled(1.3f).Ref(out var rewards)
-                .With(new CustomGridLayout { CellSize = new(RewardViews.SIZE), Spacing = new(24, 10), FixedColumns = 3 }),
+            Ui.Group("Rewards").Sized(880, 420).At(0, 370).Scaled(1.15f).Ref(out var rewards)
+                .With(new CustomGridLayout { CellSize = new(RewardViews.SIZE), Spacing = new(20, 10), FixedColumns = 4 }),
             Ui.Row(30).At(Anchor.Bottom, 0, 420).Ref(out var dots),
             Prompt("Tap to open", out var openText).Ref(out var openPrompt),
             Prompt("Tap to collect", out var collectText).Ref(out var collectPrompt));

@@ -8,12 +8,12 @@ namespace Paddock.Content.UI.Meta.Construction;
 public static class BuildingCard
 {
     private const float WIDTH = 460;
-    private const float HEIGHT = 610;
+    private const float HEIGHT = 630;
     private const float INNER_WIDTH = WIDTH - 56;
     private const float PREVIEW_HEIGHT = 320;
     private const float BUTTON_HEIGHT = 136;
     private const float BUTTON_LINE = 84;
-    private const float DOT_SIZE = 74;
+    private const float DOT_SIZE = 68;
 
     public static ConstructionItem Create()
     {
@@ -23,8 +23,8 @@ public static class BuildingCard
             HEIGHT,
             Buttons.Invisible().Ref(out var hidden),
             Preview(out var preview).Docked(Anchor.Top, 0, -30),
-            Ui.Row(6).At(Anchor.Top, 0, -PREVIEW_HEIGHT - 24).Ref(out var dots),
-            TimeBar(out var fill, out var time).At(Anchor.Bottom, 14, 186),
+            Ui.Row(6).At(Anchor.Top, 0, -PREVIEW_HEIGHT - 22).Ref(out var dots),
+            TimeBar(out var fill, out var time).At(Anchor.Bottom, 14, 194),
             PriceButton(out var price).At(Anchor.Bottom, 0, BUTTON_LINE).Ref(out var purchase),
             Buttons.IconAndText(Tone.Blue, Icons.Video, "", INNER_WIDTH, BUTTON_HEIGHT, out var saving)
                 .At(Anchor.Bottom, 0, BUTTON_LINE).Ref(out var speedUp),
@@ -75,12 +75,12 @@ public static class BuildingCard
         Tone.Green,
         INNER_WIDTH,
         BUTTON_HEIGHT,
-        Ui.Text("Build", Lettering.Body, 150).At(-98, 2),
-        Ui.Icon(Icons.Crown, 80).At(30, 2),
-        price = Ui.Text("", Lettering.Heading.Aligned(Anchor.Left), 110).At(128, 2));
+        Ui.Text("Build", Lettering.Body, 150).At(-102, 2),
+        Ui.Icon(Icons.Crown, 76).At(28, 2),
+        price = Ui.Text("", Lettering.Heading.Aligned(Anchor.Left), 104).At(126, 2));
 
     // It covers the time bar and the buttons.
-    private static Image Done() => Ui.Panel(Plates.Sunken(Tone.Green.Top.Lighter(0.55f), Plates.CORNER), INNER_WIDTH, 200).Holding(
+    private static Image Done() => Ui.Panel(Plates.Sunken(Tone.Green.Top.Lighter(0.55f), Plates.CORNER), INNER_WIDTH, 204).Holding(
         Ui.Icon(Icons.Check, 130).At(-100, -4).Looping(check => new Clip(Motion.IN_TIME).PopIn(check)),
         Ui.Text("Done", Lettering.Heading, 200).At(70, -4));
 

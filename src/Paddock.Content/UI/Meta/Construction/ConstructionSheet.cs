@@ -9,7 +9,7 @@ namespace Paddock.Content.UI.Meta.Construction;
 /// <summary>The construction window: a sheet that rises over the bottom of the screen and leaves the town in view.</summary>
 public static class ConstructionSheet
 {
-    private const float HEIGHT = 750;
+    private const float HEIGHT = 760;
     private const float BLEED = 140;
 
     public static ConstructionWindow Create()
@@ -18,7 +18,7 @@ public static class ConstructionSheet
                 "Sheet",
                 Ui.Panel(Plates.Raised(Tone.Wood, Plates.LARGE_CORNER)).Stretched(new(6, 0, 6, -BLEED)),
                 Ui.Panel(Plates.Sunken(Tone.DarkWood.Top, 54)).Stretched(new(32, 36, 32, -BLEED)),
-                Ui.Row(28).At(0, -50).Ref(out var cards),
+                Ui.Row(28).At(0, -48).Ref(out var cards),
                 Chest(out var claim, out var chest).Hidden().Ref(out var finale),
                 Ui.Ribbon(Tone.Blue, 560, "Build", out _).At(Anchor.Top, 0, -4),
                 Areas.Sliding(200, 0, Buttons.Close().Ref(out var close)).At(Anchor.TopRight, -84, 4).Ref(out var closeArea),

@@ -21,7 +21,7 @@ public static class MainPageLayout
             "Main page",
             Town(townCamera),
             BuildTimers.Overlay(),
-            ProgressBar().At(Anchor.Top, 66, TOP_LINE),
+            ProgressBar().At(Anchor.Top, 78, TOP_LINE),
             CrownCounter().At(Anchor.TopLeft, 208, TOP_LINE).Ref(out var crowns),
             Ui.Layer("Left", events).With(Motion.Sliding(events, -300, 0, shown: true).Ref(out var leftAnimator)),
             Areas.Sliding(240, 0, Buttons.Icon(Tone.Blue, Icons.Gear).Ref(out var settings)).At(Anchor.TopRight, -96, TOP_LINE - 8).Ref(out var right),
@@ -67,9 +67,9 @@ public static class MainPageLayout
 
     private static LocationProgressBar ProgressBar()
     {
-        var body = Ui.Bar(Tone.Green, 400, 72, out var fill).Holding(
+        var body = Ui.Bar(Tone.Green, 380, 72, out var fill).Holding(
             Ui.Text("", Lettering.Body, 200).At(0, 2).Ref(out var text),
-            Ui.Icon(Icons.Hammer, 100).At(Anchor.Left, 8, 4),
+            Ui.Icon(Icons.Hammer, 96).At(Anchor.Left, -20, 2),
             Ui.Icon(null, 136).At(Anchor.Right, 6, 8).Looping(chest => Motion.Bob(chest, 4)).Ref(out var chest));
         return Ui.Group("Location progress", body)
             .With(Motion.Sliding(body, 0, 220).Ref(out var animator))

@@ -24,7 +24,7 @@ public static class MenuLayout
         List<TabView> tabs =
         [
             Slot(Tab(TownIcons.Stall, "Store", "", tipShift: 115, look => new StoreTab { Look = look }).Ref(out var store)),
-            Slot(Tab(TownIcons.Hat, "Skins", "", tipShift: 0, look => new SkinsTab { Look = look }).Ref(out var skins)),
+            Slot(Tab(TownIcons.Hat, "Skins", "", tipShift: -50, look => new SkinsTab { Look = look }).Ref(out var skins)),
             Slot(Tab(TownIcons.Barn, "Farm", "", tipShift: 0, look => new MenuTab { Look = look }).Ref(out var main), SELECTED_WIDTH),
             Slot(Tab(TownIcons.Map, "Map", "Finish area 1", tipShift: 0, look => new MapTab { Look = look }).Ref(out var map)),
             Slot(Tab(TownIcons.Gift, "", "Coming soon", tipShift: -115, look => new LockedTab { Look = look }).Ref(out var locked)),
