@@ -46,11 +46,11 @@ public sealed class TownChapter : IChapter
 
     private static void Building(Album album)
     {
-        using var game = TestGame.InTown(save => save.InLocation(1).WithStages(2, 1).WithCrowns(50));
+        using var game = TestGame.InTown(save => save.WithStages(2, 1).WithCrowns(20));
         var window = game.OpenConstruction();
         Shoot(album, game, "town-build-1-cards");
         game.Click(window.Items[0].PurchaseButton);
-        Shoot(album, game, "town-build-2-running", after: 12);
+        Shoot(album, game, "town-build-2-running", after: 3);
         game.Until(() => window.Items[0].BuildingProgress.IsCompleted());
         Shoot(album, game, "town-build-3-built", after: 0.3f);
         Shoot(album, game, "town-build-4-done", after: 2);

@@ -17,7 +17,7 @@ public sealed class BuildingPresenter : Component
     public required Camera RenderCamera { get; init; }
     public required Animator Animator { get; init; }
 
-    /// <summary>One model for each number of stages built.</summary>
+    /// <summary>By the number of stages built, the model to show: the one that can be bought next.</summary>
     public required IReadOnlyList<Node> StagesRoots { get; init; }
 
     /// <summary>Holds the models that are not shown.</summary>
