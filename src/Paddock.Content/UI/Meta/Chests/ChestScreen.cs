@@ -10,7 +10,7 @@ namespace Paddock.Content.UI.Meta.Chests;
 /// <summary>The chest window: the chest, filmed live, on a backdrop in its own colours.</summary>
 public static class ChestScreen
 {
-    private const float FILM_HEIGHT = 1400;
+    private const float FILM_HEIGHT = 1660;
 
     /// <summary>Where the chest's feet are, from the middle of the screen.</summary>
     private const float FLOOR = -290;
@@ -41,7 +41,7 @@ public static class ChestScreen
             Ui.Panel(Glints.Veil, Screen.WIDTH, 700).Tilted(180).At(Anchor.Bottom, 0, 350).Ref(out var ground),
             stage,
             Ui.Text("", Lettering.Banner, 960).At(Anchor.Top, 0, -240).Ref(out var title),
-            Ui.Group("Rewards").Sized(880, 420).At(0, 370).Scaled(1.15f).Ref(out var rewards)
+            Ui.Group("Rewards").Sized(880, 420).At(0, 410).Scaled(1.15f).Ref(out var rewards)
                 .With(new CustomGridLayout { CellSize = new(RewardViews.SIZE), Spacing = new(20, 10), FixedColumns = 4 }),
             Ui.Row(30).At(Anchor.Bottom, 0, 420).Ref(out var dots),
             Prompt("Tap to open", out var openText).Ref(out var openPrompt),
@@ -88,6 +88,7 @@ public static class ChestScreen
         var camera = new Node("Camera").Add(new Camera
         {
             Target = film,
+            Lighting = new() { ToSun = Vector3.Normalize(new(-0.3f, 0.6f, -0.75f)) },
             FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(halfHeight / distance)),
         });
         return new Node("Studio").With(new Stage()).Holding(pedestal = new Node("Pedestal"), camera.LookAt(new(0, halfHeight / 2, 0), distance, pitch));
@@ -99,6 +100,7 @@ public static class ChestScreen
     private static ChestProgressItem Dot()
     {
         var dot = Ui.Panel(Plates.Flat(Tone.DarkWood, 50), 100, 100).Holding(
+            Ui.Icon(Icons.Star, 70).Tinted(Palette.Outline.WithAlpha(0.6f)).At(0, 2),
             Ui.Icon(Glints.Ring, 124).Ref(out var ring),
             Ui.Icon(Icons.Star, 116).At(0, 4).Ref(out var star),
             Ui.Particles(Effects.Sparks).Ref(out var sparks));

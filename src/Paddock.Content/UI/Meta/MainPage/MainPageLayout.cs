@@ -23,7 +23,7 @@ public static class MainPageLayout
             BuildTimers.Overlay(),
             ProgressBar().At(Anchor.Top, 78, TOP_LINE),
             CrownCounter().At(Anchor.TopLeft, 208, TOP_LINE).Ref(out var crowns),
-            Ui.Layer("Left", events).With(Motion.Sliding(events, -300, 0, shown: true).Ref(out var leftAnimator)),
+            Ui.Layer("Left", events).With(MakingRoom(events, townCamera).Ref(out var leftAnimator)),
             Areas.Sliding(240, 0, Buttons.Icon(Tone.Blue, Icons.Gear).Ref(out var settings)).At(Anchor.TopRight, -96, TOP_LINE - 8).Ref(out var right),
             Areas.Sliding(0, -520, MainButtons.Build().At(-266, 0).Ref(out var build), MainButtons.Play().At(246, 0).Ref(out var play))
                 .At(Anchor.Bottom, 0, MenuLayout.HEIGHT + 196).Ref(out var bottom));
@@ -53,6 +53,20 @@ public static class MainPageLayout
             }))
         .As(new Image()).Ref(out var image)
         .As(new TownPicture { Camera = camera, Image = image });
+
+    // The events leave when the construction window comes, so the camera backs off with them to keep the nearest sites in view.
+    private static Animator MakingRoom(IHasNode events, Camera camera)
+    {
+        const float time = 0.5f;
+        var back = GroundAt(620) - GroundAt(790);
+        return Motion.Switch(
+            AreaShower.IS_SHOWING,
+            new Clip(time).SlideIn(events, -300, 0).Move(camera, t => back * (1 - Ease.OutCubic(t))),
+            new Clip(time).SlideOut(events, -300, 0).Move(camera, t => back * Ease.OutCubic(t)),
+            shown: true);
+
+        Vector3 GroundAt(float screenY) => camera.Node.Parent!.ToLocal(camera.ScreenPointToRay(new(Screen.WIDTH / 2, screenY)).AtHeight(0));
+    }
 
     private static ResourceView CrownCounter()
     {
