@@ -7,6 +7,7 @@ public static class Ui
     public const int LOADING_ORDER = 50;
 
     public const int TRANSITION_ORDER = 60;
+    public const int DEVELOPER_ORDER = 65;
     public const int MODAL_ORDER = 70;
 
     private const float BAR_RIM = 9;

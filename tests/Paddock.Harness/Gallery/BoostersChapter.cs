@@ -1,5 +1,5 @@
 using Paddock.Content.Boosters;
-using Paddock.Content.Debugging;
+using Paddock.Content.Debugging.Previews;
 using Paddock.Content.Kit;
 using Paddock.Game.Boosters;
 

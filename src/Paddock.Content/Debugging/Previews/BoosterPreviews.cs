@@ -1,25 +1,18 @@
 using Paddock.Content.Board;
-using Paddock.Content.Board.Files;
 using Paddock.Content.Boosters;
-using Paddock.Content.Kit;
-using Paddock.Game.Board.Layouts;
 using Paddock.Game.Boosters.Effects;
 using Paddock.Game.Debugging.Boosters;
 using Paddock.Game.Tools;
 
-namespace Paddock.Content.Debugging;
+namespace Paddock.Content.Debugging.Previews;
 
-/// <summary>One small scene for each booster effect: an empty paddock, a few animals and the keys that work.</summary>
+/// <summary>One small scene for each booster effect: an empty paddock and a few animals.</summary>
 public static class BoosterPreviews
 {
-    private const string REPLAY = "P: play again";
-
-    private static readonly Lazy<CoreConfig> Paddock = new(() => new LevelDraft(5, 6).Build("preview"));
-
     public static Node Revive()
     {
         var burst = ReviveEffect.Create();
-        return Setting("Revive", REPLAY, out var size).Holding(burst).With(new ReviveBoosterSetuper
+        return Setting("Revive", out var size).Holding(burst).With(new ReviveBoosterSetuper
         {
             ReviveBoosterSequence = burst,
             Particles = burst.Node.FindAll<ParticlesHelper>(),
@@ -34,7 +27,7 @@ public static class BoosterPreviews
         string[] kinds = ["cow_light", "pig_light", "duck_light", "sheep_light", "horse_brown", "chicken_brown"];
         Node[] herd = [.. Enumerable.Range(0, 12).Select(i => Animal(kinds[i % kinds.Length], 0.7f + i % 4 * 0.6f, 1.7f + i / 4 * 0.95f))];
         var tornado = TornadoEffect.Create();
-        return Setting("Refresh", REPLAY, out var size).Holding([tornado, .. herd]).With(new RefreshBoosterSetuper
+        return Setting("Refresh", out var size).Holding([tornado, .. herd]).With(new RefreshBoosterSetuper
         {
             ObjectsToMove = [.. herd.Select((animal, i) => Trip(animal, herd[(i + 5) % herd.Length].Position, yaw: i % 2 * 180))],
             Tornado = tornado.Tornado,
@@ -49,7 +42,7 @@ public static class BoosterPreviews
     {
         Node first = Animal("pig_light", 0.8f, 1.8f), second = Animal("pig_light", 2.4f, 3.2f);
         var hint = HintEffects.PairOnField();
-        return Setting("Hint", REPLAY, out _).Ref(out var root).Holding(hint, first, second).With(new HintBoosterSetuper
+        return Setting("Hint", out _).Ref(out var root).Holding(hint, first, second).With(new HintBoosterSetuper
         {
             HintBoosterSequence = hint,
             FirstAnimal = first,
@@ -60,12 +53,11 @@ public static class BoosterPreviews
         });
     }
 
-    private static Node Setting(string name, string keys, out Vector2 boardSize)
+    private static Node Setting(string name, out Vector2 boardSize)
     {
-        var environment = Paddock.Value.LevelEnvironmentPrefab();
-        Paddock.Value.MapConfig.MapPrefab?.Instantiate(environment.TempRoot);
+        var environment = PreviewSets.Paddock(5, 6);
         boardSize = environment.Size;
-        return new Node(name).Holding(environment, Canvas.Create("Keys").Holding(Ui.Text(keys, Lettering.Body, 1000).At(Anchor.Top, 0, -90)));
+        return new Node(name).Holding(environment);
     }
 
     private static Node Animal(string kind, float x, float z) => ObjectKinds.Find(kind)!.Prefab!().Node.At(x, 0, z).Turned(0, 180, 0);

@@ -1,0 +1,21 @@
+using static Paddock.Engine.Controls.KeyCode;
+
+namespace Paddock.Content.Debugging.Previews;
+
+/// <summary>Every preview scene.</summary>
+public static class PreviewList
+{
+    private static readonly PreviewKey Replay = new(P, "Play again");
+
+    public static IReadOnlyList<Preview> All { get; } =
+    [
+        new("revive", "The revive booster's burst", BoosterPreviews.Revive, Replay),
+        new("refresh", "The refresh booster's tornado", BoosterPreviews.Refresh, Replay),
+        new("hint", "The hint that takes a pair off the board", BoosterPreviews.Hint, Replay),
+        new("map", "A sample board: swipe its animals home", BoardPreviews.Map, new(C, "Build anew"), new(D, "Take down")),
+        new("bones", "A suit bound to an animal's bones", SkinPreviews.Bones, new PreviewKey(B, "Bind the suit")),
+        new("pause", "The pause window", WindowPreviews.Pause, new PreviewKey(P, "Open")),
+    ];
+
+    public static Preview? Find(string name) => All.FirstOrDefault(preview => preview.Name == name);
+}
