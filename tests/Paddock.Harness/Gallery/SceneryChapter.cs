@@ -57,7 +57,8 @@ public sealed class SceneryChapter : IChapter
     private static void ShootStages(Album album, Location location)
     {
         using var scene = new TestScene();
-        scene.Add(new Node("Camera")).Add(new Camera { OrthographicSize = 12.5f, Background = location.Climate.Ground.Top }).LookAt(default, 50, 0);
+        scene.Add(new Node("Camera")).Add(new Camera { OrthographicSize = 12.5f, Background = location.Climate.Ground.Bottom }).LookAt(default, 50, 0)
+            .Lighting = location.Climate.Lighting with { ToSun = Vector3.Normalize(new(-0.5f, 0.4f, -0.85f)) };
         foreach (var (row, site) in location.Sites.Index())
         {
             for (int stage = 1; stage <= Blueprint.STAGES; stage++)

@@ -8,7 +8,7 @@ public static class LevelThemes
     public static LevelTheme Meadow { get; } = new()
     {
         Id = "meadow",
-        Location = Towns.All[0 % Towns.All.Count],
+        Location = Towns.All[0],
         Field = 0x9BDB5A,
         Road = 0xF2CF8E,
     };
@@ -16,7 +16,7 @@ public static class LevelThemes
     public static LevelTheme Orchard { get; } = new()
     {
         Id = "orchard",
-        Location = Towns.All[1 % Towns.All.Count],
+        Location = Towns.All[1],
         Field = 0xBFD65E,
         Road = 0xEDB982,
     };
@@ -24,7 +24,7 @@ public static class LevelThemes
     public static LevelTheme Lakeside { get; } = new()
     {
         Id = "lakeside",
-        Location = Towns.All[2 % Towns.All.Count],
+        Location = Towns.All[2],
         Field = 0x7FD98C,
         Road = 0xF7E3AE,
     };
@@ -33,7 +33,7 @@ public static class LevelThemes
     public static LevelTheme Highland { get; } = new()
     {
         Id = "highland",
-        Location = Towns.All[3 % Towns.All.Count],
+        Location = Towns.All[3],
         Field = 0x84C7A4,
         Road = 0xC9B7A6,
     };

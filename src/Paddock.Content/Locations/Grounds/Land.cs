@@ -103,6 +103,11 @@ public sealed class Land(Climate climate, Func<Vector2, float>? heightAt = null)
             .Emitting((x, 0.15, z), Atmosphere.Twinkles((float)width * 0.6f, (float)depth * 0.6f)));
     }
 
+    /// <summary>Sand and a line of foam, wide enough to hide where the ground's colour turns to water.</summary>
+    public Land Beach(Shoreline shore) => Bar(at => shore.DistanceBeyond(at) > -1.1f).Draw(m => m
+        .Ribbon((0, WATER, 0), shore.Line, 1.7, new Paint(climate.Verge.Mix(climate.Bank, 0.5f), climate.Bank))
+        .Ribbon((0.04, BANK, 0.16), shore.Line, 1.7, Color.White));
+
     /// <summary>The climate's fence, from corner to corner.</summary>
     public Land Fence(params (double X, double Z)[] corners)
     {

@@ -47,6 +47,15 @@ internal static class Carpentry
             .Row(2, (0, 0.15, 0), (0, 0.32, 0), _ => m.Box(0, (length, 0.065, 0.04), color))
             .Across(length, 0.62, 0, (_, i) => m.Block(0, (0.1, 0.44, 0.1), Paint.Shaded(color, 0.2f), 0.025, (0, 0, Jitter.Of(i) * 4))));
 
+        public Model RopeFence(Xyz from, Xyz to) => m.Between(from, to, (_, length) =>
+        {
+            int spans = Math.Max(1, (int)Math.Round(length / 0.7));
+            double half = length / spans / 2;
+            m.Row(spans + 1, (-length / 2, 0, 0), (length / 2, 0, 0), _ => m.Cylinder(0, 0.07, 0.42, Paint.Shaded(Wood)))
+                .Row(spans, (half - length / 2, 0.33, 0), (length / 2 - half, 0.33, 0), _ => m
+                    .Tube([(-half, 0, 0), (-half / 3, -0.1, 0), (half / 3, -0.1, 0), (half, 0, 0)], 0.025, Cream));
+        });
+
         public Model PicketFence(Xyz from, Xyz to, Color color) => m.Between(from, to, (_, length) => m
             .Box((0, 0.17, 0), (length, 0.05, 0.025), color.Darker(0.15f))
             .Across(length, 0.16, 0, (_, _) => m

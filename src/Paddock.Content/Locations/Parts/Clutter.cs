@@ -93,6 +93,26 @@ internal static class Clutter
             .Mirrored(_ => m.Blob((0.07, 0.62, 0.15), 0.05, Iron).Rod((0.2, 0.32, 0), (0.43, 0.48, 0), 0.016, DarkWood))
             .Lathe((0, 0.69, 0), [(0.17, 0), (0.17, 0.03), (0.1, 0.031), (0.11, 0.19)], Iron, (-8, 0, 8)));
 
+        /// <summary>Runs along x.</summary>
+        public Model Sledge(Xyz foot, Color color) => m.At(foot, _ => m
+            .Row(3, (0, 0.17, -0.11), (0, 0.17, 0.11), _ => m.Box(0, (0.62, 0.035, 0.09), color))
+            .FrontAndBack(_ => m
+                .Tube([(-0.36, 0.02, 0.15), (0.3, 0.02, 0.15), (0.43, 0.1, 0.15), (0.38, 0.23, 0.15)], 0.022, Gold)
+                .Mirrored(_ => m.Post((0.18, 0, 0.14), 0.16, DarkWood, 0.04))));
+
+        public Model Tent(Xyz foot, Color color) => m.At(foot, _ => m
+            .Prism(0, Outline.Gable(1.15, 0.85), 1.1, Paint.Shaded(color, 0.2f))
+            .Panel((0, 0, 0.555), Outline.Gable(0.75, 0.75), Cream)
+            .Panel((0, 0, 0.56), Outline.Gable(0.42, 0.65), Gloom)
+            .Rod((0, 0.85, -0.62), (0, 0.85, 0.62), 0.03, DarkWood));
+
+        public Model Igloo(Xyz foot) => m.At(foot, _ => m
+            .Dome(0, 0.66, 0.66, 0x9FC8F2)
+            .Each([12, 11, 8, 4], (_, count) => m.Ring(count, 0, _ => m.At(0, (-double.RadiansToDegrees(Math.Acos(count / 12.2)), 0, 0), _ => m
+                .Box((0, 0, 0.62), (0.32, 0.22, 0.14), new Paint(0xD8EAFF, Snow), 0.03))))
+            .Prism((0, 0, 0.62), Outline.Arch(0.56, 0.46), 0.5, Snow)
+            .Panel((0, 0, 0.875), Outline.Arch(0.34, 0.34), Navy));
+
         public Model Campfire(Xyz foot) => m.At(foot, _ => m
             .Ring(8, 0.26, (_, i) => m.Blob((0, 0.04, 0), (0.19, 0.13, 0.15), Stone.Varied(i, 0.2f)))
             .Ring(4, 0, _ => m.Rod((0, 0.02, 0.17), (0, 0.17, 0), 0.035, DarkWood))

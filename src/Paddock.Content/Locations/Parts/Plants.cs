@@ -64,6 +64,10 @@ internal static class Plants
         public Model Tuft(Xyz foot, Color color) => m.At(foot, _ => m.Panel(0, Outline.Of(
             (-0.06, 0), (0.06, 0), (0.13, 0.13), (0.035, 0.06), (0, 0.19), (-0.035, 0.06), (-0.12, 0.14)), color, (-35, 0, 0)));
 
+        public Model FallenLeaves(Color color, int seed) => m.Each([0, 1, 2], (_, i) => m.Flat(
+            (i * 0.16 - 0.16, 0.015, Jitter.Of(seed, i) * 0.2),
+            Outline.Of((-0.09, 0), (-0.02, -0.05), (0.05, -0.035), (0.1, 0), (0.05, 0.035), (-0.02, 0.05)), color, (0, seed * 40 + i * 70, 0)));
+
         public Model Reeds(Xyz foot) => m.At(foot, _ => m.Ring(4, 0.07, (_, i) => m.At(0, (9, 0, 0), 0.8 + i * 0.12, _ => m
             .Pyramid(0, 0.035, 0.5, 3, Paint.Shaded(Leaf))
             .If(i % 2 == 1, _ => m.Blob((0, 0.42, 0), (0.06, 0.17, 0.06), DarkWood)))));
