@@ -1,5 +1,6 @@
 using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Construction;
+using Paddock.Game.Services.Rewards;
 using Paddock.Game.UI.Meta;
 using Paddock.Game.UI.Meta.Chests;
 using Paddock.Game.UI.Meta.Construction;
@@ -30,6 +31,10 @@ public sealed partial class TestGame
         game.UntilInTown();
         return game;
     }
+
+    /// <summary>Launches the game for a player whom the town has yet to pay; no frame has run yet.</summary>
+    public static TestGame Owed(params RewardItemDto[] rewards) =>
+        FromSave(save => save.AtLevel(QUIET_LEVEL).PastTutorials().Data.OwedRewards.AddRange(rewards));
 
     public void UntilInTown() => Until(() => IsTownIdle);
 

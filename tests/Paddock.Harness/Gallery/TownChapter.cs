@@ -39,7 +39,7 @@ public sealed class TownChapter : IChapter
 
     private static void Winnings(Album album)
     {
-        using var game = TestGame.FromSave(save => save.AtLevel(TestGame.QUIET_LEVEL).PastTutorials().Data.OwedRewards.Add(RewardItemDto.Crowns(20)));
+        using var game = TestGame.Owed(RewardItemDto.Crowns(20));
         game.Until<RewardWindow>();
         album.SaveFrames(game, "town-crowns", 6, 0.23f);
     }
@@ -112,11 +112,12 @@ public sealed class TownChapter : IChapter
     private static void Chests(Album album)
     {
         using var game = TestGame.InTown();
+        var config = game.Get<IGameConfigManager>().GameConfig;
         foreach (var info in game.Get<ChestStorage>().ChestInfos)
         {
             string name = $"chest-{info.ChestType.ToString().ToLowerInvariant()}";
             var window = game.Get<WindowFactory>().CreateInMeta<ChestWindow>()!;
-            window.Initialize(info.ChestType, game.Get<IGameConfigManager>().GameConfig.GetReward(info.ClicksToOpen > 2 ? "orchardChest" : "streakHints"));
+            window.Initialize(info.ChestType, config.GetReward(info.ClicksToOpen > 2 ? "orchardChest" : "streakHints"));
             window.OpenAndClose().Forget();
             Shoot(album, game, $"{name}-1-closed", after: 1.2f);
             for (int tap = 0; tap < info.ClicksToOpen; tap++)

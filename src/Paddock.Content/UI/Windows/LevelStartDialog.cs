@@ -19,7 +19,7 @@ public static class LevelStartDialog
     public static LevelStartWindow Create()
     {
         var tip = Hints.Tip("", 400).At(0, BOOSTERS_LINE + 90);
-        List<LevelStartBooster> boosters = [.. Enumerable.Range(-1, 3).Select(place => Booster(tip).At(place * BOOSTER_STEP, BOOSTERS_LINE))];
+        var boosters = Enumerable.Range(-1, 3).Select(place => Booster(tip).At(place * BOOSTER_STEP, BOOSTERS_LINE)).ToList();
         var panel = Dialog.Panel(
             "",
             HEIGHT,
@@ -103,7 +103,8 @@ public static class LevelStartDialog
     private static LevelStartTutorial Tutorial()
     {
         var shade = Ui.Wash(Palette.Dim).With(new Blocker());
-        var tip = Hints.Tip("Take this one to start with\ntwo more places in the stable!", 760, 180, shift: -150, showTime: 30).At(BOOSTER_STEP, 0);
+        var tip = Hints.Tip("Take this one to start with\ntwo more places in the stable!", 760, 180, shift: -150, showTime: 30)
+            .At(BOOSTER_STEP, 0);
         var start = new Clip(0.3f).FadeIn(shade).Event<LevelStartTutorial>(0.3f, tutorial => tutorial.ShowTooltipAnimationCallback());
         var stop = new Clip(Motion.OUT_TIME).FadeOut(shade);
         var animator = new Animator()

@@ -44,7 +44,8 @@ public static class RewardFlight
             Ui.Particles(SmallCrowns with { Burst = 0, Rate = 14, Speed = (60, 260), Gravity = 0, Lifetime = 0.4f }).Ref(out var followers),
             Ui.Icon(null, SIZE).Ref(out var icon),
             Ui.Particles(Effects.Sparks).Holding(Ui.Particles(Effects.Ripple)).Ref(out var hit));
-        return Ui.Group("Reward", mover, Ui.Text("", Lettering.Banner, SIZE).At(0, -200).Ref(out var amount)).Sized(SIZE).Scaled(0).As(new RewardItemView
+        var amount = Ui.Text("", Lettering.Banner, SIZE).At(0, -200);
+        return Ui.Group("Reward", mover, amount).Sized(SIZE).Scaled(0).As(new RewardItemView
         {
             Icon = icon,
             AmountLabel = amount,

@@ -34,12 +34,13 @@ public static class SettingsDialogs
 
     public static PauseWindow Pause()
     {
+        var resume = Buttons.Text(Tone.Green, "Resume", 540, 190);
         var overlay = Overlay.Of(Dialog.Panel(
             "Paused",
             660,
             out _,
             out var close,
-            Ui.Column(22, Emblem(Icons.Clock), Buttons.Text(Tone.Green, "Resume", 540, 190).Ref(out var resume)).At(0, -Dialog.HEADER / 3)));
+            Ui.Column(22, Emblem(Icons.Clock), resume).At(0, -Dialog.HEADER / 3)));
         return overlay.Root.As(new PauseWindow { Animator = overlay.Animator, CloseButton = close, ResumeButton = resume });
     }
 

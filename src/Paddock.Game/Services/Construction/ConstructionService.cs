@@ -121,8 +121,11 @@ public sealed class ConstructionService : ITickable
 
     public bool IsShouldShowBuildTutorial() => _playerDataManager.PlayerData.MetaBuildTutorialShowAmount < Settings.MetaBuildTutorialAmount;
 
-    public int GetBuiltAmount() => Records.Values.Count(record =>
-        record.Stage >= _configManager.GameConfig.GetBuildingConfig(_locationService.GetLocationConfigIndex(), record.BuildingId)?.Stages.Count);
+    public int GetBuiltAmount()
+    {
+        var (config, location) = (_configManager.GameConfig, _locationService.GetLocationConfigIndex());
+        return Records.Values.Count(record => record.Stage >= config.GetBuildingConfig(location, record.BuildingId)?.Stages.Count);
+    }
 
     public int GetTotalAmountOfBuildings() => _locationService.BuildingPhases.Sum(phase => phase.Count);
 

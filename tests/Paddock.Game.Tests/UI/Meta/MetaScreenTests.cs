@@ -86,7 +86,7 @@ public sealed class MetaScreenTests
     [Fact]
     public void The_load_ends_with_the_state_and_does_not_make_a_later_visit_idle()
     {
-        using var game = TestGame.FromSave(save => save.AtLevel(TestGame.QUIET_LEVEL).PastTutorials().Data.OwedRewards.Add(RewardItemDto.Crowns(20)));
+        using var game = TestGame.Owed(RewardItemDto.Crowns(20));
         game.Until<RewardWindow>();
         var town = game.Get<GameMetaState>();
         int loads = 0;

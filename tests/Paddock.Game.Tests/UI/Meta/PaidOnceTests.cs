@@ -6,7 +6,7 @@ using Paddock.Game.UI.Meta.Chests;
 
 namespace Paddock.Game.Tests.UI.Meta;
 
-/// <summary>Ends the program at every frame of a payment, starts it again from what was on the disk, and counts what the player got.</summary>
+/// <summary>Ends the program at every frame of a payment, starts it again from the disk, and counts what the player got.</summary>
 public sealed class PaidOnceTests
 {
     private const int NEW_PLAYERS_BOOSTERS = 12;
@@ -14,8 +14,7 @@ public sealed class PaidOnceTests
     [Fact]
     public void The_crowns_of_a_win()
     {
-        using var game = TestGame.FromSave(save => save.AtLevel(TestGame.QUIET_LEVEL).PastTutorials().Data.OwedRewards.AddRange(
-            RewardItemDto.Crowns(20), RewardItemDto.Booster(BoosterType.Hint), RewardItemDto.Crowns(20)));
+        using var game = TestGame.Owed(RewardItemDto.Crowns(20), RewardItemDto.Booster(BoosterType.Hint), RewardItemDto.Crowns(20));
 
         AfterEveryEnding(game, until: () => game.IsTownIdle, restarted =>
         {

@@ -62,7 +62,8 @@ public static class ChestScreen
             .Transition("Show", "Reveal", When.Triggered(ChestWindow.SHOW_REWARDS))
             .Transition("Reveal", "Hide", When.False(WindowBase.IS_OPEN));
 
-        return Ui.Layer("Chest", Studio(film, out var pedestal), body, Buttons.Invisible().Ref(out var touch)).With(animator).As(new ChestWindow
+        var touch = Buttons.Invisible();
+        return Ui.Layer("Chest", Studio(film, out var pedestal), body, touch).With(animator).As(new ChestWindow
         {
             Animator = animator,
             OpenTime = open.Duration,
@@ -91,7 +92,8 @@ public static class ChestScreen
             Lighting = new() { ToSun = Vector3.Normalize(new(-0.3f, 0.6f, -0.75f)) },
             FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(halfHeight / distance)),
         });
-        return new Node("Studio").With(new Stage()).Holding(pedestal = new Node("Pedestal"), camera.LookAt(new(0, halfHeight / 2, 0), distance, pitch));
+        camera.LookAt(new(0, halfHeight / 2, 0), distance, pitch);
+        return new Node("Studio").With(new Stage()).Holding(pedestal = new Node("Pedestal"), camera);
     }
 
     private static RectNode Prompt(string text, out Label label) =>

@@ -1,4 +1,5 @@
 using Paddock.Content.Audio;
+using Paddock.Content.Debugging.Previews;
 using Paddock.Content.Kit;
 using Paddock.Game.UI.Meta.Construction;
 
@@ -62,10 +63,12 @@ public static class BuildingCard
         });
     }
 
-    private static Image Preview(out Image picture) => Ui.Panel(Plates.Sunken(Palette.Sky, Plates.CORNER), INNER_WIDTH, PREVIEW_HEIGHT).Holding(
+    private static Image Preview(out Image picture) => Hollow(Palette.Sky, PREVIEW_HEIGHT).Holding(
         Ui.Sunburst(PREVIEW_HEIGHT, Color.White.WithAlpha(0.7f)),
         Ui.Icon(Glints.Glow, PREVIEW_HEIGHT).Tinted(Color.White.WithAlpha(0.6f)),
         picture = Ui.Icon(null, PREVIEW_HEIGHT).At(0, 8));
+
+    private static Image Hollow(Color floor, float height) => Ui.Panel(Plates.Sunken(floor, Plates.CORNER), INNER_WIDTH, height);
 
     private static Image TimeBar(out Image fill, out Label time) => Ui.Bar(Tone.Yellow, INNER_WIDTH - 40, 54, out fill).Holding(
         time = Ui.Text("", Lettering.Small, 240).At(0, 2),
@@ -80,7 +83,7 @@ public static class BuildingCard
         price = Ui.Text("", Lettering.Heading.Aligned(Anchor.Left), 104).At(126, 2));
 
     // It covers the time bar and the buttons.
-    private static Image Done() => Ui.Panel(Plates.Sunken(Tone.Green.Top.Lighter(0.55f), Plates.CORNER), INNER_WIDTH, 204).Holding(
+    private static Image Done() => Hollow(Tone.Green.Top.Lighter(0.55f), 204).Holding(
         Ui.Icon(Icons.Check, 130).At(-100, -4).Looping(check => new Clip(Motion.IN_TIME).PopIn(check)),
         Ui.Text("Done", Lettering.Heading, 200).At(70, -4));
 

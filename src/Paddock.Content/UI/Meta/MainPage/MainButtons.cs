@@ -17,7 +17,7 @@ public static class MainButtons
             HEIGHT,
             Ui.Text("", Lettering.Title, 420).At(0, 2).Ref(out var label),
             Ui.Particles(Effects.Twinkle with { Rate = 1.2f, Volume = new(440, 150, 0), Colors = [Color.White] }, playing: true),
-            Ui.Mark().At(Anchor.TopRight, -22, -14).Ref(out var mark));
+            CornerMark().Ref(out var mark));
         return Ui.Group("Play", button.Looping(it => Motion.Pulse(it, 0.025f, 1.6f)))
             .As(new PlayButton { Label = label, Button = button, Mark = mark.Node });
     }
@@ -35,7 +35,7 @@ public static class MainButtons
             Ui.Icon(TownIcons.Signpost, 140).Docked(Anchor.Left, 20),
             Ui.Text("Next\narea", Lettering.Heading, 250, 150).At(66, 2),
             Ui.Particles(Effects.Twinkle with { Volume = new(520, 260, 0) }, playing: true));
-        var button = Buttons.Plate(Tone.Orange, 460, HEIGHT, building, leaving.Hidden(), Ui.Mark().At(Anchor.TopRight, -22, -14).Ref(out var mark));
+        var button = Buttons.Plate(Tone.Orange, 460, HEIGHT, building, leaving.Hidden(), CornerMark().Ref(out var mark));
         var rays = Ui.Icon(Glints.Rays, 860).Tinted(Palette.Gold.Lighter(0.5f)).Scaled(0);
 
         return Ui.Group("Build", rays, button).As(new BuildButton
@@ -50,6 +50,8 @@ public static class MainButtons
             Highlight = rays.Node,
         });
     }
+
+    private static Image CornerMark() => Ui.Mark().At(Anchor.TopRight, -22, -14);
 
     private static Clip Knocking(IHasNode hammer) =>
         new Clip(4, loop: true).Spin(hammer, (3, 0), (3.2f, 18), (3.3f, -14, Ease.InQuad), (3.5f, 16), (3.6f, -14, Ease.InQuad), (4, 0));

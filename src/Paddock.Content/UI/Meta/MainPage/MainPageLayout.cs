@@ -24,7 +24,8 @@ public static class MainPageLayout
             ProgressBar().At(Anchor.Top, 78, TOP_LINE),
             CrownCounter().At(Anchor.TopLeft, 208, TOP_LINE).Ref(out var crowns),
             Ui.Layer("Left", events).With(MakingRoom(events, townCamera).Ref(out var leftAnimator)),
-            Areas.Sliding(240, 0, Buttons.Icon(Tone.Blue, Icons.Gear).Ref(out var settings)).At(Anchor.TopRight, -96, TOP_LINE - 8).Ref(out var right),
+            Areas.Sliding(240, 0, Buttons.Icon(Tone.Blue, Icons.Gear).Ref(out var settings))
+                .At(Anchor.TopRight, -96, TOP_LINE - 8).Ref(out var right),
             Areas.Sliding(0, -520, MainButtons.Build().At(-266, 0).Ref(out var build), MainButtons.Play().At(246, 0).Ref(out var play))
                 .At(Anchor.Bottom, 0, MenuLayout.HEIGHT + 196).Ref(out var bottom));
 
@@ -74,9 +75,10 @@ public static class MainPageLayout
             Ui.Text("0", Lettering.InkHeading, 150).At(32, 2).Ref(out var amount),
             Ui.Icon(Icons.Crown, 132).Tilted(10).At(Anchor.Left, 8, 6).Ref(out var crown));
         var hit = Motion.Punch(crown, 0.5f).Scale(counter, (0, 1), (0.07f, 1.1f), (0.3f, 1)).Sound(0, Sounds.Crown);
+        var smooth = amount.As(new SmoothCounter { Label = amount });
         return counter
             .With(Motion.OnTrigger(ResourceView.HIT, hit).Ref(out var animator))
-            .As(new ResourceView { Animator = animator, SmoothCounter = amount.As(new SmoothCounter { Label = amount }), Target = crown.Node });
+            .As(new ResourceView { Animator = animator, SmoothCounter = smooth, Target = crown.Node });
     }
 
     private static LocationProgressBar ProgressBar()
@@ -85,8 +87,9 @@ public static class MainPageLayout
             Ui.Text("", Lettering.Body, 200).At(0, 2).Ref(out var text),
             Ui.Icon(Icons.Hammer, 96).At(Anchor.Left, -20, 2),
             Ui.Icon(null, 136).At(Anchor.Right, 6, 8).Looping(chest => Motion.Bob(chest, 4)).Ref(out var chest));
+        var smooth = fill.As(new SmoothFill { Fill = fill });
         return Ui.Group("Location progress", body)
             .With(Motion.Sliding(body, 0, 220).Ref(out var animator))
-            .As(new LocationProgressBar { Fill = fill.As(new SmoothFill { Fill = fill }), ProgressText = text, RewardIcon = chest, Animator = animator });
+            .As(new LocationProgressBar { Fill = smooth, ProgressText = text, RewardIcon = chest, Animator = animator });
     }
 }

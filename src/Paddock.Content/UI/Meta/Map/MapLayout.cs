@@ -1,5 +1,6 @@
 using Paddock.Content.Kit;
 using Paddock.Content.Locations;
+using Paddock.Content.Locations.Grounds;
 using Paddock.Content.Rewards;
 using Paddock.Game.UI.Meta.Map;
 using Paddock.Game.UI.Widgets;
@@ -19,8 +20,9 @@ public static class MapLayout
 
     public static MapPage Create()
     {
-        List<MapLocationView> views = [.. Stops.Select((place, id) => Stop(id, side: -MathF.Sign(place.X)).At(Anchor.Bottom, place.X, place.Y))];
-        var scroll = Ui.Scroll(Ui.Picture(Land).Holding(Cloud(1000, 46, 0.2f), Cloud(1620, 60, 0.7f), Cloud(2200, 52, 0.45f)).Holding(views).Rect);
+        var views = Stops.Select((place, id) => Stop(id, side: -MathF.Sign(place.X)).At(Anchor.Bottom, place.X, place.Y)).ToList();
+        var land = Ui.Picture(Land).Holding(Cloud(1000, 46, 0.2f), Cloud(1620, 60, 0.7f), Cloud(2200, 52, 0.45f)).Holding(views);
+        var scroll = Ui.Scroll(land.Rect);
         return Ui.Layer(
                 "Map page",
                 Ui.Wash(Palette.Sky),
@@ -78,6 +80,8 @@ public static class MapLayout
             });
     }
 
-    private static Image Cloud(float height, float period, float phase) => Ui.Panel(Glints.Puff, 300, 150).Faded(0.55f).At(Anchor.Bottom, 0, height)
+    private static Image Cloud(float height, float period, float phase) => Ui.Panel(Glints.Puff, 300, 150)
+        .Faded(0.55f)
+        .At(Anchor.Bottom, 0, height)
         .Looping(cloud => new Clip(period, loop: true).Move(cloud, t => new(((t + phase) % 1 - 0.5f) * (Screen.WIDTH + 300), 0, 0)));
 }

@@ -1,3 +1,4 @@
+using Paddock.Game.Board.Views;
 using Paddock.Game.Services.Rewards;
 using Paddock.Game.UI.Widgets;
 using Paddock.Game.UI.Windows;
@@ -45,7 +46,7 @@ public sealed class ChestWindow : WindowBase
     public void Constructor(RewardService rewardService, ChestStorage chestStorage) =>
         (_rewardService, _chestStorage) = (rewardService, chestStorage);
 
-    /// <summary>The program may end before the last tap, so a reward that is claimed already must come as an <see cref="OwedReward"/>.</summary>
+    /// <summary>The program may end before the last tap, so a reward claimed already must be an <see cref="OwedReward"/>.</summary>
     public void Initialize(ChestType chestType, RewardDto reward)
     {
         var info = _chestStorage.GetChestInfo(chestType);

@@ -18,7 +18,8 @@ public sealed class MapTab : MenuTab
 
     public void UpdateMark() => Look.Mark.Active = HasPendingMapRewards();
 
-    public bool HasPendingMapRewards() => Enumerable.Range(0, _playerDataManager.LocationInProgress).Any(_playerDataManager.IsMapRewardPending);
+    public bool HasPendingMapRewards() =>
+        Enumerable.Range(0, _playerDataManager.LocationInProgress).Any(_playerDataManager.IsMapRewardPending);
 
     protected override void OnDestroy()
     {
