@@ -35,6 +35,9 @@ public abstract partial class TestRun : IDisposable
         };
     }
 
+    /// <summary>Raised round every frame, for whoever draws or times them.</summary>
+    public event Action? BeforeFrame, AfterFrame;
+
     public TestOptions Options { get; }
     public Platform Platform { get; }
     public abstract Runtime Runtime { get; }
@@ -50,7 +53,9 @@ public abstract partial class TestRun : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(1.0 / Options.FramesPerSecond));
+            BeforeFrame?.Invoke();
             Runtime.Step(1f / Options.FramesPerSecond);
+            AfterFrame?.Invoke();
         }
     }
 

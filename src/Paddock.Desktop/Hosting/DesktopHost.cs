@@ -9,7 +9,10 @@ namespace Paddock.Desktop.Hosting;
 /// <summary>Runs a game in a window until the player or the system ends it.</summary>
 public static class DesktopHost
 {
-    public static void Run(HostOptions options, Func<Platform, IGame> launch)
+    /// <param name="options">The window and the data folder.</param>
+    /// <param name="launch">Starts the game on the platform that the host provides.</param>
+    /// <param name="until">Asked after every frame that was shown; true ends the run.</param>
+    public static void Run(HostOptions options, Func<Platform, IGame> launch, Func<bool>? until = null)
     {
         // The runtime takes these signals before the window system sees them.
         using var quit = new CancellationTokenSource();
@@ -31,7 +34,7 @@ public static class DesktopHost
         });
         using var audio = new AudioDevice(game.Runtime.Mixer);
         window.SetIcon(icon.Result);
-        Loop(window, renderer, game.Runtime, quit.Token);
+        Loop(window, renderer, game.Runtime, until, quit.Token);
 
         void QuitInOrder(PosixSignalContext signal)
         {
@@ -40,7 +43,7 @@ public static class DesktopHost
         }
     }
 
-    private static void Loop(GameWindow window, Renderer renderer, Runtime runtime, CancellationToken quit)
+    private static void Loop(GameWindow window, Renderer renderer, Runtime runtime, Func<bool>? until, CancellationToken quit)
     {
         var events = new EventPump(window, runtime.Input);
         long lastFrame = Stopwatch.GetTimestamp();
@@ -59,6 +62,8 @@ public static class DesktopHost
             renderer.Draw(runtime, window.Viewport);
             window.ShowHand(runtime.Input.IsOverButton);
             window.Present(frameStart: start);
+            if (until?.Invoke() == true)
+                return;
         }
     }
 }

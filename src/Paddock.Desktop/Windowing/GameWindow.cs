@@ -93,13 +93,18 @@ public sealed unsafe class GameWindow : IDisposable
         _showsHand = showsHand;
     }
 
-    /// <summary>Shows the frame at once, as far as the driver allows.</summary>
-    public void Present() => SDL_GL_SwapWindow(_window);
+    /// <summary>Shows the frame at once, for measuring.</summary>
+    public void PresentUncapped()
+    {
+        SDL_GL_SetSwapInterval(0);
+        SDL_GL_SwapWindow(_window);
+        SDL_PumpEvents();
+    }
 
     /// <summary>Shows the frame and waits out its time. Some drivers promise vertical sync and do not wait, so the clock is checked too.</summary>
     public void Present(long frameStart)
     {
-        Present();
+        SDL_GL_SwapWindow(_window);
         var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
         double rate = _waitsForSync && mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate * 1.02 : CAPPED_RATE;
         var early = TimeSpan.FromSeconds(1 / rate) - Stopwatch.GetElapsedTime(frameStart);
