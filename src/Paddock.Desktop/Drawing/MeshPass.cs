@@ -8,10 +8,13 @@ internal sealed class MeshPass(GL gl, Quality quality) : IDisposable
 {
     private const int MESH_PATIENCE = 600;
     private const float SHADOW_OFFSET_TEXELS = 1.8f;
+    private const int TRIANGLES_PER_FLUSH = 6000;
 
     private readonly Dictionary<(bool Skinned, bool DepthOnly), ShaderProgram> _programs = [];
     private readonly Vector4[] _rows = new Vector4[SkinnedMeshRenderer.MAX_BONES * 3];
     private readonly ShadowMap _shadows = new(gl, quality.ShadowSize);
+    private readonly Matrix4x4[] _toClip = new Matrix4x4[SkinnedMeshRenderer.MAX_BONES];
+    private int _unflushed;
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(MESH_PATIENCE);
 
@@ -51,7 +54,7 @@ internal sealed class MeshPass(GL gl, Quality quality) : IDisposable
             foreach (var draw in draws)
             {
                 if (draw.Skin is not null == skinned && draw is { Renderer.CastsShadow: true, IsTransparent: false } && draw.MayShow(light))
-                    Submit(program, draw, draw.Renderer.Mesh.ShadowMesh ?? draw.Renderer.Mesh);
+                    Submit(program, draw, draw.Renderer.Mesh.ShadowMesh ?? draw.Renderer.Mesh, light);
             }
         }
 
@@ -84,11 +87,11 @@ internal sealed class MeshPass(GL gl, Quality quality) : IDisposable
             program.Set("overlay", material.Overlay);
             program.Set("contour", material.Contour);
             program.Set("unlit", material.IsUnlit ? 1f : 0f);
-            Submit(program, draw, draw.Renderer.Mesh);
+            Submit(program, draw, draw.Renderer.Mesh, projection);
         }
     }
 
-    private void Submit(ShaderProgram program, MeshDraw draw, Mesh mesh)
+    private void Submit(ShaderProgram program, MeshDraw draw, Mesh mesh, in Matrix4x4 projection)
     {
         var world = draw.Renderer.Node.WorldMatrix;
         float volume = world.GetDeterminant();
@@ -99,13 +102,24 @@ internal sealed class MeshPass(GL gl, Quality quality) : IDisposable
         int count = skin?.Mesh.BonePivots.Count ?? 1;
         for (int i = 0; i < count; i++)
         {
-            var matrix = Matrix4x4.Transpose(skin?.BoneMatrix(i) ?? world);
+            var matrix = skin?.BoneMatrix(i) ?? world;
+            _toClip[i] = matrix * projection;
+            matrix = Matrix4x4.Transpose(matrix);
             (_rows[i * 3], _rows[i * 3 + 1], _rows[i * 3 + 2]) = (matrix.X, matrix.Y, matrix.Z);
         }
 
         program.Set("rows", _rows.AsSpan(0, count * 3));
         gl.FrontFace(volume > 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        (Meshes.TryGet(mesh, out var uploaded) ? uploaded : Meshes.Add(mesh, new GpuMesh(gl, mesh))).Draw();
+        if (!Meshes.TryGet(mesh, out var uploaded))
+            uploaded = Meshes.Add(mesh, new GpuMesh(gl, mesh, sifted: quality.IsSoftware));
+        _unflushed += uploaded.Draw(_toClip.AsSpan(0, count));
+
+        // A software renderer fills pixels on its other threads only after a flush; this lets it do so while we go on.
+        if (quality.IsSoftware && _unflushed > TRIANGLES_PER_FLUSH)
+        {
+            gl.Flush();
+            _unflushed = 0;
+        }
     }
 
     private ShaderProgram Program(bool skinned, bool depthOnly)

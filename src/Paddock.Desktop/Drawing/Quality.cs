@@ -3,14 +3,19 @@ using Silk.NET.OpenGL;
 namespace Paddock.Desktop.Drawing;
 
 /// <summary>What the graphics device can afford.</summary>
-/// <param name="Samples">For multisampling; with none, edges are smoothed by a filter afterwards.</param>
-/// <param name="ShadowSize">The side of the shadow map.</param>
-/// <param name="SoftShadows">Blurs the edge of shadows with more look-ups.</param>
-internal sealed record Quality(uint Samples, int ShadowSize, bool SoftShadows)
+/// <param name="IsSoftware">There is no graphics card: the processor does the drawing.</param>
+internal sealed record Quality(bool IsSoftware)
 {
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
 
-    public static Quality Of(GL gl) => SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains)
-        ? new(Samples: 0, ShadowSize: 1024, SoftShadows: false)
-        : new(Samples: 4, ShadowSize: 2048, SoftShadows: true);
+    /// <summary>For multisampling; with none, edges are smoothed by a filter afterwards.</summary>
+    public uint Samples => IsSoftware ? 0u : 4;
+
+    /// <summary>The side of the shadow map.</summary>
+    public int ShadowSize => IsSoftware ? 1024 : 2048;
+
+    /// <summary>Blurs the edge of shadows with more look-ups.</summary>
+    public bool SoftShadows => !IsSoftware;
+
+    public static Quality Of(GL gl) => new(SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains));
 }

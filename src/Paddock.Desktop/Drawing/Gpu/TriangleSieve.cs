@@ -1,0 +1,74 @@
+namespace Paddock.Desktop.Drawing.Gpu;
+
+/// <summary>
+/// Picks the triangles of a mesh that face a viewer and lie in the view. A software renderer shades every vertex that it is given
+/// on one thread before it drops any, and this is many times cheaper than that.
+/// </summary>
+internal sealed class TriangleSieve
+{
+    private readonly int[] _indices;
+    private readonly Triangle[] _triangles;
+
+    public TriangleSieve(Mesh mesh)
+    {
+        _indices = mesh.Indices;
+        _triangles = new Triangle[mesh.TriangleCount];
+        for (int i = 0; i < _triangles.Length; i++)
+            _triangles[i] = Describe(mesh.Vertices[_indices[3 * i]], mesh.Vertices[_indices[3 * i + 1]], mesh.Vertices[_indices[3 * i + 2]]);
+    }
+
+    /// <summary>Copies the indices of the triangles that may show, and tells how many indices that makes.</summary>
+    /// <param name="toClip">For each bone, or once for a plain mesh, the matrix from the resting model to clip space.</param>
+    /// <param name="kept">Room for all the indices.</param>
+    public int Sift(ReadOnlySpan<Matrix4x4> toClip, Span<int> kept)
+    {
+        Span<View> views = stackalloc View[toClip.Length];
+        for (int i = 0; i < views.Length; i++)
+            views[i] = new View(toClip[i]);
+
+        int count = 0;
+        ReadOnlySpan<int> indices = _indices;
+        for (int i = 0; i < _triangles.Length; i++)
+        {
+            ref readonly var triangle = ref _triangles[i];
+            if (triangle.Bone >= 0 && !views[Math.Min(triangle.Bone, views.Length - 1)].Shows(triangle))
+                continue;
+
+            (kept[count], kept[count + 1], kept[count + 2]) = (indices[3 * i], indices[3 * i + 1], indices[3 * i + 2]);
+            count += 3;
+        }
+
+        return count;
+    }
+
+    private static Triangle Describe(Vertex a, Vertex b, Vertex c)
+    {
+        var normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+        var centre = (a.Position + b.Position + c.Position) / 3;
+        float radius = Math.Max((a.Position - centre).Length(), Math.Max((b.Position - centre).Length(), (c.Position - centre).Length()));
+        return new(new(normal, -Vector3.Dot(normal, centre)), centre, radius, a.Bone == b.Bone && a.Bone == c.Bone ? (int)a.Bone : -1);
+    }
+
+    /// <summary>A triangle that stretches between two bones has the bone -1, and is always kept.</summary>
+    private readonly record struct Triangle(Vector4 Plane, Vector3 Centre, float Radius, int Bone);
+
+    /// <summary>The eye and the four sides of the view, in the space of the resting model.</summary>
+    private readonly struct View
+    {
+        private readonly Vector4 _eye;
+        private readonly Matrix4x4 _sides;
+
+        public View(in Matrix4x4 toClip)
+        {
+            // The eye is the point that projects to infinitely far behind the screen, with or without perspective.
+            _eye = Matrix4x4.Invert(toClip, out var toModel) ? -toModel.Z : default;
+            var axes = Matrix4x4.Transpose(toClip);
+            _sides = Matrix4x4.Transpose(Matrix4x4.Create(Side(axes.W + axes.X), Side(axes.W - axes.X), Side(axes.W + axes.Y), Side(axes.W - axes.Y)));
+        }
+
+        public bool Shows(in Triangle triangle) => Vector4.Dot(triangle.Plane, _eye) >= 0
+            && !Vector4.LessThanAny(Vector4.Transform(triangle.Centre, _sides), new Vector4(-triangle.Radius));
+
+        private static Vector4 Side(Vector4 plane) => plane / plane.AsVector3().Length();
+    }
+}
