@@ -8,7 +8,8 @@ internal interface IPictureSource
     /// <summary>Pixels for each canvas unit.</summary>
     float Scale { get; }
 
-    GpuTexture TextureOf(Sprite? sprite, float magnification);
+    /// <summary>None while the picture is still being made.</summary>
+    GpuTexture? TextureOf(Sprite? sprite, float magnification);
 
     GpuTexture TextureOf(in TextBlock text);
 }

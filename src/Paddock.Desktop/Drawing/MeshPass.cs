@@ -14,6 +14,11 @@ internal sealed class MeshPass(GL gl, Quality quality) : IDisposable
     private readonly Vector4[] _rows = new Vector4[SkinnedMeshRenderer.MAX_BONES * 3];
     private readonly ShadowMap _shadows = new(gl, quality.ShadowSize);
     private readonly Matrix4x4[] _toClip = new Matrix4x4[SkinnedMeshRenderer.MAX_BONES];
+    private readonly ShadowMap _stillShadows = new(gl, quality.ShadowSize);
+    private readonly Stillness _stillness = new();
+    private readonly List<MeshDraw> _stillCasters = [];
+    private readonly List<MeshDraw> _movingCasters = [];
+    private int _stillFingerprint;
     private int _unflushed;
 
     public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(MESH_PATIENCE);
@@ -46,19 +51,41 @@ internal sealed class MeshPass(GL gl, Quality quality) : IDisposable
 
     private void DrawShadows(List<MeshDraw> draws, in Matrix4x4 light)
     {
-        _shadows.Begin();
+        int fingerprint = light.GetHashCode();
+        foreach (var draw in draws)
+        {
+            if (draw is not { Renderer.CastsShadow: true, IsTransparent: false })
+                continue;
+
+            bool isStill = _stillness.IsStill(draw);
+            (isStill ? _stillCasters : _movingCasters).Add(draw);
+            if (isStill)
+                fingerprint = HashCode.Combine(fingerprint, draw.Renderer, draw.Renderer.Mesh, draw.Renderer.Node.WorldMatrix);
+        }
+
+        if (fingerprint != _stillFingerprint)
+            Cast(_stillCasters, light, _stillShadows, over: null);
+        Cast(_movingCasters, light, _shadows, over: _stillShadows);
+        _stillFingerprint = fingerprint;
+        _stillCasters.Clear();
+        _movingCasters.Clear();
+    }
+
+    private void Cast(List<MeshDraw> casters, in Matrix4x4 light, ShadowMap map, ShadowMap? over)
+    {
+        map.Begin(over);
         foreach (bool skinned in (ReadOnlySpan<bool>)[false, true])
         {
             var program = Program(skinned, depthOnly: true);
             program.Set("camera", light);
-            foreach (var draw in draws)
+            foreach (var draw in casters)
             {
-                if (draw.Skin is not null == skinned && draw is { Renderer.CastsShadow: true, IsTransparent: false } && draw.MayShow(light))
+                if (draw.Skin is not null == skinned && draw.MayShow(light))
                     Submit(program, draw, draw.Renderer.Mesh.ShadowMesh ?? draw.Renderer.Mesh, light);
             }
         }
 
-        _shadows.End();
+        map.End();
     }
 
     private void SetLight(ShaderProgram program, Camera camera, in Matrix4x4 light, float shadowWidth)

@@ -34,11 +34,10 @@ internal sealed class QuadList(IPictureSource pictures) : IPainter
 
     public void Quad(ReadOnlySpan<QuadCorner> corners, Color color)
     {
-        if (!Shows(corners))
+        if (!Shows(corners) || (_texture ??= pictures.TextureOf(_sprite, _magnification)) is not { } texture)
             return;
 
-        _texture ??= pictures.TextureOf(_sprite, _magnification);
-        var batch = new QuadBatch(_texture, _style & ~PaintStyle.Additive, Clip, IsWorldView: _sprite is RenderTexture, _vertices.Count);
+        var batch = new QuadBatch(texture, _style & ~PaintStyle.Additive, Clip, IsWorldView: _sprite is RenderTexture, _vertices.Count);
         if (_batches.Count == 0 || _batches[^1] with { First = batch.First } != batch)
             _batches.Add(batch);
 

@@ -8,10 +8,15 @@ namespace Paddock.Desktop.Drawing;
 /// <summary>Draws a game's frame: the main camera's view, then every canvas. Alpha is premultiplied throughout.</summary>
 public sealed class Renderer : IDisposable
 {
+    // How long a frame waits for pictures that it shows for the first time. Those that take longer join in a later frame.
+    private static readonly TimeSpan UsualWait = TimeSpan.FromMilliseconds(14);
+    private static readonly TimeSpan FullWait = TimeSpan.FromMinutes(1);
+
     private readonly GL _gl;
     private readonly QuadPass _quadPass;
     private readonly PictureStore _pictures;
     private readonly QuadList _quads;
+    private bool _hasDrawn;
 
     public Renderer(GL gl)
     {
@@ -32,7 +37,8 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws into the window.</summary>
     public void Draw(Runtime runtime, Viewport viewport)
     {
-        Record(runtime, viewport);
+        Record(runtime, viewport, _hasDrawn ? UsualWait : FullWait);
+        _hasDrawn = true;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.Viewport(0, 0, (uint)viewport.Window.Width, (uint)viewport.Window.Height);
         Submit(viewport);
@@ -41,7 +47,7 @@ public sealed class Renderer : IDisposable
     /// <summary>The frame as a window of some size would show it.</summary>
     public Pixels Capture(Runtime runtime, PixelSize size)
     {
-        Record(runtime, new Viewport(size));
+        Record(runtime, new Viewport(size), FullWait);
         using var target = new RenderTarget(_gl, size);
         target.Bind();
         Submit(new Viewport(size));
@@ -53,9 +59,21 @@ public sealed class Renderer : IDisposable
 
     public void Dispose() => _pictures.Dispose();
 
-    private void Record(Runtime runtime, Viewport viewport)
+    private void Record(Runtime runtime, Viewport viewport, TimeSpan wait)
     {
         runtime.MakeCurrent();
+        Record(runtime, viewport);
+        if (!_pictures.Sprites.Collect(wait))
+            return;
+
+        // Filming the world twice is too dear for a frame in play.
+        if (wait == FullWait)
+            _pictures.Retake();
+        Record(runtime, viewport);
+    }
+
+    private void Record(Runtime runtime, Viewport viewport)
+    {
         _pictures.Scale = viewport.Scale;
         _quads.Begin(Vector3.UnitX, Vector3.UnitY);
         PaintBackdrop(viewport.WindowArea);

@@ -34,6 +34,18 @@ public sealed record Pixels(PixelSize Size, byte[] Rgba)
         return flipped;
     }
 
+    /// <summary>Half as wide and high, each pixel the mean of four.</summary>
+    public Pixels Halved()
+    {
+        var half = new PixelSize(Size.Width / 2, Size.Height / 2);
+        using var source = SKImage.FromPixelCopy(Info, Rgba);
+        return Draw(half, canvas =>
+        {
+            canvas.ResetMatrix();
+            canvas.DrawImage(source, SKRect.Create(half.Width, half.Height), new SKSamplingOptions(SKFilterMode.Linear));
+        });
+    }
+
     public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);
 
     public byte[] ToJpeg(int quality) => Encode(SKEncodedImageFormat.Jpeg, quality);

@@ -38,11 +38,20 @@ internal sealed unsafe class ShadowMap
         return (view * Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, -size.Z / 2 - CASTER_REACH, size.Z / 2 + 1), Math.Max(size.X, size.Y));
     }
 
-    public void Begin()
+    /// <summary>Makes this the target, empty or as a copy of another map.</summary>
+    public void Begin(ShadowMap? over = null)
     {
         _gl.BindTexture(TextureTarget.Texture2D, 0);
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        _gl.Clear(ClearBufferMask.DepthBufferBit);
+        if (over is null)
+        {
+            _gl.Clear(ClearBufferMask.DepthBufferBit);
+        }
+        else
+        {
+            _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, over._framebuffer);
+            _gl.BlitFramebuffer(0, 0, Size, Size, 0, 0, Size, Size, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        }
 
         // The outermost texels stay empty, so that everything beyond the map is in the sun.
         _gl.Viewport(0, 0, (uint)Size, (uint)Size);

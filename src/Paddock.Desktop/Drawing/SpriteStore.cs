@@ -1,0 +1,78 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Paddock.Desktop.Drawing.Gpu;
+using Paddock.Desktop.Hosting;
+using Paddock.Desktop.Rasterising;
+using Silk.NET.OpenGL;
+
+namespace Paddock.Desktop.Drawing;
+
+/// <summary>Makes still pictures on worker threads, so that a window full of new ones does not hold up a frame, and keeps them.</summary>
+/// <param name="gl">The context.</param>
+/// <param name="photograph">Films a model's studio; called on the main thread.</param>
+internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, Pixels> photograph) : IDisposable
+{
+    private const int PATIENCE = 3600;
+
+    private readonly GpuCache<(Sprite, PixelSize), GpuTexture> _textures = new(PATIENCE);
+    private readonly Dictionary<(Sprite Sprite, PixelSize Size), Task<Func<Pixels>>> _inMaking = [];
+    private readonly ConditionalWeakTable<Sprite, StrongBox<PixelSize>> _latestSize = [];
+
+    public int Count => _textures.Count;
+
+    /// <summary>While the size that is asked for is being made, gives another size of the same picture, or none.</summary>
+    public GpuTexture? Get(Sprite sprite, PixelSize size)
+    {
+        if (_textures.TryGet((sprite, size), out var texture))
+            return texture;
+
+        if (!_inMaking.ContainsKey((sprite, size)))
+            _inMaking[(sprite, size)] = Begin(sprite, size);
+        return _latestSize.TryGetValue(sprite, out var other) && _textures.TryGet((sprite, other.Value), out texture) ? texture : null;
+    }
+
+    /// <summary>Takes in the pictures that are ready, or become so within some time. True if there were any.</summary>
+    public bool Collect(TimeSpan time)
+    {
+        long start = Stopwatch.GetTimestamp();
+        int before = _inMaking.Count;
+        while (_inMaking.Count > 0 && time - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } left)
+        {
+            var work = _inMaking.ToArray();
+            int done = Task.WaitAny([.. work.Select(it => it.Value)], left);
+            if (done >= 0)
+                Finish(work[done].Key, work[done].Value);
+        }
+
+        return _inMaking.Count != before;
+    }
+
+    public void EndFrame() => _textures.EndFrame();
+
+    public void Dispose() => _textures.Dispose();
+
+    // The worker hands back what is left to do on the main thread.
+    private Task<Func<Pixels>> Begin(Sprite sprite, PixelSize size) => Task.Run<Func<Pixels>>(() =>
+    {
+        if (sprite is not ModelSprite model)
+        {
+            var pixels = SvgRasteriser.Draw((VectorSprite)sprite, size);
+            return () => pixels;
+        }
+
+        var camera = model.Studio().Find<Camera>() ?? throw new InvalidOperationException("Its studio has no camera");
+        camera.Target = new RenderTexture(sprite.Name, sprite.Size);
+        return () => photograph(camera, size);
+    });
+
+    // A broken picture is logged once and shows as nothing.
+    private void Finish((Sprite Sprite, PixelSize Size) key, Task<Func<Pixels>> work)
+    {
+        if (work.Exception?.InnerException is { } failure)
+            Log.Error($"Can't draw sprite {key.Sprite.Name}: {failure}");
+
+        _inMaking.Remove(key);
+        _textures.Add(key, new GpuTexture(gl, work.IsFaulted ? new Pixels(new PixelSize(1, 1)) : work.Result()));
+        _latestSize.AddOrUpdate(key.Sprite, new(key.Size));
+    }
+}
