@@ -28,8 +28,18 @@ public static partial class Svg
     public static string Each<T>(IEnumerable<T> items, Func<T, FormattableString> element) =>
         string.Concat(items.Select(item => FormattableString.Invariant(element(item))));
 
+    /// <summary>Where the origin of a drawing's view box lies in the sprite, for a part that is drawn round its joint.</summary>
+    public static Vector2 Origin(this VectorSprite sprite)
+    {
+        var corner = ViewBoxCorner().Match(sprite.Svg).Groups;
+        return new(-Number(corner[1]) / sprite.Size.X, 1 + Number(corner[2]) / sprite.Size.Y);
+    }
+
     private static float Number(Group group) => float.Parse(group.ValueSpan, CultureInfo.InvariantCulture);
 
     [GeneratedRegex("""<svg[^>]*?\swidth=["']([\d.]+)["']\s+height=["']([\d.]+)["']""")]
     private static partial Regex RootSize();
+
+    [GeneratedRegex("""viewBox=["'](-?[\d.]+) (-?[\d.]+)""")]
+    private static partial Regex ViewBoxCorner();
 }

@@ -32,6 +32,9 @@ public sealed class Clip(float duration = 0, bool loop = false)
     public Clip Turn(IHasNode target, Func<float, Vector3> degrees) => Add(target, Channel.Rotation, degrees);
 
     /// <inheritdoc cref="Move(IHasNode, Func{float, Vector3})"/>
+    public Clip Spin(IHasNode target, Func<float, float> degrees) => Turn(target, phase => degrees(phase) * Vector3.UnitZ);
+
+    /// <inheritdoc cref="Move(IHasNode, Func{float, Vector3})"/>
     public Clip Scale(IHasNode target, Func<float, Vector3> factor) => Add(target, Channel.Scale, factor);
 
     /// <summary>Drives any number while the clip plays. Unlike a pose it is neither blended nor put back.</summary>
