@@ -17,6 +17,7 @@ public sealed class TownChapter : IChapter
     {
         Locations(album);
         Winnings(album);
+        FirstBuilding(album);
         Building(album);
         LastBuilding(album);
         LevelStart(album);
@@ -44,13 +45,23 @@ public sealed class TownChapter : IChapter
         album.SaveFrames(game, "town-crowns", 6, 0.23f);
     }
 
+    private static void FirstBuilding(Album album)
+    {
+        using var game = TestGame.InTown(save => save.WithCrowns(20));
+        game.PlayerData.MetaBuildTutorialShowAmount = 0;
+        var window = game.OpenConstruction();
+        Shoot(album, game, "town-build-0-lesson");
+        game.Click(window.Items[0].PurchaseButton);
+        Shoot(album, game, "town-build-0-lesson-done", after: 4);
+    }
+
     private static void Building(Album album)
     {
-        using var game = TestGame.InTown(save => save.WithStages(2, 1).WithCrowns(20));
+        using var game = TestGame.InTown(save => save.InLocation(1).WithStages(2, 1).WithCrowns(50));
         var window = game.OpenConstruction();
         Shoot(album, game, "town-build-1-cards");
         game.Click(window.Items[0].PurchaseButton);
-        Shoot(album, game, "town-build-2-running", after: 3);
+        Shoot(album, game, "town-build-2-running", after: 12);
         game.Until(() => window.Items[0].BuildingProgress.IsCompleted());
         Shoot(album, game, "town-build-3-built", after: 0.3f);
         Shoot(album, game, "town-build-4-done", after: 2);

@@ -1,5 +1,7 @@
+using Paddock.Content.Audio;
 using Paddock.Content.Kit;
 using Paddock.Content.Rewards;
+using Paddock.Content.UI.Characters;
 using Paddock.Content.UI.Meta;
 using Paddock.Game.Services.Rewards;
 using Paddock.Game.UI.Widgets;
@@ -10,6 +12,7 @@ namespace Paddock.Content.UI.Windows;
 /// <summary>The level-start window.</summary>
 public static class LevelStartDialog
 {
+    private const string SWITCHED = "Switched";
     private const float HEIGHT = 1130;
     private const float SECTION_WIDTH = 800;
     private const float BOOSTERS_LINE = -100;
@@ -85,7 +88,8 @@ public static class LevelStartDialog
             Ui.Icon(Icons.Lock, 120).Ref(out var padlock),
             Ui.Badge(out var amount).At(Anchor.BottomRight, -14, 6).Ref(out var badge),
             Ui.Icon(Icons.Check, 100).At(Anchor.BottomRight, -14, 10).Ref(out var check));
-        return Ui.Group("Booster", button).As(new LevelStartBooster
+        var bounce = button.As(Motion.OnTrigger(SWITCHED, Motion.Punch(button, 0.14f).Sound(0, Sounds.Toggle)));
+        return Ui.Group("Booster", button).OnChange(() => check.Active, _ => bounce.SetTrigger(SWITCHED)).As(new LevelStartBooster
         {
             Button = button,
             Background = button.Image!,
@@ -105,17 +109,25 @@ public static class LevelStartDialog
         var shade = Ui.Wash(Palette.Dim).With(new Blocker());
         var tip = Hints.Tip("Take this one to start with\ntwo more places in the stable!", 760, 180, shift: -150, showTime: 30)
             .At(BOOSTER_STEP, 0);
-        var start = new Clip(0.3f).FadeIn(shade).Event<LevelStartTutorial>(0.3f, tutorial => tutorial.ShowTooltipAnimationCallback());
-        var stop = new Clip(Motion.OUT_TIME).FadeOut(shade);
+        var mascot = Mascot.Create().Scaled(0.95f).At(Anchor.Bottom, -150, 110);
+        var start = new Clip(0.3f)
+            .FadeIn(shade)
+            .SlideIn(mascot, -420, 0)
+            .Sound(0, Sounds.Cow)
+            .Event<LevelStartTutorial>(0.2f, tutorial => tutorial.RunCharacterAnimationCallback())
+            .Event<LevelStartTutorial>(0.3f, tutorial => tutorial.ShowTooltipAnimationCallback());
+        var stop = new Clip(Motion.OUT_TIME).FadeOut(shade).SlideOut(mascot, -420, 0);
         var animator = new Animator()
             .State("Hidden", stop.LastFrame())
             .State("Start", start)
             .State("Stop", stop)
             .Transition("Hidden", "Start", When.Triggered(LevelStartTutorial.START_TUTORIAL))
             .Transition("Start", "Stop", When.Triggered(LevelStartTutorial.STOP_LOOP));
-        return Ui.Layer("Tutorial", shade, Ui.Group("Raised").Ref(out var raised), tip).Hidden().With(animator).As(new LevelStartTutorial
+        var raised = Ui.Group("Raised");
+        return Ui.Layer("Tutorial", shade, mascot, raised, tip).Hidden().With(animator).As(new LevelStartTutorial
         {
             Animator = animator,
+            Character = mascot,
             ButtonParent = raised,
             Tooltip = tip,
             TooltipOffsetFromButton = new(0, 120),

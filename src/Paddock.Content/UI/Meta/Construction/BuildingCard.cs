@@ -31,8 +31,8 @@ public static class BuildingCard
                 .At(Anchor.Bottom, 0, BUTTON_LINE).Ref(out var speedUp),
             Done().Docked(Anchor.Bottom, 0, 24).Ref(out var done),
             Ui.Particles(Effects.Stars).At(0, 80).Holding(Ui.Particles(Effects.Sparks)).Ref(out var stars),
-            Hints.Hand().At(Anchor.Bottom, 110, BUTTON_LINE + 20).Ref(out var hand));
-        var holder = Ui.Group("Holder", view);
+            Hints.Hand().Tilted(100).At(Anchor.Bottom, 170, BUTTON_LINE + 20).Ref(out var hand));
+        var holder = Ui.Group("Holder", view).Whenever(() => speedUp.Active, () => Sounds.Purchase.Play());
 
         var animator = new Animator()
             .State(ConstructionItem.SHOW_FAST)

@@ -4,7 +4,7 @@ namespace Paddock.Game.UI.Level.Characters;
 public sealed class CharacterView : Component
 {
     public const string IDLE = "Idle";
-    public const string POINT_UP = "PointUp";
+    public const string POINT_UP = "PointUpStart";
     public const string POINT_DOWN = "PointDown";
     public const string POINT_LEFT = "PointLeft";
     public const string POINT_RIGHT = "PointRight";

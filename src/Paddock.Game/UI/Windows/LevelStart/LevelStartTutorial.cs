@@ -1,3 +1,4 @@
+using Paddock.Game.UI.Level.Characters;
 using Paddock.Game.UI.Widgets;
 
 namespace Paddock.Game.UI.Windows.LevelStart;
@@ -11,6 +12,7 @@ public sealed class LevelStartTutorial : Component
     private Node _buttonRoot = null!;
 
     public required Animator Animator { get; init; }
+    public required CharacterView Character { get; init; }
 
     /// <summary>The layer above the shade.</summary>
     public required Node ButtonParent { get; init; }
@@ -28,8 +30,11 @@ public sealed class LevelStartTutorial : Component
 
         await button.NextClick();
         Animator.SetTrigger(STOP_LOOP);
+        Character.SetTrigger(CharacterView.STOP_LOOP);
         buttonRoot.SetParent(home);
     }
+
+    public void RunCharacterAnimationCallback() => Character.PlayState(CharacterView.POINT_UP);
 
     public void ShowTooltipAnimationCallback()
     {
