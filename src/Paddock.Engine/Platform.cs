@@ -25,6 +25,9 @@ public sealed record Platform
 
     public Action<LogEntry>? LogSink { get; init; }
 
+    /// <summary>None where nothing is drawn.</summary>
+    public IPictureReader? PictureReader { get; init; }
+
     /// <summary>Hands a link to the system's browser.</summary>
     public Action<Uri> OpenLink { get; init; } = _ => { };
 

@@ -28,6 +28,9 @@ public sealed record TestOptions
     /// <summary>Whether the installed fonts cover a text.</summary>
     public Func<string, bool> CanShowText { get; init; } = _ => true;
 
+    /// <summary>None, unless a test reads pictures back.</summary>
+    public IPictureReader? PictureReader { get; init; }
+
     /// <summary>Bindings that replace the game's own.</summary>
     public Action<Bindings>? Overrides { get; init; }
 }

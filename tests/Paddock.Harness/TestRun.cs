@@ -30,6 +30,7 @@ public abstract partial class TestRun : IDisposable
             Locale = options.Locale,
             IsDevelopmentBuild = options.IsDevelopmentBuild,
             CanShowText = options.CanShowText,
+            PictureReader = options.PictureReader,
             LogSink = Record,
             OpenLink = OpenedLinks.Add,
         };

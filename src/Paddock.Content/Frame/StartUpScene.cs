@@ -3,6 +3,7 @@ using Paddock.Content.Board;
 using Paddock.Content.Board.Files;
 using Paddock.Content.Boosters;
 using Paddock.Content.Consent;
+using Paddock.Content.Debugging;
 using Paddock.Content.Locations;
 using Paddock.Content.Rewards;
 using Paddock.Content.Skins;
@@ -24,6 +25,7 @@ public static class StartUpScene
         new Node("Music").As(new AudioSource { IsMusic = true, Loop = true }),
         LoadingCover.Create().Ref(out var loadingScreen),
         CloudCover.Create().Ref(out var transitionScreen),
+        DeveloperPanel.Create(),
         new Node("References").As(new ReferencesHolder
         {
             BuildSettings = ShippedSettings.Build,

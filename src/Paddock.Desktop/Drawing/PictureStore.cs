@@ -83,6 +83,10 @@ internal sealed class PictureStore : IPictureSource, IDisposable
     /// <summary>Lets the cameras film again within this frame.</summary>
     public void Retake() => _drawnThisFrame.Clear();
 
+    /// <summary>Filmed anew at the texture's own size, so that the result does not depend on the window.</summary>
+    public Pixels Read(RenderTexture texture) =>
+        CameraOf(texture) is { } camera ? Photograph(camera, PixelSize.Covering(texture.Size)) : TargetOf(texture).Read();
+
     public void EndFrame()
     {
         Retake();

@@ -6,7 +6,7 @@ using Silk.NET.OpenGL;
 namespace Paddock.Desktop.Drawing;
 
 /// <summary>Draws a game's frame: the main camera's view, then every canvas. Alpha is premultiplied throughout.</summary>
-public sealed class Renderer : IDisposable
+public sealed class Renderer : IPictureReader, IDisposable
 {
     // How long a frame waits for pictures that it shows for the first time. Those that take longer join in a later frame.
     private static readonly TimeSpan UsualWait = TimeSpan.FromMilliseconds(14);
@@ -54,8 +54,10 @@ public sealed class Renderer : IDisposable
         return target.Read();
     }
 
-    /// <summary>What a render texture of the running game shows now.</summary>
-    public Pixels Capture(RenderTexture texture) => _pictures.TargetOf(texture).Read();
+    /// <inheritdoc cref="IPictureReader.Read"/>
+    public Pixels Capture(RenderTexture texture) => _pictures.Read(texture);
+
+    IPicture IPictureReader.Read(RenderTexture texture) => Capture(texture);
 
     public void Dispose() => _pictures.Dispose();
 

@@ -30,6 +30,7 @@ public static class DesktopHost
             IsDevelopmentBuild = options.IsDevelopmentBuild,
             LogSink = log.Write,
             OpenLink = GameWindow.OpenLink,
+            PictureReader = renderer,
             CanShowText = Typefaces.CanShow,
         });
         using var audio = new AudioDevice(game.Runtime.Mixer);

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Paddock.Desktop.Rasterising;
 
 /// <summary>A picture in memory: premultiplied RGBA, the bottom row first, as OpenGL has it.</summary>
-public sealed record Pixels(PixelSize Size, byte[] Rgba)
+public sealed record Pixels(PixelSize Size, byte[] Rgba) : IPicture
 {
     public Pixels(PixelSize size) : this(size, new byte[size.Width * size.Height * 4]) { }
 
@@ -49,6 +49,18 @@ public sealed record Pixels(PixelSize Size, byte[] Rgba)
     public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);
 
     public byte[] ToJpeg(int quality) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    public byte[] ToTga() => TgaEncoder.Encode(this);
+
+    public byte[] ToExr() => ExrEncoder.Encode(this);
+
+    /// <summary>A pixel with straight alpha, counted from the bottom left.</summary>
+    internal Color ColorAt(int x, int y)
+    {
+        var pixel = Rgba.AsSpan((y * Size.Width + x) * 4, 4);
+        float alpha = pixel[3];
+        return alpha == 0 ? Color.Clear : new(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, alpha / byte.MaxValue);
+    }
 
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {

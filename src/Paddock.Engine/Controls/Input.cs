@@ -11,13 +11,19 @@ public static class Input
     public static ReadOnlySpan<KeyCode> Keys => CollectionsMarshal.AsSpan(Queue.Keys);
     public static Vector2 PointerPosition => Queue.Position;
     public static bool IsPointerHeld => Queue.IsHeld;
+
+    /// <summary>Holds Backspace and Enter too, as control characters, so that their order among the letters is kept.</summary>
     public static string TypedText => Queue.Text;
+
+    /// <summary>The text input that the keyboard types into.</summary>
+    public static Component? Focus { get => Queue.Focus is { Node.IsActiveInScene: true } focus ? focus : null; set => Queue.Focus = value; }
 
     /// <summary>Whether any key or the pointer went down.</summary>
     public static bool AnyDown => Queue.WasPressed || Queue.Keys.Count > 0;
 
     private static InputQueue Queue => Runtime.Current.Input;
 
-    /// <summary>Whether a key went down; never in the player's program.</summary>
-    public static bool DeveloperKeyDown(KeyCode key) => Runtime.Current.Platform.IsDevelopmentBuild && Queue.Keys.Contains(key);
+    /// <summary>Whether a key went down; never in the player's program, nor while a text is being typed.</summary>
+    public static bool DeveloperKeyDown(KeyCode key) =>
+        Runtime.Current.Platform.IsDevelopmentBuild && Focus is null && Queue.Keys.Contains(key);
 }

@@ -13,13 +13,19 @@ public sealed class InputQueue
     internal List<PointerEvent> PointerEvents { get; } = [];
     internal List<KeyCode> Keys { get; } = [];
     internal string Text { get; private set; } = "";
+    internal Component? Focus { get; set; }
     internal Vector2 Position { get; private set; } = new(-1);
     internal bool IsHeld { get; private set; }
     internal bool WasPressed { get; private set; }
 
     public void Send(PointerEvent pointerEvent) => _pendingPointer.Enqueue(pointerEvent);
 
-    public void Send(KeyCode key) => _pendingKeys.Enqueue(key);
+    public void Send(KeyCode key)
+    {
+        _pendingKeys.Enqueue(key);
+        if (key is KeyCode.Backspace or KeyCode.Enter)
+            _pendingText += (char)key;
+    }
 
     public void Type(string text) => _pendingText += text;
 

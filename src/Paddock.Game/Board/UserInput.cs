@@ -11,7 +11,6 @@ public sealed class UserInput : Component
     private const float RAY_LENGTH = 100;
     private const float MARKER_SECONDS = 5;
 
-    private static readonly bool DEBUG_INPUT = false;
     private static readonly bool AIM_HELPER = true;
     private static readonly Vector3 AimHalfExtents = new(0.25f, 10, 0.25f);
 
@@ -19,6 +18,7 @@ public sealed class UserInput : Component
     private MovableMapObjectView? _selected;
     private Vector2 _pressPosition;
     private float _pressTime;
+    private InputDebug _debug = new();
 
     public bool IsActive { get; set; }
 
@@ -33,6 +33,9 @@ public sealed class UserInput : Component
 
     /// <summary>Left where a press lands while input is being debugged.</summary>
     public Template<Node>? DebugMarker { get; init; }
+
+    [Inject]
+    public void Constructor(InputDebug debug) => _debug = debug;
 
     public float GetSwipeThreshold() => SwipeThresholdRatio * Screen.WIDTH;
 
@@ -73,7 +76,7 @@ public sealed class UserInput : Component
         _selected = null;
         if (pointer.IsOverUi)
         {
-            if (DEBUG_INPUT)
+            if (_debug.IsOn)
                 Log.Info("Click over ui");
             return;
         }
@@ -83,7 +86,7 @@ public sealed class UserInput : Component
 
         if ((AnimalOf(hit.Collider) ?? (AIM_HELPER ? NearestAnimal(hit.Point) : null)) is { } view)
             StartAnimalSwipe(view, pointer.Position);
-        if (DEBUG_INPUT)
+        if (_debug.IsOn)
             DebugMarker?.Instantiate(Scene.Loaded).At(hit.Point).Destroy(MARKER_SECONDS);
     }
 

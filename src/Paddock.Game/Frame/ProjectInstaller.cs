@@ -2,6 +2,7 @@ using Microsoft.Extensions.DependencyInjection;
 using Paddock.Game.Board;
 using Paddock.Game.Boosters;
 using Paddock.Game.Boosters.Appliers;
+using Paddock.Game.Debugging;
 using Paddock.Game.Frame.Signals;
 using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Ads;
@@ -46,8 +47,18 @@ public sealed class ProjectInstaller : Component
         var container = bindings.Build();
         Runtime.Current.Scene.Services = container;
         container.GetRequiredService<AudioService>().Initialize(Scene.Loaded.Find<AudioSource>()!);
+        KeepOrRemoveDeveloperPanel(container);
         ApplicationIdentity.PrintVersion();
         return container;
+    }
+
+    private static void KeepOrRemoveDeveloperPanel(IServiceProvider container)
+    {
+        var panel = Scene.Find<DebugConsole>();
+        if (Runtime.Current.Platform.IsDevelopmentBuild)
+            panel?.Constructor(container);
+        else
+            panel?.Node.DestroyImmediately();
     }
 
     private void BindPlatform(Bindings bindings, Runtime runtime) => bindings
@@ -127,6 +138,7 @@ public sealed class ProjectInstaller : Component
         bindings.Single<StableManager>(StableManager.DEFAULT_SIZE);
         bindings.Single<GameRunner>();
         bindings.Single<MapManager>();
+        bindings.Single<InputDebug>();
         bindings.Single<CoreEmojiService>();
         bindings.Single<MapBackupService>();
         bindings.Single<WindowFactory>();

@@ -8,6 +8,8 @@ public sealed class Album(Renderer renderer, string folder, PixelSize size)
 {
     public int Count { get; private set; }
 
+    public IPictureReader PictureReader => renderer;
+
     public void Save(TestRun run, string name)
     {
         Directory.CreateDirectory(folder);

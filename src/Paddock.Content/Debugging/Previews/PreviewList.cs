@@ -14,6 +14,8 @@ public static class PreviewList
         new("hint", "The hint that takes a pair off the board", BoosterPreviews.Hint, Replay),
         new("map", "A sample board: swipe its animals home", BoardPreviews.Map, new(C, "Build anew"), new(D, "Take down")),
         new("bones", "A suit bound to an animal's bones", SkinPreviews.Bones, new PreviewKey(B, "Bind the suit")),
+        new("render", "A model saved as a picture file", PicturePreviews.Portrait, new(P, "PNG"), new(J, "JPG"), new(T, "TGA"), new(E, "EXR")),
+        new("chest", "The chest window", WindowPreviews.Chest, new PreviewKey(P, "Open")),
         new("pause", "The pause window", WindowPreviews.Pause, new PreviewKey(P, "Open")),
     ];
 

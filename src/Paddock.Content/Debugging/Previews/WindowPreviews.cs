@@ -1,5 +1,12 @@
+using Paddock.Content.Boosters;
+using Paddock.Content.Rewards;
+using Paddock.Content.Skins;
+using Paddock.Content.UI.Meta.Chests;
 using Paddock.Content.UI.Windows;
+using Paddock.Game.Boosters;
 using Paddock.Game.Debugging;
+using Paddock.Game.Services.Rewards;
+using Paddock.Game.Tools;
 
 namespace Paddock.Content.Debugging.Previews;
 
@@ -17,6 +24,22 @@ public static class WindowPreviews
             window.Node.Destroy();
         }
     }
+
+    public static Node Chest() => Backdrop(out var windows)
+        .With(new RewardFactoryWrapper
+        {
+            BoostersStorage = BoosterCatalogue.Storage,
+            RewardsStorage = RewardCatalogue.Rewards(),
+            SkinsStorage = SkinCatalogue.All,
+        }.Ref(out var rewards))
+        .With(new ChestSetupper
+        {
+            ChestWindowPrefab = ChestScreen.Create,
+            Root = windows,
+            Reward = new(RewardItemDto.Booster(BoosterType.Hint, 2), RewardItemDto.Skin("party_pig"), RewardItemDto.Crowns(25)),
+            RewardFactoryWrapper = rewards,
+            ChestStorage = RewardCatalogue.Chests(),
+        });
 
     private static Node Backdrop(out Node windows) => new Node("Backdrop").Holding(PreviewSets.Paddock(5, 6), windows = Canvas.Create("Windows").Node);
 }

@@ -11,6 +11,8 @@ public sealed partial class GameCoreState
     private bool _isEnding;
     private float _levelEnterTime;
 
+    public bool IsEnding => _isEnding;
+
     private TimeSpan LevelTime => TimeSpan.FromSeconds(Time.Now - _levelEnterTime);
 
     /// <summary>The level is won once only carts are left on the board, whoever still waits in the stable.</summary>

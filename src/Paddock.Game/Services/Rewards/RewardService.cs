@@ -6,7 +6,7 @@ using Paddock.Game.UI.Widgets;
 namespace Paddock.Game.Services.Rewards;
 
 /// <summary>The one place where a reward becomes boosters, a skin or crowns. It also knows what a reward looks like.</summary>
-public sealed class RewardService(
+public class RewardService(
     BoostersStorage boostersStorage,
     RewardsStorage rewardsStorage,
     SkinsStorage skinsStorage,
@@ -39,7 +39,7 @@ public sealed class RewardService(
     }
 
     /// <summary>Grants an item. If it was owed, the same save strikes it off.</summary>
-    public void AddReward(RewardItemDto item)
+    public virtual void AddReward(RewardItemDto item)
     {
         playerDataManager.Settle(item);
         switch (item.RewardType)
