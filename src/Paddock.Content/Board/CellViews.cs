@@ -13,9 +13,14 @@ public static class CellViews
     private static readonly Mesh Arrow =
         new Model().Flat((0, 0.012, -CELL * 0.25), Outline.Gable(CELL * 0.5, CELL * 0.55), 0x30343C).Build();
 
+    public static CellView Create() => Create(span: 1);
+
+    /// <summary>Twice as wide, for a grid that shows every second column and row.</summary>
+    public static CellView Coarse() => Create(span: 2);
+
     // A cell view stands one cell below and left of its cell, so its picture is shifted back.
-    public static CellView Create() => new Node("Cell")
-        .Holding(new Node("Picture").At(CELL, 0.004f, CELL).Holding(
+    private static CellView Create(int span) => new Node("Cell")
+        .Holding(new Node("Picture").At(CELL, 0.004f, CELL).Scaled(span, 1, span).Holding(
             Square.Shown("Tile").Scaled(0.84f).Ref(out var tile),
             Strip(-0.25f, -0.5f).Ref(out var downLeft),
             Strip(0.25f, -0.5f).Ref(out var downRight),

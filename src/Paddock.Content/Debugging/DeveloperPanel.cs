@@ -71,7 +71,7 @@ public static class DeveloperPanel
                 Panel = overlay.Animator,
                 HideTime = Motion.OUT_TIME,
                 DebugLogManager = log,
-                CellViewPrefab = CellViews.Create,
+                CellViewPrefab = CellViews.Coarse,
                 BoostersDropdowns = [boosters],
                 AddBoosterDropDown = boosters,
                 SensitivityInputField = sensitivity,

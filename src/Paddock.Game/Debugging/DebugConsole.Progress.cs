@@ -2,6 +2,8 @@ using System.Globalization;
 using Paddock.Game.Board.Layouts;
 using Paddock.Game.Boosters;
 using Paddock.Game.Debugging.Widgets;
+using Paddock.Game.Frame.Signals;
+using Paddock.Game.Services.Construction;
 using Paddock.Game.Services.Rewards;
 using Paddock.Game.Services.Saves;
 
@@ -25,6 +27,7 @@ public sealed partial class DebugConsole
 
         // Or the wallet would go on showing and spending the crowns of the record that was replaced.
         Resolve<WalletService>().SetupCrowns();
+        RebuildTown();
         ShowLevel();
     }
 
@@ -48,6 +51,7 @@ public sealed partial class DebugConsole
         (data.IsMainLocations, data.LocationInProgress, data.LocationInProgressLooped) = (true, index, 0);
         data.Buildings.Clear();
         Saves.SaveData(force: false);
+        RebuildTown();
     }
 
     public void AddBooster()
@@ -67,4 +71,11 @@ public sealed partial class DebugConsole
     /// <summary>The index that a typed number from 1 to <paramref name="count"/> stands for; none for anything else.</summary>
     private static int? IndexIn(InputField field, int count) =>
         int.TryParse(field.Text, CultureInfo.InvariantCulture, out int number) && number >= 1 && number <= count ? number - 1 : null;
+
+    // Running builds have lost their records, and a town on the screen would go on selling the old location's buildings.
+    private void RebuildTown()
+    {
+        Resolve<ConstructionService>().ResetPhase();
+        Resolve<SignalBus>().Fire(new ChangeLocationSignal());
+    }
 }

@@ -5,6 +5,7 @@ using Paddock.Game.Debugging;
 
 namespace Paddock.Content.Debugging.Previews;
 
+/// <summary>The scene in which road shapes and speeds are tried.</summary>
 public static class BoardPreviews
 {
     private const int COLUMNS = 4;

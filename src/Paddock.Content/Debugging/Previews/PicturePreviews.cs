@@ -7,12 +7,13 @@ using static Paddock.Game.Debugging.RenderToPng;
 
 namespace Paddock.Content.Debugging.Previews;
 
+/// <summary>The scene in which a model is saved as a picture.</summary>
 public static class PicturePreviews
 {
     /// <summary>A cow on a turntable. Its pictures go into the data folder.</summary>
     public static Node Portrait()
     {
-        var photo = new Photo { Size = new(768), Yaw = 180, Fill = 0.72f };
+        var photo = new Photo { Size = new(768), Yaw = 180, Fill = 0.86f };
         var camera = photo.FixedCamera();
         camera.Target = new RenderTexture("Portrait", photo.Size);
         var cow = photo.Fitted(Species.Of(AnimalType.Cow).Assemble(AnimalSubType.LightDark, Model.CLOSE_UP).Turned(0, 90, 0).Node);

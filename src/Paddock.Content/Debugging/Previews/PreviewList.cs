@@ -13,6 +13,7 @@ public static class PreviewList
         new("refresh", "The refresh booster's tornado", BoosterPreviews.Refresh, Replay),
         new("hint", "The hint that takes a pair off the board", BoosterPreviews.Hint, Replay),
         new("map", "A sample board: swipe its animals home", BoardPreviews.Map, new(C, "Build anew"), new(D, "Take down")),
+        new("skin", "A skin on its animal", SkinPreviews.Skin, new(A, "Put on"), new(R, "Take off")),
         new("bones", "A suit bound to an animal's bones", SkinPreviews.Bones, new PreviewKey(B, "Bind the suit")),
         new("render", "A model saved as a picture file", PicturePreviews.Portrait, new(P, "PNG"), new(J, "JPG"), new(T, "TGA"), new(E, "EXR")),
         new("chest", "The chest window", WindowPreviews.Chest, new PreviewKey(P, "Open")),

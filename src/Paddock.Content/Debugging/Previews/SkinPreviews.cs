@@ -3,11 +3,16 @@ using Paddock.Content.Skins;
 using Paddock.Game.Board.Model;
 using Paddock.Game.Board.Views;
 using Paddock.Game.Debugging;
+using Paddock.Game.Services.Skins;
 
 namespace Paddock.Content.Debugging.Previews;
 
+/// <summary>The scenes in which skins are tried on.</summary>
 public static class SkinPreviews
 {
+    public static Node Skin() => Catwalk(AnimalType.Pig, out var pig)
+        .With(new SkinPolygon { SkinsStorage = SkinCatalogue.All, Animal = pig, AnimalType = AnimalType.Pig, SkinId = "party_pig" });
+
     public static Node Bones()
     {
         var scene = Catwalk(AnimalType.Horse, out var horse);

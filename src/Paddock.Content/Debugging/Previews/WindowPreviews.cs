@@ -10,6 +10,7 @@ using Paddock.Game.Tools;
 
 namespace Paddock.Content.Debugging.Previews;
 
+/// <summary>The scenes in which a piece of the UI is shown by itself.</summary>
 public static class WindowPreviews
 {
     public static Node Pause()
