@@ -1,11 +1,12 @@
 namespace Paddock.Desktop.Rasterising;
 
-/// <summary>Writes uncompressed TGA files: 32-bit BGRA with straight alpha, the bottom row first.</summary>
+/// <summary>Writes uncompressed TGA files: 32-bit BGRA with straight alpha, the top row first.</summary>
 internal static class TgaEncoder
 {
     private const byte TRUE_COLOUR = 2;
     private const byte BITS_PER_PIXEL = 32;
     private const byte ALPHA_BITS = 8;
+    private const byte TOP_DOWN = 0x20;
 
     public static byte[] Encode(Pixels pixels)
     {
@@ -16,9 +17,9 @@ internal static class TgaEncoder
         writer.Write([0, 0, TRUE_COLOUR, .. new byte[9]]);
         writer.Write((ushort)pixels.Size.Width);
         writer.Write((ushort)pixels.Size.Height);
-        writer.Write([BITS_PER_PIXEL, ALPHA_BITS]);
+        writer.Write([BITS_PER_PIXEL, ALPHA_BITS | TOP_DOWN]);
 
-        for (int y = 0; y < pixels.Size.Height; y++)
+        for (int y = pixels.Size.Height - 1; y >= 0; y--)
         {
             for (int x = 0; x < pixels.Size.Width; x++)
             {

@@ -10,8 +10,8 @@ public sealed class PixelsTests
     private static readonly Pixels Sample = new(new PixelSize(1, 2), [128, 0, 0, 128, 0, 188, 255, 255]);
 
     [Fact]
-    public void A_tga_holds_straight_bgra_from_the_bottom_up() =>
-        Assert.Equal([0, 0, 2, .. new byte[9], 1, 0, 2, 0, 32, 8, 0, 0, 255, 128, 255, 188, 0, 255], Sample.ToTga());
+    public void A_tga_holds_straight_bgra_from_the_top_down() =>
+        Assert.Equal([0, 0, 2, .. new byte[9], 1, 0, 2, 0, 32, 0x28, 255, 188, 0, 255, 0, 0, 255, 128], Sample.ToTga());
 
     [Fact]
     public void An_exr_holds_premultiplied_linear_abgr_from_the_top_down()
