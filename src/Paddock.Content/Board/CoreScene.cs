@@ -1,4 +1,5 @@
 using Paddock.Content.Shapes;
+using Paddock.Content.UI.Level;
 using Paddock.Game.Board;
 using Paddock.Game.Board.Views;
 using Paddock.Game.Frame;
@@ -14,6 +15,7 @@ public static class CoreScene
     public static Node Create() => new Node(GameCoreState.CORE_SCENE).Holding(
         new Node("Level").Ref(out var level).As(new Level { EnvironmentRoot = level }),
         new Node("Input").As(new UserInput { DebugMarker = Marker }),
+        LevelHud.Create(),
         Canvas.Create("Windows", WINDOWS_ORDER).Ref(out var windows).As(new UIRoot { WindowsRoot = windows.Node }));
 
     private static Node Marker() => new Model().Blob(0, 0.5, Color.White).Build().Shown("Marker").Node;

@@ -53,10 +53,15 @@ public sealed class Clip(float duration = 0, bool loop = false)
     public Clip Sound(float time, AudioClip sound, float volume = 1) => Event(time, () => sound.Play(volume));
 
     /// <summary>A still of how this clip ends, without its events.</summary>
-    public Clip LastFrame()
+    public Clip LastFrame() => StillAt(duration);
+
+    /// <summary>A still of how this clip begins, without its events.</summary>
+    public Clip FirstFrame() => StillAt(0);
+
+    private Clip StillAt(float time)
     {
         var still = new Clip();
-        still.Tracks.AddRange(Tracks.Select(track => track with { Sample = _ => track.Sample(duration) }));
+        still.Tracks.AddRange(Tracks.Select(track => track with { Sample = _ => track.Sample(time) }));
         return still;
     }
 

@@ -9,6 +9,9 @@ public static class Mascot
     /// <summary>From its hooves to the tips of its horns.</summary>
     public const float HEIGHT = 700;
 
+    /// <summary>The angle of the arm that points up.</summary>
+    internal const float RAISED_ARM = 132;
+
     private const float POSE_FADE = 0.16f;
 
     /// <summary>A mascot that stands on its node's position.</summary>
@@ -22,7 +25,7 @@ public static class Mascot
         (string Name, Clip Loop)[] loops =
         [
             (CharacterView.IDLE, poses.Idle()),
-            (CharacterView.POINT_UP, poses.Pointing(cow.RightArm, 132, new(0.5f, 1))),
+            (CharacterView.POINT_UP, poses.Pointing(cow.RightArm, RAISED_ARM, new(0.5f, 1))),
             (CharacterView.POINT_DOWN, poses.Pointing(cow.RightArm, 56, new(0.8f, -0.8f))),
             (CharacterView.POINT_LEFT, poses.Pointing(cow.LeftArm, 92, new(-1, 0))),
             (CharacterView.POINT_RIGHT, poses.Pointing(cow.RightArm, 92, new(1, 0))),

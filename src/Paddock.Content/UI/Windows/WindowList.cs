@@ -1,6 +1,9 @@
 using Paddock.Content.UI.Meta.Chests;
 using Paddock.Content.UI.Meta.Construction;
+using Paddock.Content.UI.Windows.LevelWon;
+using Paddock.Content.UI.Windows.Tutorials;
 using Paddock.Game.UI.Windows;
+using Paddock.Game.UI.Windows.Tutorials;
 
 namespace Paddock.Content.UI.Windows;
 
@@ -10,6 +13,13 @@ public static class WindowList
     public static WindowsStorage All { get; } = new(
     [
         WindowTemplate.Of(LevelStartDialog.Create),
+        WindowTemplate.Of(LastChanceDialog.Create),
+        WindowTemplate.Of(LevelWonDialog.Create),
+        WindowTemplate.Of(LevelTutorials.FirstSwipes, CoreSwipeTutorial.FIRST_SWIPES),
+        WindowTemplate.Of(LevelTutorials.Obstacles, CoreSwipeTutorial.OBSTACLES),
+        WindowTemplate.Of(LevelTutorials.AddCell, CoreClickButtonTutorialWindow.ADD_CELL),
+        WindowTemplate.Of(LevelTutorials.Hint, CoreClickButtonTutorialWindow.HINT),
+        WindowTemplate.Of(LevelTutorials.Refresh, CoreClickButtonTutorialWindow.REFRESH),
         WindowTemplate.Of(RewardFlight.Create),
         WindowTemplate.Of(ConstructionSheet.Create),
         WindowTemplate.Of(ChestScreen.Create),

@@ -2,6 +2,8 @@ using Paddock.Game.Board.Views;
 using Paddock.Game.Boosters;
 using Paddock.Game.Frame.Signals;
 using Paddock.Game.Services.Rewards;
+using Paddock.Game.UI.Windows.LastChance;
+using Paddock.Game.UI.Windows.LevelWon;
 
 namespace Paddock.Game.Frame.States;
 
@@ -70,11 +72,23 @@ public sealed partial class GameCoreState
         stateMachine.Enter<GameCoreEndState>();
     }
 
-    private async Task Congratulate(int levelNumber, TimeSpan levelTime, List<TimeSpan> rivalTimes) => await Flow.NextFrame(UiRoot.Lifetime);
+    private async Task Congratulate(int levelNumber, TimeSpan levelTime, List<TimeSpan> rivalTimes)
+    {
+        if (windowFactory.Create<LevelWinWindow>(UiRoot.WindowsRoot) is not { } window)
+            return;
+
+        window.Initialize(levelNumber, levelTime, rivalTimes);
+        await window.OpenAndClose();
+        window.Node.Destroy();
+    }
 
     private async Task<bool> OfferLastChance()
     {
-        await Flow.NextFrame(UiRoot.Lifetime);
-        return false;
+        if (windowFactory.Create<LastChanceWindow>(UiRoot.WindowsRoot) is not { } window)
+            return false;
+
+        bool revives = await window.OpenAndCloseWithResult();
+        window.Node.Destroy();
+        return revives;
     }
 }

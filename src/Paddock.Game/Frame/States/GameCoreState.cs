@@ -1,6 +1,7 @@
 using Paddock.Game.Board;
 using Paddock.Game.Board.Views;
 using Paddock.Game.Boosters;
+using Paddock.Game.Services.Ads;
 using Paddock.Game.Services.Analytics;
 using Paddock.Game.Services.Audio;
 using Paddock.Game.Services.Configuration;
@@ -8,6 +9,7 @@ using Paddock.Game.Services.Progression;
 using Paddock.Game.Services.Saves;
 using Paddock.Game.UI.Covers;
 using Paddock.Game.UI.Level;
+using Paddock.Game.UI.Windows;
 
 namespace Paddock.Game.Frame.States;
 
@@ -18,7 +20,9 @@ public sealed partial class GameCoreState(
     LevelService levelService,
     MapBackupService mapBackupService,
     MapManager mapManager,
+    WindowFactory windowFactory,
     IAnalyticsService analyticsService,
+    IAdsService adsService,
     AudioService audioService,
     SceneLoader sceneLoader,
     IGameConfigManager configManager,
@@ -70,7 +74,7 @@ public sealed partial class GameCoreState(
         token.ThrowIfCancellationRequested();
         audioService.PlayCoreAmbient();
         BuildBoard();
-        SetupHud();
+        bool isExpanded = SetupHud();
 
         if (loadingScreen.IsActive)
             await loadingScreen.Complete();
@@ -79,8 +83,11 @@ public sealed partial class GameCoreState(
 
         // The board takes touches while it is being uncovered, so the level may be over by now.
         token.ThrowIfCancellationRequested();
+        if (isExpanded)
+            Hud.SwitchStable();
         emojiService.ShowLevelStartEmojis();
         RunPreselectedBoosters();
+        RunTutorial();
         IsLoaded = true;
     }
 
@@ -111,6 +118,9 @@ public sealed partial class GameCoreState(
         }
 
         stableManager.MaxSize = isExpanded ? StableManager.EXPANDED_SIZE : StableManager.DEFAULT_SIZE;
+        Hud = Scene.Require<CoreHud>();
+        Hud.ActiveStable = isExpanded ? Hud.Stable7 : Hud.Stable6;
+        Hud.ActiveStable.Constructor(stableManager, boostersManager, adsService, levelService, playerDataManager);
         return isExpanded;
     }
 

@@ -37,8 +37,9 @@ public sealed record Coach(
             Ui.Text(title, Lettering.Title with { Fill = Lettering.Banner.Fill, FillBottom = Lettering.Banner.FillBottom }, BUBBLE_WIDTH - 70)
                 .At(0, 72),
             Ui.Text(text, Lettering.InkBody, BUBBLE_WIDTH - 80, 180).At(0, -78));
-        var prize = Ui.Group("Prize", Ui.Sunburst(560, Palette.Gold), Ui.Icon(icon, 230).Looping(it => Motion.Bob(it, 8)));
-        var speech = Ui.Group("Speech", bubble.Pivoted(Anchor.BottomLeft), prize.At(BUBBLE_WIDTH / 2, 450)).At(Anchor.Bottom, -85, floor + 300);
+        var prize = Ui.Group("Prize", Ui.Icon(icon, 230).Looping(it => Motion.Bob(it, 8))).At(BUBBLE_WIDTH / 2, 450);
+        var rays = Ui.Sunburst(640, Palette.Gold).At(prize.LocalPosition);
+        var speech = Ui.Group("Speech", rays, bubble.Pivoted(Anchor.BottomLeft), prize).At(Anchor.Bottom, -85, floor + 300);
 
         var glow = Ui.Group("Glow", Ui.Icon(Glints.Glow, 560).Tinted(Palette.Gold).Looping(it => Motion.Pulse(it, 0.15f)));
         var raised = Ui.Layer("Raised");

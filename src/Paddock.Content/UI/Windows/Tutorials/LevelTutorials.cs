@@ -19,13 +19,13 @@ public static class LevelTutorials
         Swipes("Swipe the animals to the road.\nTwo alike make a pair!", new(0, Direction.Down), new(1, Direction.Down));
 
     public static CoreSwipeTutorial Obstacles() =>
-        Swipes("A fence is in the way!\nAnimals can walk backwards too.", new(0, Direction.Left), new(1, Direction.Up));
+        Swipes("A fence is in the way!\nSwipe away from it.", new(0, Direction.Left), new(1, Direction.Up));
 
     public static CoreClickButtonTutorialWindow AddCell() =>
         Booster(BoosterType.AddCell, "Extra stall", "Running out of room? Tap the plus for one more place!");
 
     public static CoreClickButtonTutorialWindow Hint() =>
-        Booster(BoosterType.Hint, "Hint", "Stuck? Tap the bulb and I will find a pair for you!");
+        Booster(BoosterType.Hint, "Hint", "Stuck? Tap the bulb\nand I will find\na pair for you!");
 
     public static CoreClickButtonTutorialWindow Refresh() =>
         Booster(BoosterType.Refresh, "Tornado", "In a jam? Tap the tornado to shuffle the whole herd!");

@@ -44,7 +44,7 @@ public sealed class AnimalUiView : Component
 
     public Task PlayMergeAnimation(CancellationToken token)
     {
-        (IsMerging, _followTarget) = (true, null);
+        IsMerging = true;
         Animator.SetTrigger(MERGE);
         return Flow.Wait(MergeTime, token);
     }

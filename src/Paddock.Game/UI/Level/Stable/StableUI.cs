@@ -105,7 +105,7 @@ public sealed partial class StableUI : Component
         }
 
         var merging = view.PlayMergeAnimation(token);
-        LineUpFrom(_animalViews.IndexOf(view) + 1);
+        LineUpFrom(_animalViews.IndexOf(view));
         await merging;
         if (token.IsCancellationRequested)
             return;

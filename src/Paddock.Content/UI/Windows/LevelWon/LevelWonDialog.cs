@@ -1,0 +1,84 @@
+using Paddock.Content.Audio;
+using Paddock.Content.Kit;
+using Paddock.Content.UI.Characters;
+using Paddock.Game.UI.Level.Characters;
+using Paddock.Game.UI.Windows;
+using Paddock.Game.UI.Windows.LevelWon;
+
+namespace Paddock.Content.UI.Windows.LevelWon;
+
+/// <summary>The level-won window: a celebration, and then the leaderboard with the mascot on top of it.</summary>
+public static class LevelWonDialog
+{
+    private const float HEIGHT = 1170;
+    private const float MIDDLE = -290;
+
+    // Where the mascot ends up, and how large it is there.
+    private const float PERCH = MIDDLE + HEIGHT / 2 + 44;
+    private const float PERCH_SCALE = 0.7f;
+
+    private static readonly Color[] Medals = [Palette.Gold, 0xDDE6F5, 0xF5A15C, Color.White];
+
+    public static LevelWinWindow Create()
+    {
+        var leaderboard = new LeaderboardRows();
+        var panel = Dialog.Panel(
+            "",
+            HEIGHT,
+            out var header,
+            out var close,
+            Ui.Text("", Lettering.Title, 760).At(0, 392).Ref(out var title),
+            Ui.Column(12).At(0, 20).Hidden().Ref(out var rows),
+            Buttons.Text(Tone.Green, "Continue", 580, 200).At(0, -425).Looping(it => Motion.Pulse(it, 0.03f)).Ref(out var play)).At(0, MIDDLE);
+
+        CowCelebrateAnimation[] stayers =
+        [
+            Celebrations.Leap("Well done!", CharacterView.CHEER),
+            Celebrations.Leap("Moo-velous!", CharacterView.DANCE),
+        ];
+        var stage = Ui.Group("Stage", stayers).At(0, Celebrations.FLOOR);
+        var understudy = Mascot.Create(CharacterView.DANCE).Scaled(PERCH_SCALE).At(0, PERCH).Hidden();
+        var halo = Ui.Group("Halo", Ui.Sunburst(1700, Palette.Gold.WithAlpha(0.8f)), Ui.Particles(Celebrations.Glitter, playing: true));
+        var dim = Ui.Wash(Palette.Dim);
+        var body = Ui.Layer("Body", halo, understudy, stage, panel, Celebrations.Balloons().Ref(out var balloons));
+
+        Clip Settled(Clip clip, float by) => clip
+            .Move(stage, (0, 0), (by, 0, PERCH - Celebrations.FLOOR, 0, Ease.OutBack))
+            .Scale(stage, (0, 1), (by, PERCH_SCALE))
+            .Move(halo, (0, 0), (by, 0, PERCH + 220, 0));
+
+        var main = Settled(new Clip(0.6f), by: 0.4f)
+            .Move(panel, (0, 0, -1300, 0), (0.4f, 0, Ease.OutBack))
+            .PopIn(understudy, 0.3f)
+            .PopIn(title, 0.3f)
+            .Sound(0, Sounds.Whoosh)
+            .Event(0, () => (rows.Active, understudy.Active) = (true, !stayers.Any(stayer => stayer.Active)));
+
+        var animator = new Animator()
+            .State("Hidden", new Clip().Fade(dim, (0, 0)).Fade(body, (0, 0)))
+            .State("Open", new Clip(Motion.IN_TIME).FadeIn(dim).PopIn(halo).Fade(panel, (0, 0)).Sound(0, Sounds.Win))
+            .State("Main", main)
+            .State("Close", Settled(new Clip(Motion.OUT_TIME), by: float.Epsilon).FadeOut(dim).PopOut(body, to: 0.8f).Sound(0, Sounds.WindowClose))
+            .Transition("Hidden", "Open", When.True(WindowBase.IS_OPEN))
+            .Transition("Open", "Main", When.True(LevelWinWindow.SHOW_MAIN_WINDOW))
+            .Transition("Main", "Close", When.False(WindowBase.IS_OPEN));
+
+        return Ui.Layer("Level won", dim, body).With(new Blocker()).With(animator).As(new LevelWinWindow
+        {
+            Animator = animator,
+            OpenTime = 0.1f,
+            CloseButton = close,
+            Item = leaderboard.Rival,
+            PlayerItem = leaderboard.Player,
+            Root = rows,
+            HeaderLabel = header,
+            TitleLabel = title,
+            RecalculationMinPlace = 4,
+            RecalculationMaxPlace = 99,
+            PlaceStepByTime = 4,
+            PlayButton = play,
+            CelebrateAnimations = [.. stayers, balloons],
+            PlaceColors = Medals,
+        });
+    }
+}
