@@ -39,6 +39,7 @@ public sealed class AnalyticsServiceTests
         analytics.TrackLevelContinue();
         game.Play(0, Direction.Up);
         game.Play(1, Direction.Left);
+        game.AcceptWin();
         game.Until(() => game.ReadEvents().Exists(line => line.StartsWith("level_finish")));
         analytics.SendLevelStart();
         analytics.SendLevelEnd(success: false);

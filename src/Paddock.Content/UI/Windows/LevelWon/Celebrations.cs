@@ -15,18 +15,19 @@ internal static class Celebrations
 
     public static readonly Emitter Glitter = Effects.Twinkle with { Rate = 12, Volume = new(1000, 800, 0) };
 
+    private static readonly Emitter Cannon = Effects.Confetti with { Burst = 80, Size = (30, 52), Speed = (1800, 5600), Spread = (0, 20) };
     private static readonly Sprite[] BalloonSprites = [.. Palette.Festive.Select(DrawBalloon)];
 
     /// <summary>The mascot somersaults in from below, lands between two confetti cannons and strikes up a pose.</summary>
     public static CowCelebrateAnimation Leap(string cry, string pose)
     {
-        const float landing = 0.5f, duration = 1.7f;
+        const float landing = 0.5f, duration = 1.5f;
         var mascot = Mascot.Create(CharacterView.CHEER);
         var tumbler = Ui.Group("Tumbler", mascot.At(0, -Mascot.HEIGHT / 2)).At(0, Mascot.HEIGHT / 2);
         var banner = Banner(cry).At(0, 960);
         var confetti = Ui.Particles(Effects.Stars with { Burst = 16, Size = (60, 110), Speed = (900, 1700), Spread = (20, 85) }).Holding(
-            Ui.Particles(Effects.Confetti).At(-560, -300).Tilted(-20),
-            Ui.Particles(Effects.Confetti).At(560, -300).Tilted(20));
+            Ui.Particles(Cannon).At(-560, -300).Tilted(-20),
+            Ui.Particles(Cannon).At(560, -300).Tilted(20));
 
         var show = new Clip(duration)
             .Move(tumbler, (0, 0, -1300, 0), (0.32f, 0, 240, 0, Ease.OutQuad), (landing, 0, Ease.InQuad))
@@ -50,7 +51,7 @@ internal static class Celebrations
     /// <summary>The mascot and its friends float up through the screen on balloons.</summary>
     public static WinLevelCowView Balloons()
     {
-        const float duration = 2;
+        const float duration = 1.8f;
         var cow = new MascotPuppet();
         var bunch = Ui.Group("Bunch", BalloonSprites.Take(5).Select((balloon, i) => Balloon(balloon, 1.25f - i % 2 * 0.22f).Tilted(26 - 14 * i)));
         cow.RightArm.Holding(bunch.At(Anchor.Bottom, 0, 30).Tilted(-Mascot.RAISED_ARM));
@@ -79,7 +80,7 @@ internal static class Celebrations
         return root.Holding(flyer, banner, confetti).Hidden().With(animator).As(new WinLevelCowView { Animator = animator, Duration = duration });
 
         static Clip Rise(Clip clip, IHasNode target, float lag) => clip
-            .Move(target, (lag, 0, -1800, 0), (lag + 0.55f, 0, -40, 0, Ease.OutCubic), (1.35f + lag / 2, 0, 40, 0), (duration, 0, 1700, 0, Ease.InCubic))
+            .Move(target, (lag, 0, -1800, 0), (lag + 0.55f, 0, -40, 0, Ease.OutCubic), (1.2f + lag / 2, 0, 40, 0), (duration, 0, 1700, 0, Ease.InCubic))
             .Spin(target, t => 6 * MathF.Sin((1.6f * t + 4 * lag) * MathF.Tau));
     }
 

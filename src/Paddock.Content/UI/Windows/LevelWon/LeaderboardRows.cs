@@ -40,7 +40,7 @@ internal sealed class LeaderboardRows
 
     private LevelWinWindowItem Row(Image plate, Sprite portrait, string name, TextStyle style)
     {
-        float delay = 0.25f + 0.08f * _dealt++;
+        float delay = 0.08f + 0.07f * _dealt++;
         var prize = Ui.Icon(null, 96);
         return Ui.Group(
                 name,

@@ -13,8 +13,11 @@ public static class LevelWonDialog
     private const float HEIGHT = 1170;
     private const float MIDDLE = -290;
 
+    // The level is won as its last animal reaches the stable: that pair gets its moment before the screen is covered.
+    private const float LAST_PAIR_TIME = 0.5f;
+
     // Where the mascot ends up, and how large it is there.
-    private const float PERCH = MIDDLE + HEIGHT / 2 + 44;
+    private const float PERCH = MIDDLE + HEIGHT / 2 + 60;
     private const float PERCH_SCALE = 0.7f;
 
     private static readonly Color[] Medals = [Palette.Gold, 0xDDE6F5, 0xF5A15C, Color.White];
@@ -38,25 +41,34 @@ public static class LevelWonDialog
         ];
         var stage = Ui.Group("Stage", stayers).At(0, Celebrations.FLOOR);
         var understudy = Mascot.Create(CharacterView.DANCE).Scaled(PERCH_SCALE).At(0, PERCH).Hidden();
-        var halo = Ui.Group("Halo", Ui.Sunburst(1700, Palette.Gold.WithAlpha(0.8f)), Ui.Particles(Celebrations.Glitter, playing: true));
-        var dim = Ui.Wash(Palette.Dim);
+        var halo = Ui.Group(
+            "Halo",
+            Ui.Sunburst(2200, Palette.Sky.WithAlpha(0.7f)),
+            Ui.Icon(Glints.Glow, 1000).Tinted(Palette.Cream),
+            Ui.Particles(Celebrations.Glitter, playing: true));
+        var dim = Ui.Wash(Tone.Blue.Lip.Darker(0.35f).WithAlpha(0.88f));
         var body = Ui.Layer("Body", halo, understudy, stage, panel, Celebrations.Balloons().Ref(out var balloons));
 
         Clip Settled(Clip clip, float by) => clip
-            .Move(stage, (0, 0), (by, 0, PERCH - Celebrations.FLOOR, 0, Ease.OutBack))
+            .Move(stage, (0, 0), (by, 0, PERCH - Celebrations.FLOOR, 0, Ease.OutCubic))
             .Scale(stage, (0, 1), (by, PERCH_SCALE))
             .Move(halo, (0, 0), (by, 0, PERCH + 220, 0));
 
+        var open = new Clip(LAST_PAIR_TIME + Motion.IN_TIME)
+            .FadeIn(dim, LAST_PAIR_TIME)
+            .PopIn(halo, LAST_PAIR_TIME)
+            .Fade(panel, (0, 0))
+            .Sound(LAST_PAIR_TIME, Sounds.Win);
+
         var main = Settled(new Clip(0.6f), by: 0.4f)
             .Move(panel, (0, 0, -1300, 0), (0.4f, 0, Ease.OutBack))
-            .PopIn(understudy, 0.3f)
-            .PopIn(title, 0.3f)
+            .PopIn(understudy, 0.25f)
             .Sound(0, Sounds.Whoosh)
             .Event(0, () => (rows.Active, understudy.Active) = (true, !stayers.Any(stayer => stayer.Active)));
 
         var animator = new Animator()
             .State("Hidden", new Clip().Fade(dim, (0, 0)).Fade(body, (0, 0)))
-            .State("Open", new Clip(Motion.IN_TIME).FadeIn(dim).PopIn(halo).Fade(panel, (0, 0)).Sound(0, Sounds.Win))
+            .State("Open", open)
             .State("Main", main)
             .State("Close", Settled(new Clip(Motion.OUT_TIME), by: float.Epsilon).FadeOut(dim).PopOut(body, to: 0.8f).Sound(0, Sounds.WindowClose))
             .Transition("Hidden", "Open", When.True(WindowBase.IS_OPEN))
@@ -66,7 +78,7 @@ public static class LevelWonDialog
         return Ui.Layer("Level won", dim, body).With(new Blocker()).With(animator).As(new LevelWinWindow
         {
             Animator = animator,
-            OpenTime = 0.1f,
+            OpenTime = LAST_PAIR_TIME,
             CloseButton = close,
             Item = leaderboard.Rival,
             PlayerItem = leaderboard.Player,
