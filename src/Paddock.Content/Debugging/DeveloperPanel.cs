@@ -57,7 +57,7 @@ public static class DeveloperPanel
 
         return Canvas.Create("Developer panel", Ui.DEVELOPER_ORDER)
             .Holding(
-                Buttons.Bare(96, 96, Ui.Icon(Bug, 84)).Named("Open").At(Anchor.TopLeft, 52, -330).Ref(out var open),
+                Buttons.Icon(Tone.Cream, Bug, 92).Named("Open").At(Anchor.TopLeft, 52, -330).Ref(out var open),
                 overlay.Root.Hidden(),
                 Ui.Text("", Lettering.Body, 110).At(Anchor.TopLeft, 52, -410).Hidden().Ref(out var fps))
             .As(new DebugConsole

@@ -54,10 +54,7 @@ public sealed class Renderer : IPictureReader, IDisposable
         return target.Read();
     }
 
-    /// <inheritdoc cref="IPictureReader.Read"/>
-    public Pixels Capture(RenderTexture texture) => _pictures.Read(texture);
-
-    IPicture IPictureReader.Read(RenderTexture texture) => Capture(texture);
+    public IPicture Capture(RenderTexture texture) => _pictures.Read(texture);
 
     public void Dispose() => _pictures.Dispose();
 

@@ -12,11 +12,8 @@ public static class Input
     public static Vector2 PointerPosition => Queue.Position;
     public static bool IsPointerHeld => Queue.IsHeld;
 
-    /// <summary>Holds Backspace and Enter too, as control characters, so that their order among the letters is kept.</summary>
-    public static string TypedText => Queue.Text;
-
-    /// <summary>The text input that the keyboard types into.</summary>
-    public static Component? Focus { get => Queue.Focus is { Node.IsActiveInScene: true } focus ? focus : null; set => Queue.Focus = value; }
+    /// <summary>What the keyboard types into. Every press takes the focus away, before its target may claim it.</summary>
+    public static ITextTarget? Focus { get => Queue.Focus; set => Queue.Focus = value; }
 
     /// <summary>Whether any key or the pointer went down.</summary>
     public static bool AnyDown => Queue.WasPressed || Queue.Keys.Count > 0;

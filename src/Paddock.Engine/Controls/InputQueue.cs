@@ -3,7 +3,7 @@ namespace Paddock.Engine.Controls;
 /// <summary>Collects what the host reports between frames. Nothing is merged, so a click within one frame still counts.</summary>
 public sealed class InputQueue
 {
-    private readonly Queue<PointerEvent> _pendingPointer = new();
+    private readonly Queue<(string TypedBefore, PointerEvent Event)> _pendingPointer = new();
     private readonly Queue<KeyCode> _pendingKeys = new();
     private string _pendingText = "";
 
@@ -12,18 +12,17 @@ public sealed class InputQueue
 
     internal List<PointerEvent> PointerEvents { get; } = [];
     internal List<KeyCode> Keys { get; } = [];
-    internal string Text { get; private set; } = "";
-    internal Component? Focus { get; set; }
+    internal ITextTarget? Focus { get => field is { Node.IsActiveInScene: true } ? field : null; set; }
     internal Vector2 Position { get; private set; } = new(-1);
     internal bool IsHeld { get; private set; }
     internal bool WasPressed { get; private set; }
 
-    public void Send(PointerEvent pointerEvent) => _pendingPointer.Enqueue(pointerEvent);
+    public void Send(PointerEvent pointerEvent) => _pendingPointer.Enqueue((TakePendingText(), pointerEvent));
 
     public void Send(KeyCode key)
     {
         _pendingKeys.Enqueue(key);
-        if (key is KeyCode.Backspace or KeyCode.Enter)
+        if (key is KeyCode.Backspace or KeyCode.Enter or KeyCode.Escape)
             _pendingText += (char)key;
     }
 
@@ -34,12 +33,16 @@ public sealed class InputQueue
         Keys.Clear();
         while (_pendingKeys.TryDequeue(out var key))
             Keys.Add(key);
-        (Text, _pendingText) = (_pendingText, "");
 
         PointerEvents.Clear();
         WasPressed = false;
-        while (_pendingPointer.TryDequeue(out var next))
+        while (_pendingPointer.TryDequeue(out var pending))
         {
+            var (typedBefore, next) = pending;
+            Deliver(typedBefore);
+            if (next.Action == PointerAction.Press)
+                Focus = null;
+
             Position = next.Position;
             WasPressed |= next.Action == PointerAction.Press;
             IsHeld = next.Action == PointerAction.Press || (IsHeld && next.Action != PointerAction.Release);
@@ -47,6 +50,19 @@ public sealed class InputQueue
             Log.Guard((router, next), static it => it.router.Route(it.next));
         }
 
+        Deliver(TakePendingText());
         IsOverButton = router.Hover(Position) is Button { Interactable: true };
+    }
+
+    private string TakePendingText()
+    {
+        (string text, _pendingText) = (_pendingText, "");
+        return text;
+    }
+
+    private void Deliver(string text)
+    {
+        foreach (char typed in text)
+            Log.Guard((Focus, typed), static it => it.Focus?.OnTyped(it.typed));
     }
 }

@@ -4,5 +4,5 @@ namespace Paddock.Engine.Rendering;
 public interface IPictureReader
 {
     /// <summary>What a render texture shows now, with one pixel for each canvas unit of its size.</summary>
-    IPicture Read(RenderTexture texture);
+    IPicture Capture(RenderTexture texture);
 }

@@ -40,7 +40,7 @@ public sealed class RenderToPng : Component
     {
         var texture = (RenderTexture)Source.Sprite!;
         var reader = Runtime.Current.Platform.PictureReader ?? throw new InvalidOperationException("Nothing is drawn without a window");
-        SaveTexture2DToFile(reader.Read(texture), Path, FileFormat, JPG_QUALITY);
+        SaveTexture2DToFile(reader.Capture(texture), Path, FileFormat, JPG_QUALITY);
         Log.Info("Saved file to: " + Path);
     }
 }

@@ -26,7 +26,7 @@ public sealed class PreviewTests
     }
 
     [Fact]
-    public void Every_animal_of_the_sample_board_reaches_the_exit()
+    public void Every_animal_of_the_sample_board_reaches_the_exit_and_comes_back_on_a_rebuild()
     {
         using var scene = Open("map");
         var animals = scene.FindAll<MovableMapObjectView>();
@@ -36,6 +36,9 @@ public sealed class PreviewTests
             scene.Tap(Camera.Main!.WorldToScreenPoint(animal.Node.Get<BoxCollider>()!.WorldBounds.Center));
             scene.Until(() => animal.IsDestroyed);
         }
+
+        scene.Press(KeyCode.C);
+        Assert.Equal(animals.Count, scene.FindAll<MovableMapObjectView>().Count);
     }
 
     [Fact]
@@ -70,7 +73,7 @@ public sealed class PreviewTests
     public void Each_format_goes_into_a_file_of_its_own_kind()
     {
         using var scene = Open("render");
-        var picture = new BlankPictures().Read(new("Any", Vector2.One));
+        var picture = new BlankPictures().Capture(new("Any", Vector2.One));
         (KeyCode, string, byte[])[] formats =
         [
             (KeyCode.P, "png", picture.ToPng()),
@@ -96,6 +99,6 @@ public sealed class PreviewTests
 
     private sealed class BlankPictures : IPictureReader
     {
-        public IPicture Read(RenderTexture texture) => new Pixels(new PixelSize(4, 4));
+        public IPicture Capture(RenderTexture texture) => new Pixels(new PixelSize(4, 4));
     }
 }

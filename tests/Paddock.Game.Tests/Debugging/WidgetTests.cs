@@ -27,10 +27,11 @@ public sealed class WidgetTests
         Assert.Equal(0, shortcuts);
 
         scene.Tap(field.Rect.ScreenArea.Center);
+        scene.Runtime.Input.Type("4");
         scene.Tap(Vector2.Zero);
         scene.Runtime.Input.Type("p");
         scene.Press(KeyCode.P);
-        Assert.Equal(("13", 1), (field.Text, shortcuts));
+        Assert.Equal(("134", 1), (field.Text, shortcuts));
     }
 
     [Fact]

@@ -1,7 +1,7 @@
 namespace Paddock.Game.Debugging.Widgets;
 
 /// <summary>One line of text that the keyboard types into, from a press on it until a press elsewhere, Escape or Enter.</summary>
-public sealed class InputField : PointerTarget
+public sealed class InputField : PointerTarget, ITextTarget
 {
     private const int MAX_LENGTH = 60;
     private const float BLINK_PERIOD = 1;
@@ -25,50 +25,32 @@ public sealed class InputField : PointerTarget
 
     public override void OnPress() => (Input.Focus, _lastEdit) = (this, Time.Now);
 
+    public void OnTyped(char typed)
+    {
+        _lastEdit = Time.Now;
+        switch ((KeyCode)typed)
+        {
+            case KeyCode.Escape:
+                Input.Focus = null;
+                break;
+            case KeyCode.Enter:
+                Input.Focus = null;
+                OnSubmit?.Invoke();
+                break;
+            case KeyCode.Backspace:
+                Text = Text[..Math.Max(Text.Length - 1, 0)];
+                break;
+            case var _ when Text.Length < MAX_LENGTH:
+                Text += typed;
+                break;
+        }
+    }
+
     protected override void Update()
     {
-        if (IsFocused && (Input.Keys.Contains(KeyCode.Escape) || WasPressedElsewhere()))
-            Input.Focus = null;
-
-        foreach (char typed in Input.TypedText)
-        {
-            if (IsFocused)
-                Take(typed);
-        }
-
         bool showsCaret = IsFocused && (Time.Now - _lastEdit) % BLINK_PERIOD < BLINK_PERIOD / 2;
         Label.Text = showsCaret ? Text + '|' : Text;
         Placeholder.Active = Text.Length == 0 && !IsFocused;
         FocusMark.Active = IsFocused;
-    }
-
-    private void Take(char typed)
-    {
-        _lastEdit = Time.Now;
-        if (typed == (char)KeyCode.Enter)
-        {
-            Input.Focus = null;
-            OnSubmit?.Invoke();
-        }
-        else if (typed == (char)KeyCode.Backspace)
-        {
-            Text = Text[..Math.Max(Text.Length - 1, 0)];
-        }
-        else if (Text.Length < MAX_LENGTH)
-        {
-            Text += typed;
-        }
-    }
-
-    private bool WasPressedElsewhere()
-    {
-        bool isElsewhere = false;
-        foreach (var pointer in Input.PointerEvents)
-        {
-            if (pointer.Action == PointerAction.Press)
-                isElsewhere = !Rect.Contains(pointer.Position);
-        }
-
-        return isElsewhere;
     }
 }
