@@ -50,11 +50,19 @@ public static class Motion
     public static Animator Sliding(IHasNode target, float x, float y, bool shown = false) =>
         Switch(IS_SHOWING, new Clip(IN_TIME).SlideIn(target, x, y), new Clip(OUT_TIME).SlideOut(target, x, y), shown);
 
+    /// <summary>An animator for something that is there from the start, and plays a clip when "IsShowing" is cleared.</summary>
+    public static Animator Leaving(Clip hide) =>
+        new Animator().State("Shown").State("Hide", hide).Transition("Shown", "Hide", When.False(IS_SHOWING)).Bool(IS_SHOWING, true);
+
     /// <summary>An animator that rests until a trigger plays a clip once.</summary>
     public static Animator OnTrigger(string trigger, Clip clip) => new Animator().State("Rest").OneShot(trigger, clip, then: "Rest", fade: 0);
 
     /// <summary>Plays a clip on a node from the moment it appears.</summary>
     public static T Looping<T>(this T target, Func<T, Clip> clip) where T : IHasNode => target.With(new Animator().State("Loop", clip(target)));
+
+    /// <summary>Stretches and settles about its pivot, out of step with its neighbours.</summary>
+    public static T Breathing<T>(this T target) where T : IHasNode => target.With(new Animator { StartsOutOfStep = true }
+        .State("Loop", new Clip(2.2f, loop: true).Scale(target, (0, 1), (1.1f, 0.985f, 1.035f, 1), (2.2f, 1))));
 
     public static Clip Pulse(IHasNode target, float strength = 0.05f, float period = 1.1f) =>
         new Clip(period, loop: true).Scale(target, (0, 1), (period / 2, 1 + strength), (period, 1));

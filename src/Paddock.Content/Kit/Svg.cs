@@ -35,10 +35,22 @@ public static partial class Svg
         return new(-Number(corner[1]) / sprite.Size.X, 1 + Number(corner[2]) / sprite.Size.Y);
     }
 
+    /// <summary>Another drawing as one element, centred on a point. Its ids take its name, so that they clash with no others.</summary>
+    public static string Embed(VectorSprite sprite, float x, float y, float width, float angle = 0)
+    {
+        string svg = Id().Replace(sprite.Svg, $"$0{sprite.Name}-");
+        var (scale, corner) = (width / sprite.Size.X, -sprite.Size / 2);
+        return FormattableString.Invariant(
+            $"<g transform='translate({x} {y}) rotate({angle}) scale({scale}) translate({corner.X} {corner.Y})'>{svg}</g>");
+    }
+
     private static float Number(Group group) => float.Parse(group.ValueSpan, CultureInfo.InvariantCulture);
 
     [GeneratedRegex("""<svg[^>]*?\swidth=["']([\d.]+)["']\s+height=["']([\d.]+)["']""")]
     private static partial Regex RootSize();
+
+    [GeneratedRegex("""\sid=["']|url\(#|href=["']#""")]
+    private static partial Regex Id();
 
     [GeneratedRegex("""viewBox=["'](-?[\d.]+) (-?[\d.]+)""")]
     private static partial Regex ViewBoxCorner();

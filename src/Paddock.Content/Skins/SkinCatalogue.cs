@@ -13,9 +13,9 @@ public static class SkinCatalogue
     {
         Skins =
         [
-            Pack("party", "Party Time", SkinType.Normal, PurchaseType.Ad, Hats(PartyHats.For)),
-            Pack("work", "Hard at Work", SkinType.Rare, PurchaseType.Normal, Hats(WorkHats.For)),
-            Pack("hero", "Barnyard Heroes", SkinType.Legendary, PurchaseType.Normal, Suit),
+            Pack("party", "Party Time", SkinType.Normal, PurchaseType.Free, Hats(PartyHats.For)),
+            Pack("work", "Hard at Work", SkinType.Rare, PurchaseType.Ad, Hats(WorkHats.For)),
+            Pack("hero", "Barnyard Heroes", SkinType.Legendary, PurchaseType.Ad, Suit),
         ],
     };
 

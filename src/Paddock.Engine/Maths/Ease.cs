@@ -13,6 +13,7 @@ public static class Ease
     public static readonly Easing OutQuad = Reversed(InQuad);
     public static readonly Easing InCubic = t => t * t * t;
     public static readonly Easing OutCubic = Reversed(InCubic);
+    public static readonly Easing InSine = t => 1 - MathF.Cos(t * MathF.PI / 2);
     public static readonly Easing InOutSine = t => (1 - MathF.Cos(t * MathF.PI)) / 2;
     public static readonly Easing InBack = t => t * t * ((OVERSHOOT + 1) * t - OVERSHOOT);
     public static readonly Easing OutBack = Reversed(InBack);

@@ -7,7 +7,7 @@ public class GridLayout : LayoutGroup
     public Vector2 Spacing { get; init; }
     public GridCorner StartCorner { get; init; }
     public Axis StartAxis { get; init; }
-    public int? FixedColumns { get; init; }
+    public int? FixedColumns { get; set; }
     public int? FixedRows { get; init; }
 
     protected override void Arrange(List<RectNode> items)

@@ -20,5 +20,13 @@ public static class AsyncTaskExtensions
             node.LocalScale = targetScale;
     }
 
+    /// <summary>Closes the node's place in a row, and then switches it off.</summary>
+    public static async Task ShrinkAway(this Node node, float time, CancellationToken token)
+    {
+        await node.ScaleUnderLayoutGroupTask(new(0, 1, 1), time, token);
+        if (!token.IsCancellationRequested)
+            node.Active = false;
+    }
+
     public static Task WaitUntilEvent() => Task.CompletedTask;
 }

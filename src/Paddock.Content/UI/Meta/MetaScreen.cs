@@ -3,6 +3,8 @@ using Paddock.Content.Kit;
 using Paddock.Content.UI.Meta.MainPage;
 using Paddock.Content.UI.Meta.Map;
 using Paddock.Content.UI.Meta.Menu;
+using Paddock.Content.UI.Meta.Skins;
+using Paddock.Content.UI.Meta.Store;
 using Paddock.Game.Frame;
 using Paddock.Game.UI.Meta;
 using Paddock.Game.UI.Widgets;
@@ -18,7 +20,7 @@ public static class MetaScreen
         var uiRoot = windows.Add(new UIRoot { WindowsRoot = windows });
         var main = MainPageLayout.Create(townCamera, uiRoot);
         var map = MapLayout.Create();
-        var swiper = Pages(Ui.Wash(Palette.Cream), Ui.Wash(Palette.Cream), main, map);
+        var swiper = Pages(StoreLayout.Create().Ref(out var store), SkinsLayout.Create().Ref(out var skins), main, map);
         var menu = MenuLayout.Create(out var tabs);
         var blocker = Ui.Blocker().Hidden();
 
@@ -27,6 +29,8 @@ public static class MetaScreen
         {
             TabsLayout = tabs,
             PageSwiper = swiper,
+            Store = store,
+            Skins = skins,
             Map = map,
             MainPageView = main,
             MenuView = menu,

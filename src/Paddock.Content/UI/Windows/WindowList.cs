@@ -1,3 +1,4 @@
+using Paddock.Content.UI.Meta.BattlePass;
 using Paddock.Content.UI.Meta.Chests;
 using Paddock.Content.UI.Meta.Construction;
 using Paddock.Content.UI.Windows.LevelWon;
@@ -23,6 +24,7 @@ public static class WindowList
         WindowTemplate.Of(RewardFlight.Create),
         WindowTemplate.Of(ConstructionSheet.Create),
         WindowTemplate.Of(ChestScreen.Create),
+        WindowTemplate.Of(BattlePassScreen.Create),
         WindowTemplate.Of(SettingsDialogs.Settings),
         WindowTemplate.Of(SettingsDialogs.Pause),
     ]);

@@ -1,6 +1,8 @@
 using Paddock.Game.UI.Meta.MainPage;
 using Paddock.Game.UI.Meta.Map;
 using Paddock.Game.UI.Meta.Menu;
+using Paddock.Game.UI.Meta.Skins;
+using Paddock.Game.UI.Meta.Store;
 using Paddock.Game.UI.Widgets;
 
 namespace Paddock.Game.UI.Meta;
@@ -15,6 +17,10 @@ public sealed class MetaHud : Component
 
     public required TabsLayout TabsLayout { get; init; }
     public required PageSwiper PageSwiper { get; init; }
+    public required StorePage Store { get; init; }
+
+    public required SkinsPage Skins { get; init; }
+
     public required MapPage Map { get; init; }
     public required MainPageView MainPageView { get; init; }
     public required MenuView MenuView { get; init; }
@@ -63,8 +69,12 @@ public sealed class MetaHud : Component
     protected override void OnStart()
     {
         SwitchToMainPage();
+
+        // The store comes first: the offer buttons and the tab's mark read its cards.
+        Store.Initialize();
         Map.Initialize();
         MainPageView.Initialize(this);
+        MenuView.StoreTab.Initialize(this);
     }
 
     protected override void OnDestroy() => _metaPagesView.Dispose();

@@ -18,9 +18,13 @@ public sealed class ButtonWithPrice : Component
     /// <summary>Draws the eye to an offer that costs nothing.</summary>
     public required Node Mark { get; init; }
 
+    /// <summary>Shown on an offer that costs a video.</summary>
+    public Node? VideoIcon { get; init; }
+
     public void Initialize(PriceDto priceDto)
     {
         Mark.Active = priceDto.PurchaseType is PurchaseType.Free or PurchaseType.Ad;
+        VideoIcon?.Active = priceDto.PurchaseType == PurchaseType.Ad;
         DiscountIcon.Active = priceDto.ShowDiscount;
         DiscountPriceLabel.Active = false;
         DiscountPriceLabel.Text = priceDto.PriceBeforeDiscount;

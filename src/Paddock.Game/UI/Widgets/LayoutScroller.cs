@@ -19,6 +19,9 @@ public sealed class LayoutScroller : Component
 
     public bool IsScrolling { get; private set; }
 
+    /// <summary>Where an item of the content lies; its y is the distance to scroll for the item's top to reach the view's.</summary>
+    public static Vector2 PositionOf(RectNode item) => new(item.LocalPosition.X, MathF.Abs(item.LocalPosition.Y + item.Height / 2));
+
     public Task ScrollTo(float target, CancellationToken token = default) => ScrollTo(target, ScrollSpeed, token);
 
     /// <summary>Ends without an error on arrival, on a drag and on cancellation.</summary>

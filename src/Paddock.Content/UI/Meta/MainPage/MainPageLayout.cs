@@ -2,6 +2,7 @@ using Paddock.Content.Audio;
 using Paddock.Content.Kit;
 using Paddock.Content.UI.Meta.Construction;
 using Paddock.Content.UI.Meta.Menu;
+using Paddock.Content.UI.Meta.Store;
 using Paddock.Game.Frame;
 using Paddock.Game.UI.Meta.MainPage;
 using Paddock.Game.UI.Widgets;
@@ -15,8 +16,13 @@ public static class MainPageLayout
 
     public static MainPageView Create(Camera townCamera, UIRoot uiRoot)
     {
-        var events = Ui.Group("Events").Docked(Anchor.TopLeft, 120, -240)
-            .With(new StackLayout(Axis.Vertical) { Spacing = 36, FitsContent = true });
+        var events = Ui.Group(
+                "Events",
+                EventButtons.BattlePass().Ref(out var battlePass),
+                EventButtons.Offer(Tone.Teal, OfferPictures.Barrow).Ref(out var firstOffer),
+                EventButtons.Offer(Tone.Pink, OfferPictures.Sack).Ref(out var secondOffer))
+            .Docked(Anchor.TopLeft, 120, -200)
+            .With(new StackLayout(Axis.Vertical) { Spacing = 14, FitsContent = true });
         var page = Ui.Layer(
             "Main page",
             Town(townCamera),
@@ -35,6 +41,9 @@ public static class MainPageLayout
             BuildButton = build,
             UiRoot = uiRoot,
             StarsView = crowns,
+            BattlePassEventView = battlePass,
+            FirstOffer = firstOffer,
+            SecondOffer = secondOffer,
             LeftEventsAnimator = leftAnimator,
             RightArea = right,
             BottomArea = bottom,

@@ -42,6 +42,15 @@ public sealed class ChestWindow : WindowBase
     /// <summary>The labels that take the chest's colours.</summary>
     public required List<Label> AllTexts { get; init; }
 
+    /// <summary>Runs a chest's whole cycle in the town, for a reward that is claimed already.</summary>
+    public static async Task Present(WindowFactory windowFactory, ChestType chestType, OwedReward reward)
+    {
+        var window = windowFactory.CreateInMeta<ChestWindow>()!;
+        window.Initialize(chestType, reward);
+        await window.OpenAndClose();
+        window.Node.Destroy();
+    }
+
     [Inject]
     public void Constructor(RewardService rewardService, ChestStorage chestStorage) =>
         (_rewardService, _chestStorage) = (rewardService, chestStorage);

@@ -1,9 +1,13 @@
 using Paddock.Game.Frame;
 using Paddock.Game.Frame.Signals;
 using Paddock.Game.Services.Audio;
+using Paddock.Game.Services.Configuration;
+using Paddock.Game.Services.Events;
 using Paddock.Game.Services.Progression;
 using Paddock.Game.Services.Rewards;
+using Paddock.Game.UI.Meta.BattlePass;
 using Paddock.Game.UI.Meta.Construction;
+using Paddock.Game.UI.Meta.Store;
 using Paddock.Game.UI.Windows;
 using Paddock.Game.UI.Windows.LevelStart;
 using Paddock.Game.UI.Windows.Settings;
@@ -18,6 +22,8 @@ public sealed class MainPageView : Component
     private WindowFactory _windowFactory = null!;
     private WalletService _walletService = null!;
     private LocationService _locationService = null!;
+    private EventsManager _eventsManager = null!;
+    private IGameConfigManager _configManager = null!;
     private MetaHud _metaHud = null!;
     private bool _isChangingLocation;
 
@@ -25,19 +31,38 @@ public sealed class MainPageView : Component
     public required BuildButton BuildButton { get; init; }
     public required UIRoot UiRoot { get; init; }
     public required ResourceView StarsView { get; init; }
+    public required BattlePassEventView BattlePassEventView { get; init; }
+
+    public required StoreEventView FirstOffer { get; init; }
+
+    public required StoreEventView SecondOffer { get; init; }
+
     public required Animator LeftEventsAnimator { get; init; }
     public required AreaShower RightArea { get; init; }
     public required AreaShower BottomArea { get; init; }
     public required Button SettingsButton { get; init; }
 
     [Inject]
-    public void Constructor(SignalBus signalBus, WindowFactory windowFactory, WalletService walletService, LocationService locationService)
+    public void Constructor(
+        SignalBus signalBus,
+        WindowFactory windowFactory,
+        WalletService walletService,
+        EventsManager eventsManager,
+        LocationService locationService,
+        IGameConfigManager configManager)
     {
         (_signalBus, _windowFactory) = (signalBus, windowFactory);
         (_walletService, _locationService) = (walletService, locationService);
+        (_eventsManager, _configManager) = (eventsManager, configManager);
     }
 
-    public void Initialize(MetaHud metaHud) => _metaHud = metaHud;
+    public void Initialize(MetaHud metaHud)
+    {
+        _metaHud = metaHud;
+        var settings = _configManager.GameConfig.Settings;
+        FirstOffer.Initialize(metaHud, 0, settings.FirstOfferUnlock);
+        SecondOffer.Initialize(metaHud, 1, settings.SecondOfferUnlock);
+    }
 
     public void ShowLeftEvent(bool isShowing) => LeftEventsAnimator.SetBool(AreaShower.IS_SHOWING, isShowing);
 
@@ -71,6 +96,10 @@ public sealed class MainPageView : Component
     {
         StarsView.SetValue(_walletService.CurrentBuildCurrency);
         _walletService.OnCrownsChanged += StarsView.SetValueSmooth;
+        if (_eventsManager.ActiveBattlePass is { } battlePass)
+            BattlePassEventView.Initialize(battlePass, UiRoot);
+        else
+            BattlePassEventView.Active = false;
     }
 
     protected override void OnDestroy() => _walletService.OnCrownsChanged -= StarsView.SetValueSmooth;

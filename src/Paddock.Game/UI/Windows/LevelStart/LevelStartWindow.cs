@@ -163,9 +163,6 @@ public sealed class LevelStartWindow : WindowBaseBool
         _winStreakCounter.ReceiveReward();
         ShowStreak();
 
-        var chest = _windowFactory.CreateInMeta<ChestWindow>()!;
-        chest.Initialize(ChestType.Clever, reward);
-        await chest.OpenAndClose();
-        chest.Node.Destroy();
+        await ChestWindow.Present(_windowFactory, ChestType.Clever, reward);
     }
 }

@@ -1,0 +1,75 @@
+using Paddock.Content.Kit;
+using Paddock.Content.Skins;
+using Paddock.Game.UI.Meta.BattlePass;
+using Paddock.Game.UI.Meta.Store;
+
+namespace Paddock.Content.UI.Meta.MainPage;
+
+/// <summary>The round buttons down the left of the main page.</summary>
+public static class EventButtons
+{
+    private const float SIZE = 176;
+    private const float CAPTION_LINE = -SIZE / 2 - 2;
+    private const float SHAKE_INTERVAL = 7;
+    private const string SHAKE = "Shake";
+
+    public static BattlePassEventView BattlePass()
+    {
+        var hero = SkinCatalogue.All.GetSkinIcon("hero_cow")!;
+        var timer = Countdown();
+        var unlocked = Ui.Group("Open", Medallion(Tone.Purple, hero), timer);
+        var locked = Ui.Group(
+            "Locked",
+            Medallion(Tone.Grey, hero, PaintStyle.Grayscale),
+            Ui.Icon(Icons.Lock, 84).At(52, -30),
+            Trimmings.Pill(190).At(0, CAPTION_LINE).Holding(Ui.Text("", Lettering.Small, 160).At(0, 2).Ref(out var level)));
+        return Slot(out var button, out var mark, out var animator, unlocked, locked).As(new BattlePassEventView
+        {
+            Button = button,
+            ButtonRoot = button.Node,
+            ViewAnimator = animator,
+            ShakeThreshold = SHAKE_INTERVAL,
+            ShakeTrigger = SHAKE,
+            ShakeOffset = (0, SHAKE_INTERVAL),
+            Mark = mark,
+            Timer = timer,
+            LockedView = locked,
+            LockLabel = level,
+            UnlockedView = unlocked,
+        });
+    }
+
+    public static StoreEventView Offer(Tone tone, Sprite picture)
+    {
+        var slot = Slot(out var button, out var mark, out var animator, Medallion(tone, picture), Countdown().Ref(out var timer));
+        return slot.As(new StoreEventView
+        {
+            Button = button,
+            ViewAnimator = animator,
+            ShakeThreshold = SHAKE_INTERVAL,
+            ShakeTrigger = SHAKE,
+            ShakeOffset = (0, SHAKE_INTERVAL),
+            Mark = mark,
+            Timer = timer,
+        });
+    }
+
+    private static RectNode Slot(out Button button, out Node mark, out Animator animator, params IEnumerable<IHasNode> face)
+    {
+        button = Buttons.Bare(SIZE, SIZE + 40, [.. face, mark = Ui.Mark().At(68, 66).Hidden().Node]);
+        animator = Motion.OnTrigger(SHAKE, Motion.Shake(button));
+        return Ui.Group("Event", button).Sized(SIZE, SIZE + 36).With(animator);
+    }
+
+    private static Timer Countdown() => Trimmings.Countdown(220).Scaled(0.88f).At(2, CAPTION_LINE);
+
+    private static Image Medallion(Tone tone, Sprite picture, PaintStyle style = PaintStyle.None)
+    {
+        var icon = Ui.Icon(picture, SIZE * 0.94f).At(0, 12);
+        icon.Style = style;
+        return Ui.Panel(Plates.Flat(style == PaintStyle.None ? Tone.Yellow : tone, SIZE / 2), SIZE, SIZE).Holding(
+            Ui.Panel(Plates.Flat(tone, SIZE / 2 - 14)).Stretched(14),
+            Ui.Sunburst(SIZE - 20, Color.White),
+            icon);
+    }
+}

@@ -1,0 +1,179 @@
+using Paddock.Content.Audio;
+using Paddock.Content.Kit;
+using Paddock.Game.UI.Meta.Store;
+using Paddock.Game.UI.Widgets;
+using static Paddock.Game.Services.Configuration.StoreProduct;
+using static Paddock.Game.UI.Meta.Store.StoreItemFactory;
+
+namespace Paddock.Content.UI.Meta.Store;
+
+/// <summary>The store's five card layouts and their two looks. All share a frame, and differ in what its window shows.</summary>
+public static class OfferCards
+{
+    public const float HEIGHT = 730;
+
+    private const float BIG_WIDTH = 1020;
+    private const float SMALL_WIDTH = 500;
+    private const float RIM = 22;
+    private const float WINDOW_TOP = 96;
+    private const float BIG_WINDOW = 430;
+    private const float SMALL_WINDOW = 370;
+    private const float HIDE_TIME = 0.5f;
+
+    private static readonly Sprite BigView = StoreArt.View(BIG_WIDTH - 2 * RIM, BIG_WINDOW);
+    private static readonly Sprite SmallView = StoreArt.View(SMALL_WIDTH - 2 * RIM, SMALL_WINDOW);
+
+    public static StoreItemFactory Factory() => new()
+    {
+        FirstBackType = Look(new(0xFFE58A, 0xFFB63C, Tone.Yellow.Lip), header: Tone.Orange, button: Tone.Green, Icons.Plus, Palette.Outline),
+        SecondBackType = Look(Tone.Purple, header: Tone.Pink, button: Tone.Green, Icons.Plus, 0x40206E),
+        StoreBoosterRewardPrefab = Booster,
+        StoreSkinReward = Skin,
+        IdImages = OfferPictures.All,
+        ItemPrefabs =
+        [
+            new(StoreProductType.BigBlank, BigBlank),
+            new(StoreProductType.BigDuoVertical, BigDuoVertical),
+            new(StoreProductType.Normal, Normal),
+            new(StoreProductType.NormalBlank, NormalBlank),
+            new(StoreProductType.NormalDuoVertical, NormalDuoVertical),
+        ],
+    };
+
+    private static ItemBackgroundsInfo Look(Tone card, Tone header, Tone button, Sprite plus, Color outline) => new(
+        Plates.Raised(card, Plates.LARGE_CORNER - 14),
+        Plates.Raised(button),
+        Plates.Ribbon(header),
+        Plates.Raised(header),
+        plus,
+        Lettering.Body with { Outline = outline },
+        card.Lip.WithAlpha(0.75f));
+
+    private static StoreItem BigBlank() => Card(big: true, new(
+        Ui.Picture(BigView).Holding(Showpiece(450, out var picture).At(-230, 16), Rewards(185, out var grid).At(240, -4)), picture, grid));
+
+    private static StoreItem BigDuoVertical() => Card(big: true, new(
+        Ui.Picture(BigView).Holding(Showpiece(420, out var picture).At(-110, 6), Duo(180, out var grid, out var plus).At(310, -4)),
+        picture,
+        grid,
+        plus));
+
+    private static StoreItem Normal() => Card(big: false, new(
+        Ui.Picture(SmallView).Holding(Showpiece(340, out var picture).At(-36, 0), Rewards(140, out var grid, columns: 1).At(146, -100)),
+        picture,
+        grid));
+
+    private static StoreItem NormalBlank() => Card(big: false, new(
+        Ui.Panel(Plates.Rounded(36), SmallView.Size.X, SMALL_WINDOW).Tinted(Color.White.WithAlpha(0.25f))
+            .Holding(Radiance(520), Rewards(160, out var grid).At(0, -8)),
+        null,
+        grid));
+
+    private static StoreItem NormalDuoVertical() => Card(big: false, new(
+        Ui.Picture(SmallView).Holding(Showpiece(290, out var picture).At(-74, -24), Duo(136, out var grid, out var plus).At(146, -10)),
+        picture,
+        grid,
+        plus));
+
+    private static StoreItem Card(bool big, Display display)
+    {
+        float width = big ? BIG_WIDTH : SMALL_WIDTH;
+        var header = big ? Ui.Ribbon(Tone.Orange, 900, "", out var title).Scaled(0.8f).At(Anchor.Top, 0, -62) : SmallHeader(out title);
+        var caption = Ui.Panel(Plates.Rounded(), big ? 520 : width - 2 * RIM, big ? 120 : 58)
+            .Holding(Ui.Text("", Lettering.Small with { Size = big ? 44 : 34 }, big ? 480 : width - 70).At(0, 2).Ref(out var description));
+        var price = PriceButton(big ? 420 : 400, big ? 140 : 130);
+        var view = Ui.Plate(
+            Tone.Yellow,
+            width,
+            HEIGHT,
+            display.Window.Docked(Anchor.Top, 0, -WINDOW_TOP).Holding(Trimmings.Shine(width - 2 * RIM - 20, 10, period: 5)),
+            header,
+            Trimmings.Countdown(220).Docked(Anchor.TopLeft, RIM + 16, -WINDOW_TOP - 18).Scaled(big ? 1 : 0.86f).Ref(out var timer),
+            big ? caption.Docked(Anchor.BottomLeft, RIM + 8, 40) : caption.At(Anchor.Bottom, 0, 206),
+            big ? price.At(Anchor.Bottom, 268, 108) : price.At(Anchor.Bottom, 0, 106),
+            Hints.Hand().At(Anchor.Bottom, big ? 380 : 110, 110).Ref(out var hand));
+
+        var holder = Ui.Group("Holder", view, Ui.Particles(Effects.Stars).Holding(Ui.Particles(Effects.Sparks)).Ref(out var stars));
+        var leave = new Clip(HIDE_TIME)
+            .Scale(holder, (0.2f, 1), (HIDE_TIME, 0, Ease.InBack))
+            .Event(0.05f, stars.Play)
+            .Sound(0, Sounds.Purchase);
+        return Ui.Group("Offer", holder).Sized(width, HEIGHT).With(Motion.Leaving(leave).Ref(out var animator)).As(new StoreItem
+        {
+            Header = title,
+            Timer = timer,
+            Description = description,
+            ImageBackground = display.Picture,
+            PriceButton = price,
+            CustomGridLayout = display.Grid,
+            RewardRoots = display.Grid.Node,
+            Pointer = hand,
+            ViewRoot = view.Node,
+            Backgrounds = [view],
+            ButtonsBacks = [price.Button.Image!],
+            Headers = [header],
+            PlusIcons = display.Plus is { } plus ? [plus] : [],
+            DescriptionBacks = [caption],
+            Animator = animator,
+            HideTime = HIDE_TIME,
+        });
+    }
+
+    private static Image SmallHeader(out Label title) =>
+        Ui.Plate(Tone.Orange, 430, 112, title = Ui.Text("", Lettering.Body, 370).At(0, 2)).At(Anchor.Top, 0, -54);
+
+    private static ButtonWithPrice PriceButton(float width, float height)
+    {
+        var button = Buttons.Plate(
+            Tone.Green,
+            width,
+            height,
+            Trimmings.Shine(width - 24, new(12, 8, 12, 6)),
+            Ui.Row(-16, Ui.Icon(Icons.Video, 88).Ref(out var video), Ui.Text("", Lettering.Heading, 180).Ref(out var actual)).At(0, 2),
+            Ui.Text("", Lettering.Small, 120).At(-120, 2).Ref(out var before),
+            Ui.Mark().At(Anchor.TopRight, -14, -12).Scaled(0.85f).Ref(out var mark));
+        var sticker = Trimmings.Sticker(
+            Ui.Text("", Lettering.Body, 110).At(0, 14).Ref(out var discount),
+            Ui.Text("MORE", Lettering.Small with { Size = 26 }, 100).At(0, -26));
+        var available = Ui.Text("", Lettering.Small with { Size = 30 }, width).At(0, -height / 2 - 12);
+        return Ui.Group("Price", button, sticker.Scaled(0.85f).At(14 - width / 2, 10), available).As(new ButtonWithPrice
+        {
+            Button = button,
+            ActualPriceLabel = actual,
+            DiscountPriceLabel = before,
+            DiscountLabel = discount,
+            DiscountIcon = sticker.Node,
+            AvailableAmount = available,
+            VideoIcon = video.Node,
+            Mark = mark.Node,
+        });
+    }
+
+    /// <summary>The offer's picture, breathing in front of turning rays.</summary>
+    private static RectNode Showpiece(float side, out Image picture) => Ui.Group(
+        "Showpiece",
+        Radiance(side * 1.15f),
+        picture = Ui.Icon(null, side).Pivoted(Anchor.Bottom).At(0, -side / 2).Breathing(),
+        Ui.Particles(Effects.Twinkle with { Rate = 2, Volume = new(side, side * 0.7f, 0) }, playing: true));
+
+    private static Image Radiance(float side) => Ui.Sunburst(side, Color.White);
+
+    private static RectNode Rewards(float cell, out CustomGridLayout grid, int columns = 2) =>
+        Ui.Group("Rewards").With(grid = new() { CellSize = new(cell), Spacing = new(14, 6), FixedColumns = columns });
+
+    private static RectNode Duo(float cell, out CustomGridLayout grid, out Image plus) => Ui.Group(
+        "Duo",
+        Ui.Group("Rewards").With(grid = new() { CellSize = new(cell), Spacing = new(0, 26), FixedColumns = 1 }),
+        plus = Ui.Icon(null, cell * 0.38f).At(0, 4));
+
+    private static StoreBoosterReward Booster() => Tile(Tone.Cream, 18, out var icon)
+        .Holding(Ui.Text("", Lettering.Body.Aligned(Anchor.Right), 130).Docked(Anchor.BottomRight, -6, 6).Ref(out var amount))
+        .As(new StoreBoosterReward { Icon = icon, Amount = amount });
+
+    private static StoreSkinReward Skin() => Tile(Tone.Blue, 4, out var icon).As(new StoreSkinReward { Icon = icon });
+
+    private static Image Tile(Tone tone, float margin, out Image icon) => Ui.Plate(tone, 0, 0, icon = Ui.Icon(null, 0).Stretched(margin / 2));
+
+    /// <summary>A card's window, and the parts in it that the card fills in.</summary>
+    private sealed record Display(Image Window, Image? Picture, CustomGridLayout Grid, Image? Plus = null);
+}

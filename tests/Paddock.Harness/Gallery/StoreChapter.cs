@@ -1,0 +1,72 @@
+namespace Paddock.Harness.Gallery;
+
+/// <summary>The store with every card layout, the skins page, and the battle pass at its start, middle and end.</summary>
+public sealed class StoreChapter : IChapter
+{
+    public void Shoot(Album album)
+    {
+        Store(album);
+        Skins(album);
+        BattlePass(album, "1-start", shown: 0, reached: 1, premium: false);
+        BattlePass(album, "2-middle", shown: 10, reached: 12, premium: false);
+        BattlePass(album, "3-end", shown: 24, reached: 25, premium: true);
+    }
+
+    private static void Store(Album album)
+    {
+        using var game = TestGame.InTown(save => save.AtLevel(TestGame.ALL_OPEN_LEVEL));
+        Shoot(album, game, "store-0-buttons");
+        var store = game.OpenStore();
+        ShootList(album, game, store.Scroller.ScrollRect, "store-1-today");
+
+        game.Restart(closedFor: TimeSpan.FromHours(84));
+        game.UntilInTown();
+        ShootList(album, game, game.OpenStore().Scroller.ScrollRect, "store-2-later");
+    }
+
+    private static void Skins(Album album)
+    {
+        using var game = TestGame.InTown(save => save.AtLevel(16).Data.PurchasedSkins = ["party_cow", "party_pig", "work_horse"]);
+        Shoot(album, game, "skins-0-pass-locked");
+        game.OpenPage(game.Town.MenuView.SkinsTab);
+        game.Click(game.SkinCard("party_cow").EquipButton);
+        Shoot(album, game, "skins-1-equipping", after: 0.25f);
+        ShootList(album, game, game.Town.Skins.Node.Find<ScrollView>()!, "skins-2-page");
+    }
+
+    private static void BattlePass(Album album, string name, int shown, int reached, bool premium)
+    {
+        using var game = TestGame.InTown(save => save.AtLevel(TestGame.ALL_OPEN_LEVEL).Data.BattlePassPlayedData = new()
+        {
+            LastShowedIndex = shown,
+            CurrentIndex = reached,
+            Progress = shown > 0 ? 1 : 0,
+            Purchased = premium,
+            ReceivedFreeRewards = [.. Enumerable.Range(0, shown)],
+        });
+        var window = game.OpenBattlePass();
+        Shoot(album, game, $"pass-{name}");
+        if (shown == 0 || premium)
+            return;
+
+        game.Click(window.Items[shown].ReceiveButton.Button);
+        game.Click(window.PurchaseButton);
+        Shoot(album, game, $"pass-{name}-claiming", after: 0.35f);
+    }
+
+    private static void ShootList(Album album, TestGame game, ScrollView list, string name)
+    {
+        const float step = 1150;
+        for (int page = 0; page * step < list.MaxOffset + step; page++)
+        {
+            list.Offset = Math.Min(page * step, list.MaxOffset);
+            Shoot(album, game, $"{name}-{page + 1}");
+        }
+    }
+
+    private static void Shoot(Album album, TestGame game, string name, float after = 0.7f)
+    {
+        game.Wait(after);
+        album.Save(game, name);
+    }
+}
