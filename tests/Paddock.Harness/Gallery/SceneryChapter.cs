@@ -1,4 +1,5 @@
 using Paddock.Content.Board.Scenery;
+using Paddock.Content.Kit;
 using Paddock.Content.Locations;
 using Paddock.Content.Locations.Sites;
 using Paddock.Content.Rewards.Chests;
@@ -18,6 +19,7 @@ public sealed class SceneryChapter : IChapter
             ShootTown(album, location, "half-built", [3, 3, 2, 1, 1, 0], isBuilding: true);
             ShootTown(album, location, "finished", [3, 3, 3, 3, 3, 3]);
             ShootStages(album, location);
+            ShootCards(album, location);
         }
 
         ShootBuild(album);
@@ -57,8 +59,12 @@ public sealed class SceneryChapter : IChapter
     private static void ShootStages(Album album, Location location)
     {
         using var scene = new TestScene();
-        scene.Add(new Node("Camera")).Add(new Camera { OrthographicSize = 12.5f, Background = location.Climate.Ground.Bottom }).LookAt(default, 50, 0)
-            .Lighting = location.Climate.Lighting with { ToSun = Vector3.Normalize(new(-0.5f, 0.4f, -0.85f)) };
+        scene.Add(new Node("Camera")).Add(new Camera
+        {
+            OrthographicSize = 12.5f,
+            Background = location.Climate.Ground.Bottom,
+            Lighting = location.Climate.Lighting with { ToSun = Vector3.Normalize(new(-0.5f, 0.4f, -0.85f)) },
+        }).LookAt(default, 50, 0);
         foreach (var (row, site) in location.Sites.Index())
         {
             for (int stage = 1; stage <= Blueprint.STAGES; stage++)
@@ -99,26 +105,34 @@ public sealed class SceneryChapter : IChapter
         album.SaveFrames(scene, "chests-opening", count: 3, interval: 0.45f);
     }
 
-    private static void ShootPictures(Album album)
+    private static void ShootCards(Album album, Location location)
     {
         using var scene = new TestScene();
-        scene.Add(new Node("Camera")).Add(new Camera { Background = 0x6CC8F0 });
-        foreach (var (i, location) in Towns.All.Index())
-            Show(location.MapPicture, i % 2 * 520 - 260, 720 - i / 2 * 460);
-        foreach (var (i, chest) in ChestCatalogue.Storage.ChestInfos.Index())
-            Show(chest.Icon, i * 210 - 420, -130);
-        foreach (var (i, building) in scene.Add(Towns.Create(0).Hidden()).Buildings.Index())
+        scene.Add(new Node("Camera")).Add(new Camera { Background = Palette.Sky });
+        for (int built = 0; built < Blueprint.STAGES; built++)
         {
-            var presenter = scene.Add(building.Presenter!);
-            presenter.Initialize(i % Blueprint.STAGES);
-            presenter.Show();
-            Show(presenter.RenderTexture!, i % 3 * 340 - 340, -440 - i / 3 * 330);
+            foreach (var (row, building) in location.CreateTown().Buildings.Index())
+            {
+                var presenter = scene.Add(building.Presenter!);
+                presenter.Initialize(built);
+                presenter.Show();
+                scene.Show(Ui.Picture(presenter.RenderTexture!).At(built * 340 - 340, 790 - row * 316));
+            }
         }
 
         scene.Wait(1);
-        album.Save(scene, "pictures");
+        album.Save(scene, $"cards-{location.Name}");
+    }
 
-        void Show(Sprite sprite, float x, float y) =>
-            scene.Show(new RectNode(sprite.Name).Sized(sprite.Size.X, sprite.Size.Y).At(x, y).As(new Image { Sprite = sprite }));
+    private static void ShootPictures(Album album)
+    {
+        using var scene = new TestScene();
+        scene.Add(new Node("Camera")).Add(new Camera { Background = Palette.Sky });
+        foreach (var (i, location) in Towns.All.Index())
+            scene.Show(Ui.Picture(location.MapPicture).At(i % 2 * 500 - 250, 720 - i * 300));
+        foreach (var (i, chest) in ChestCatalogue.Storage.ChestInfos.Index())
+            scene.Show(Ui.Icon(chest.Icon, 200).At(i * 210 - 420, -700));
+        scene.Step();
+        album.Save(scene, "pictures");
     }
 }

@@ -18,7 +18,7 @@ public static class LevelThemes
         Id = "orchard",
         Location = Towns.All[1],
         Field = 0xBFD65E,
-        Road = 0xEDB982,
+        Road = 0xEBC695,
     };
 
     public static LevelTheme Lakeside { get; } = new()
@@ -34,8 +34,8 @@ public static class LevelThemes
     {
         Id = "highland",
         Location = Towns.All[3],
-        Field = 0x84C7A4,
-        Road = 0xC9B7A6,
+        Field = 0x86D4A6,
+        Road = 0xC2BEDF,
     };
 
     /// <summary>In the order of the locations.</summary>

@@ -25,15 +25,15 @@ public sealed record Climate
     public Color Bank { get; init; } = 0xF3E2AE;
 
     /// <summary>This and the other plants are told a seed that picks their kind.</summary>
-    public required Action<Model, int> Tree { get; init; }
+    public required Func<Model, int, Model> Tree { get; init; }
 
-    public required Action<Model, int> Shrub { get; init; }
+    public required Func<Model, int, Model> Shrub { get; init; }
 
     /// <summary>The smallest things: flowers, tufts, fallen leaves.</summary>
-    public required Action<Model, int> Sprinkle { get; init; }
+    public required Func<Model, int, Model> Sprinkle { get; init; }
 
     /// <summary>One of the heights beyond the horizon, about five units wide.</summary>
-    public required Action<Model, int> Distance { get; init; }
+    public required Func<Model, int, Model> Distance { get; init; }
 
     public Action<Model, Xyz, Xyz> Fence { get; init; } = (m, from, to) => m.RailFence(from, to, Swatches.Whitewash);
 

@@ -11,6 +11,7 @@ internal static class Horizon
 
     public const float RADIUS = 11.2f;
 
+    private static readonly double[] Puffs = [0.55, 0.9, 0.78, 0.5];
     private static readonly Material Unlit = new() { IsUnlit = true };
 
     /// <summary>How far out a point lies. Toward the viewer the ground never ends.</summary>
@@ -27,8 +28,8 @@ internal static class Horizon
     public static Model Beyond(this Model m, Climate climate) => m
         .Each(Enumerable.Range(-5, 11), (_, i) => m.OnRoundWall(14.6 + (i & 1) * 1.3, i * 11.5, _ => m
             .At((0, -3.6, 0), (0, 180, 0), 1 + Jitter.Of(i, 5) * 0.14, _ => climate.Distance(m, i + 5))))
-        .Spinning(0, (0, 1, 0), 900, sky => sky.Ring(6, 0, _ => sky.MadeOf(Unlit, clouds => clouds.Ring(3, 0, (_, i) => clouds
-            .OnRoundWall(19, i * -100, _ => clouds.At((0, -0.6 + Jitter.Of(i, 2) * 0.9, 0), 0, 1 + i % 2 * 0.3, _ => clouds.Cloud()))))));
+        .Spinning(0, (0, 1, 0), 900, sky => sky.Ring(18, 19, (_, i) => sky
+            .At((0, -0.8 + Jitter.Of(i, 2) * 0.8, 0), 0, 1 + i % 2 * 0.3, _ => sky.MadeOf(Unlit, cloud => cloud.Cloud()))));
 
     /// <summary>A sheet that hangs before a camera, behind everything else, across the top of its view.</summary>
     public static MeshRenderer Sky(Climate climate, float distance) => new Model()
@@ -37,6 +38,6 @@ internal static class Horizon
         .Shown("Sky", Unlit)
         .Scaled(distance);
 
-    private static Model Cloud(this Model m) => m.Each([(-0.75, 0.55), (-0.3, 0.9), (0.3, 0.75), (0.78, 0.5)], (_, puff) => m
-        .Blob((puff.Item1, puff.Item2 * 0.3, 0), (puff.Item2 * 1.2, puff.Item2 * 0.8, puff.Item2 * 0.7), new Paint(0xD5E8FB, Color.White)));
+    private static Model Cloud(this Model m) => m.Row(Puffs.Length, (-0.75, 0, 0), (0.75, 0, 0), (_, i) => m
+        .At(0, 0, Puffs[i], _ => m.Blob((0, 0.3, 0), (1.2, 0.8, 0.7), new Paint(0xD5E8FB, Color.White))));
 }

@@ -16,15 +16,21 @@ public sealed class Land(Climate climate, Func<Vector2, float>? heightAt = null)
     // Markings on the ground lie at these heights, so that they never fight over a pixel.
     private const double BANK = 0.008, WATER = 0.016, VERGE = 0.024, TRACK = 0.032, PEBBLES = 0.042;
 
-    private readonly Model _model = new(detail: DETAIL);
     private readonly List<(Vector2 At, double Radius)> _taken = [];
     private readonly List<Func<Vector2, bool>> _barred = [];
+    private Model _model = new(detail: DETAIL);
     private int _draws;
 
     public static Area Plan(double left, double near, double right, double far) =>
         new(new((float)left, (float)near), new((float)right, (float)far));
 
-    public Prop ToProp() => _model.ToProp("Dressing");
+    /// <summary>Welds all that was put down since the last call. Its ground stays taken.</summary>
+    public Prop ToProp()
+    {
+        var dressing = _model.ToProp("Dressing");
+        _model = new(detail: DETAIL);
+        return dressing;
+    }
 
     /// <summary>Builds in the plan's own coordinates and takes no ground.</summary>
     public Land Draw(Action<Model> build)
@@ -56,7 +62,8 @@ public sealed class Land(Climate climate, Func<Vector2, float>? heightAt = null)
     public Land Tree(double x, double z, int seed, double scale = 1) => Put(x, z, 0.6 * scale, m => climate.Tree(m, seed), 0, scale);
 
     /// <summary>Puts up to so many things on free ground, numbering them.</summary>
-    public Land Scatter(Area area, int count, double radius, Action<Model, int> build, double scale = 1, Func<Vector2, bool>? where = null)
+    public Land Scatter(
+        Area area, int count, double radius, Func<Model, int, Model> build, double scale = 1, Func<Vector2, bool>? where = null)
     {
         for (int placed = 0, tries = 0; placed < count && tries < count * TRIES_FOR_EACH; tries++)
         {
@@ -77,8 +84,12 @@ public sealed class Land(Climate climate, Func<Vector2, float>? heightAt = null)
     {
         var line = Follow(width, points);
         return Draw(m => m
-            .Ribbon((0, TRACK, 0), line, width, climate.Path)
-            .Ribbon((0, VERGE, 0), line, width + 0.14, climate.Verge)
+            .Each([(TRACK, width, climate.Path), (VERGE, width + 0.14, climate.Verge)], (_, layer) =>
+            {
+                var (y, across, color) = layer;
+                m.Ribbon((0, y, 0), line, across, color).Each([line[0], line[^1]], (_, end) => m
+                    .Disc((end.X, y, end.Y), across / 2, color));
+            })
             .Each(line.Index().Where(it => Jitter.Of(it.Index) > 0), (_, it) => m.Patch(
                 (it.Item.X + Jitter.Of(it.Index, 1) * width * 0.3, PEBBLES, it.Item.Y), 0.16, 0.12, climate.Path.Darker(0.13f), 0.055)));
     }

@@ -15,22 +15,30 @@ public sealed class Outskirts(Climate climate, Action<Land> layOutFar, Action<La
     /// <summary>Half the width that the exit lane can take of the near plan.</summary>
     private const float LANE = 1.75f;
 
-    private static readonly Area FarPlan = Land.Plan(-5.2, 0.35, 5.2, 7.5);
     private static readonly Area NearPlan = Land.Plan(-4.8, 0, 4.8, 3.7);
+    private static readonly Area FarPlan = Land.Plan(-5, 0.35, 5, 3.8);
+    private static readonly Area WoodsPlan = Land.Plan(-5.2, 4, 5.2, 7.2);
 
-    private readonly Lazy<Prop> _far = new(() => Dress(climate, FarPlan, land =>
+    // The woods are a mesh apart: the large boards, which have the most to draw, do not see them.
+    private readonly Lazy<Prop[]> _far = new(() =>
     {
+        var land = new Land(climate);
         layOutFar(land);
-        land.Scatter(FarPlan, 9, 0.7, climate.Tree, 1, at => at.Y > 3.4f);
-    }));
+        return [Fill(land, FarPlan, climate), Fill(land.Scatter(WoodsPlan, 7, 0.7, climate.Tree), WoodsPlan, climate)];
+    });
 
-    private readonly Lazy<Prop> _near = new(() => Dress(climate, NearPlan, land => layOutNear(land.Bar(at => MathF.Abs(at.X) < LANE))));
+    private readonly Lazy<Prop> _near = new(() =>
+    {
+        var land = new Land(climate).Bar(at => MathF.Abs(at.X) < LANE);
+        layOutNear(land);
+        return Fill(land, NearPlan, climate);
+    });
 
     public Node Around(BoardSite site)
     {
         Vector3 far = new(site.Gate.X, 0, site.Ring.Max.Y + 0.06f), near = site.Gate with { Z = site.Visible.Min.Y };
         return new Node("Outskirts").Holding(
-            _far.Value.Create().At(far).Scaled(ScaleAt(site, far)),
+            new Node("Far").Holding(_far.Value.Select(prop => prop.Create())).At(far).Scaled(ScaleAt(site, far)),
             _near.Value.Create().At(near).Scaled(ScaleAt(site, near)),
             Sides(site, ScaleAt(site, site.Gate), near.Z + NearPlan.Max.Y * ScaleAt(site, near)));
     }
@@ -39,12 +47,8 @@ public sealed class Outskirts(Climate climate, Action<Land> layOutFar, Action<La
     private static float ScaleAt(BoardSite site, Vector3 point) =>
         Screen.WIDTH / VIEW / (site.Framing.ScreenPointOf(point + Vector3.UnitX) - site.Framing.ScreenPointOf(point)).X;
 
-    private static Prop Dress(Climate climate, Area plan, Action<Land> layOut)
-    {
-        var land = new Land(climate);
-        layOut(land);
-        return land.Scatter(plan, (int)plan.Size.Y + 2, 0.4, climate.Shrub).Scatter(plan, (int)plan.Size.Y * 11, 0.18, climate.Sprinkle).ToProp();
-    }
+    private static Prop Fill(Land land, Area plan, Climate climate) =>
+        land.Scatter(plan, 4, 0.4, climate.Shrub).Scatter(plan, 30, 0.2, climate.Sprinkle).ToProp();
 
     private Node Sides(BoardSite site, float scale, float nearZ)
     {
@@ -54,8 +58,8 @@ public sealed class Outskirts(Climate climate, Action<Land> layOutFar, Action<La
         return new Land(climate)
             .Fence((gate.X - opening, gate.Y), (gate.X - VIEW * 0.56, gate.Y))
             .Fence((gate.X + opening, gate.Y), (gate.X + VIEW * 0.56, gate.Y))
-            .Scatter(strips, 16, 0.45, climate.Shrub, where: at => IsInView(at) && IsOpen(at, 0.62f))
-            .Scatter(strips, 70, 0.16, climate.Sprinkle, where: at => IsInView(at) && IsOpen(at, 0.3f))
+            .Scatter(strips, 12, 0.45, climate.Shrub, where: at => IsInView(at) && IsOpen(at, 0.62f))
+            .Scatter(strips, 44, 0.16, climate.Sprinkle, where: at => IsInView(at) && IsOpen(at, 0.3f))
             .ToProp()
             .Create()
             .Scaled(scale);

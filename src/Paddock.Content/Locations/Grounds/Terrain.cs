@@ -22,7 +22,7 @@ internal static class Terrain
 
         return new([.. vertices], [.. indices]) { ShadowMesh = new([], []) };
 
-        // Steeper than the truth would let the far slopes, which face away from the sun, go dark.
+        // Flatter than the truth, or the slopes that face away from the sun would go dark.
         Vector3 NormalAt(Vector2 at) => Vector3.Normalize(new(
             heightAt(at - Vector2.UnitX / 2) - heightAt(at + Vector2.UnitX / 2),
             2,

@@ -30,7 +30,7 @@ internal sealed class Chalet() : Blueprint(nameof(Chalet))
             .Railing((-1.05, 0.9, 1.2), (1.05, 0.9, 1.2), PaleWood, 0.24)
             .Mirrored(_ => m.FairyLights((1.25, 1.58, 1.02), (0, 2.45, 1.02)))
             .OnSideWalls(2.1, _ => m.Window((0, 0.45, 0), lit: true).Window((0, 1.25, 0.1), lit: true))
-            .Chimney((-0.6, 2, -0.2), 0.7, Stone)
+            .Chimney((-0.6, 2, 0.3), 0.55, Stone)
             .LogPile((1.4, 0, 0.5))
             .Row(2, (-1.2, 0, 0.9), (-1.32, 0, 0.8), _ => m.Beam(0, (0.1, 0.85, -0.15), 0.08, 0.02, Blue)),
     };

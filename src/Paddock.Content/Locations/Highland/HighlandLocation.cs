@@ -12,8 +12,8 @@ internal sealed class HighlandLocation() : Location(
     Winter,
     new(new Chalet(), -2.8f, 0.9f, -18),
     new(new ClockTower(), 3.6f, 0.8f, 18),
-    new(new Observatory(), 2, 6.8f, 12),
-    new(new SkiLift(), -2.3f, 6.2f, -8),
+    new(new Observatory(), 2.1f, 6.8f, 12),
+    new(new SkiLift(), -2.4f, 6.6f, 4),
     new(new IceRink(), 2.5f, -4.4f, 8),
     new(new Sauna(), -2.7f, -4.4f, -20))
 {
@@ -23,7 +23,12 @@ internal sealed class HighlandLocation() : Location(
 
     private static readonly Climate Winter = new()
     {
-        Lighting = new() { ToSun = Vector3.Normalize(new(-0.55f, 0.7f, -0.52f)), Sun = new(1.03f, 1, 0.99f), Shade = new(0.7f, 0.75f, 0.95f) },
+        Lighting = new()
+        {
+            ToSun = Vector3.Normalize(new(-0.55f, 0.7f, -0.52f)),
+            Sun = new(1.03f, 1, 0.99f),
+            Shade = new(0.7f, 0.75f, 0.95f),
+        },
         Sky = new(0xFFD9E4, 0x7E8FF0),
         Ground = new(0xD2E3FA, 0xF3F8FF),
         Path = 0xC3C3E0,
@@ -31,14 +36,14 @@ internal sealed class HighlandLocation() : Location(
         Bank = 0xFFFFFF,
         Water = new(0xD4F5FF, 0x8AD6F7),
         Tree = (m, seed) => m.Pine(seed % 3 == 0 ? 0x2B7F8C : Needles, seed, snowy: true),
-        Shrub = (m, seed) => _ = (seed % 4) switch
+        Shrub = (m, seed) => (seed % 4) switch
         {
             0 => m.Rock(0, Crag, seed).Blob((0, 0.28, 0), (0.44, 0.16, 0.44), Snow),
             1 => m.At(0, 0, 0.42, _ => m.Pine(Needles, seed, snowy: true)),
             2 => m.Bush(0, Needles, Red).Blob((0, 0.38, -0.04), (0.34, 0.14, 0.3), Snow),
             _ => m.Dome(0, 0.42, 0.2, Drift).Dome((0.35, 0, 0.12), 0.26, 0.13, Drift),
         },
-        Sprinkle = (m, seed) => _ = (seed % 6) switch
+        Sprinkle = (m, seed) => (seed % 6) switch
         {
             0 => m.Tuft(0, 0x8FB8B8),
             1 => m.Row(3, (-0.15, 0.02, -0.2), (0.15, 0.02, 0.2), (_, i) => m.Disc((i % 2 * 0.1, 0, 0), 0.035, 0xB5C8EE)),
@@ -48,7 +53,7 @@ internal sealed class HighlandLocation() : Location(
         Distance = (m, seed) => m.At(0, (0, seed * 25, 0), (1, 1 + seed % 3 * 0.14, 1), _ => m
             .Pyramid(0, 3.2, 3, 7, new Paint(0xD5D2F5, Crag), 1.05)
             .Pyramid((0, 3, 0), 1.07, 1.45, 7, Snow)
-            .Ring(7, 1.1, _ => m.Prism((0, 3.02, -0.1), Outline.Gable(0.92, -0.6), 0.06, Snow, (-33, 0, 0)))),
+            .Ring(7, 0.964, _ => m.Panel((0, 3, 0), Outline.Gable(0.93, -0.65), Snow, (-33.5, 0, 0)))),
         Fence = (m, from, to) => m.RailFence(from, to, DarkWood)
             .Between(from, to, (_, length) => m.Box((0, 0.375, 0), (length, 0.06, 0.07), Snow, 0.025)),
     };

@@ -17,7 +17,8 @@ internal sealed class IceRink() : Blueprint(nameof(IceRink))
             .Pool((0, 0.05, 0), Outline.Circle(1.5, 28), Ice, 0.5)
             .Ring(20, 1.52, (_, i) => _ = stage == 1
                 ? m.Blob((0, 0.04, 0), (0.6, 0.28, 0.34), new Paint(0xC5D8F7, Snow))
-                : m.If(i > 0, _ => m.Block(0, (0.5, 0.24, 0.07), Whitewash).Block((0, 0.24, 0), (0.51, 0.06, 0.12), i % 2 == 0 ? Red : Blue))))
+                : m.If(i > 0, _ => m
+                    .Block(0, (0.5, 0.24, 0.07), Whitewash).Block((0, 0.24, 0), (0.51, 0.06, 0.12), i % 2 == 0 ? Red : Blue))))
         .Ribbon((0, 0.06, 0), [.. Outline.Circle(0.8, 20).Take(13)], 0.03, Whitewash)
         .Emitting((0, 0.15, 0), Atmosphere.Twinkles(2, 1.4f))
         .If(stage == 1, _ => m.Bench((0.6, 0, -1.5)).Sledge((-0.3, 0.05, 0.1), Red))

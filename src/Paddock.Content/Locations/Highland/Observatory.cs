@@ -27,14 +27,17 @@ internal sealed class Observatory() : Blueprint(nameof(Observatory))
             .At((-1.1, 0, 0.25), _ => m.StoneDrum(0, 0.42, 0.36, 0.8, Sandstone).Dome((0, 0.8, 0), 0.44, 0.14, Snow).With(_ => Orrery(m))),
     };
 
-    private static Model Cupola(Model m, double y, double radius) => m.Swaying((0, y, 0), (0, 22, 0), 14, dome => dome.At(0, (0, 50, 0), radius, _ => dome
+    private static Model Cupola(Model m, double y, double radius) =>
+        m.At((0, y, 0), (0, 50, 0), radius, _ => m.Swaying(0, (0, 22, 0), 14, dome => Shell(dome)));
+
+    private static Model Shell(Model dome) => dome
         .Cylinder(0, 1.04, 0.14, Whitewash)
         .Dome((0, 0.14, 0), 1, 1, new Paint(Night.Darker(0.2f), Night.Lighter(0.35f)))
         .Cylinder((0.17, 0.14, 0), 1.03, 0.34, Navy.Darker(0.5f), 0, (0, 0, 90))
         .Mirrored(_ => dome.Torus((0.19, 0.14, 0), 1, 0.09, Gold, (0, 0, 90)))
-        .Each([(-50, 20), (-85, 42), (-120, 18), (-60, 55), (60, 25), (100, 40)], (_, star) => dome
-            .At((0, 0.14, 0), (-star.Item2, star.Item1, 0), _ => dome.Prism((0, 0, 0.99), Outline.Star(0.13), 0.04, Yellow)))
-        .At((0, 0.2, 0), (48, 0, 0), _ => Telescope(dome, 0.5))));
+        .Each<Xyz>([(-20, -50, 0), (-42, -85, 0), (-18, -120, 0), (-55, -60, 0), (-25, 60, 0), (-40, 100, 0)], (_, toward) => dome
+            .At((0, 0.14, 0), toward, _ => dome.Prism((0, 0, 0.99), Outline.Star(0.13), 0.04, Yellow)))
+        .At((0, 0.2, 0), (48, 0, 0), _ => Telescope(dome, 0.5));
 
     /// <summary>Points along +y, from so far up.</summary>
     private static Model Telescope(Model m, double from) => m.At((0, from, 0), _ => m

@@ -32,7 +32,8 @@ internal sealed class Gazebo() : Blueprint(nameof(Gazebo))
                 .Pyramid((0, eaves + 0.2, 0), 0.9, 0.26, 6, Paint.Shaded(Rose.Lighter(0.1f), 0.2f), 0.42)
                 .Pyramid((0, eaves + 0.46, 0), 0.42, 0.32, 6, Whitewash, 0.42)
                 .Ring(6, 0.368, _ => m.Panel((0, eaves + 0.5, 0), Outline.Arch(0.2, 0.22), Pane))
-                .Lathe((0, eaves + 0.78, 0), [(0.52, 0), (0.42, 0.07), (0.44, 0.2), (0.3, 0.4), (0.1, 0.52), (0.02, 0.72)], Paint.Shaded(Rose, 0.2f))
+                .Lathe((0, eaves + 0.78, 0), [(0.52, 0), (0.42, 0.07), (0.44, 0.2), (0.3, 0.4), (0.1, 0.52), (0.02, 0.72)],
+                    Paint.Shaded(Rose, 0.2f))
                 .Blob((0, eaves + 1.5, 0), 0.14, Gold)
                 .Mirrored(_ => m.Bush((0.85, 0, 1.1), Green, Rose).Bush((1.4, 0, 0.35), Green, Whitewash)));
     }

@@ -14,27 +14,32 @@ internal sealed class LakesideLocation : Location
 
     private static readonly Climate Breeze = new()
     {
-        Lighting = new() { ToSun = Vector3.Normalize(new(-0.45f, 0.76f, -0.56f)), Sun = new(1.02f, 1.02f, 1), Shade = new(0.68f, 0.74f, 0.88f) },
+        Lighting = new()
+        {
+            ToSun = Vector3.Normalize(new(-0.45f, 0.76f, -0.56f)),
+            Sun = new(1.02f, 1.02f, 1),
+            Shade = new(0.68f, 0.74f, 0.88f),
+        },
         Sky = new(0xEAFBFF, 0x6FC6FF),
         Ground = new(0x4FC073, 0x7FDB7C),
         Path = 0xFBE9B8,
         Verge = 0xDCC68C,
         Bank = 0xFBE9B8,
         Water = new(0x8CEBF2, 0x2FAAEE),
-        Tree = (m, seed) => _ = (seed % 4) switch
+        Tree = (m, seed) => (seed % 4) switch
         {
-            0 => m.Tree(0xFFA3C8, seed, Whitewash),
+            0 => m.Tree(0xFFB4D8, seed, Whitewash),
             1 => m.Pine(0x2FA568, seed),
             2 => m.Poplar(0x44B868, seed),
             _ => m.Tree(0x3CB45C, seed),
         },
-        Shrub = (m, seed) => _ = (seed % 4) switch
+        Shrub = (m, seed) => (seed % 4) switch
         {
             0 => m.Rock(0, Stone, seed),
             1 => m.Reeds(0).Reeds((0.2, 0, 0.1)),
             _ => m.Bush(0, 0x36AE5E, seed % 2 == 0 ? 0x9CC4FF : Pink),
         },
-        Sprinkle = (m, seed) => _ = seed % 3 == 0 ? m.Flowers(0, seed % 2 == 0 ? seed * 2 : 4) : m.Tuft(0, 0x3CAC62),
+        Sprinkle = (m, seed) => seed % 3 == 0 ? m.Flowers(0, seed % 2 == 0 ? seed * 2 : 4) : m.Tuft(0, 0x3CAC62),
         Distance = (m, seed) => m.Dome(0, 2.8, 2.3 + seed % 3 * 0.45, new Paint(0xC4F0EE, seed % 2 == 0 ? 0x6CCBA4 : 0x86C8DC)),
         Fence = (m, from, to) => m.RopeFence(from, to),
     };
@@ -66,12 +71,13 @@ internal sealed class LakesideLocation : Location
             .Flat((0, 0.012, 0), Outline.Lumpy(3.7, 3.1, 1), Climate.Bank)
             .Flat((0, 0.005, 0), Outline.Lumpy(4, 3.4, 1), Whitewash)
             .Each([70, 110, 200, 255, 300], (_, angle) => m.OnRoundWall(1.65, angle, _ => m.Rock(0, Stone, angle, 1.2))))
-        .Put(0.1, 2.9, 0, m => m.At(0, (0, 90, 0), _ => m.Deck((0, 0.2, 0), 2.6, 0.7)).LampPost((-0.25, 0.2, -1.15)).Barrel((0.15, 0.2, -0.7)), 20)
+        .Put(0.1, 2.9, 0, m => m
+            .At(0, (0, 90, 0), _ => m.Deck((0, 0.2, 0), 2.6, 0.7)).LampPost((-0.25, 0.2, -1.15)).Barrel((0.15, 0.2, -0.7)), 20)
         .Put(1.2, 3.9, 0, m => m.Afloat(0, boat => boat.Rowboat(Orange)), 60)
         .Put(-4.2, 5.8, 0, m => m.SwimmingDuck(0, 0.6, AnimalSubType.Light))
         .Put(5.6, 4.2, 0, m => m.Afloat(0, buoy => buoy.Buoy(0)))
         .Put(-4, 8.6, 0, m => m.Rock(0, Stone, 2, 1.6).Rock((-0.6, 0, 0.2), Stone, 5))
-        .Put(0.6, -0.6, 0.4, m => m.Parasol(0, Orange).Patch((0.1, 0.05, 0.45), 0.7, 0.36, Pink))
+        .Put(0.6, -0.6, 0.4, m => m.Parasol(0, Orange).Bucket((-0.3, 0, 0.3)))
         .Draw(m => m
             .Row(4, (-5.6, 0.03, 4.9), (-4.4, 0.03, 4.5), (_, i) => m.Lily((0, 0, Jitter.Of(i) * 0.3), i))
             .Emitting((0, 0.15, 6), Atmosphere.Twinkles(12, 7))

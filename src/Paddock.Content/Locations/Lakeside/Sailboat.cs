@@ -11,13 +11,14 @@ internal sealed class Sailboat : Blueprint
     public Sailboat() : base(nameof(Sailboat)) => IsAfloat = true;
 
     protected override Model Draw(Model m, int stage) => m
-        .At(0, 0, (0.55 + stage * 0.4, 1, 0.4 + stage * 0.14), _ => m.Pool((0, 0.03, 0), Outline.Lumpy(2, 1.9, stage), new Paint(Whitewash, Water), 0.25))
+        .At(0, 0, (0.55 + stage * 0.4, 1, 0.4 + stage * 0.14), _ => m
+            .Pool((0, 0.03, 0), Outline.Lumpy(2, 1.9, stage), new Paint(Whitewash, Water), 0.25))
         .Afloat(0, boat => _ = stage switch
         {
             1 => boat.At(0, 0, 1.5, _ => boat.Rowboat(Green)).With(_ => Mast(boat, (0.25, 0.3, 0), 1.2, 0.75, Orange)),
             2 => boat.Hull(2.2, 0.85, 0.42, Red, PaleWood)
                 .With(_ => Mast(boat, (0.15, 0.42, 0), 1.9, 1.05, Blue))
-                .With(_ => Jib(boat, (0.22, 0.55, 0), 0.85, 1.6, Yellow))
+                .With(_ => Jib(boat, (0.22, 0.55, 0), 0.85, 1.6, Orange))
                 .Lifebelt((-0.4, 0.26, 0.44)),
             _ => boat.Hull(3, 1.1, 0.55, Navy.Lighter(0.1f), PaleWood)
                 .Storey((-0.75, 0.55, 0), (0.9, 0.34, 0.62), Whitewash, Cladding.Clapboard)
@@ -26,7 +27,7 @@ internal sealed class Sailboat : Blueprint
                 .Across(0.9, 0.45, (-0.25, 0.33, 0.48), (_, _) => boat.Porthole(0, 0.055, lit: true))
                 .With(_ => Mast(boat, (0.5, 0.55, 0), 2.55, 1.15, Red))
                 .With(_ => Mast(boat, (-0.8, 0.95, 0), 1.6, 0.75, Red))
-                .With(_ => Jib(boat, (0.58, 0.72, 0), 1.15, 2.1, Yellow))
+                .With(_ => Jib(boat, (0.58, 0.72, 0), 1.15, 2.1, Whitewash))
                 .Rod((1.2, 0.56, 0), (1.8, 0.72, 0), 0.035, Wood)
                 .Bunting((0.5, 3, 0), (-0.8, 2.5, 0))
                 .Barrel((0.15, 0.55, 0.25), 0.7),

@@ -11,7 +11,7 @@ internal sealed class Watermill() : Blueprint(nameof(Watermill))
     private static readonly Color Shingles = 0x6F7FD8;
 
     protected override Model Draw(Model m, int stage) => m
-        .Patch((-0.2, 0.05, 0.92), 2.3, 0.66, Water.Darker(0.05f), 0.3)
+        .Patch((-0.2, 0.05, 0.92), 2.3, 0.66, 0x2FAAEE, 0.3)
         .Across(2, 0.3, (-0.2, 0, 0.52), (_, i) => m.Block(0, (0.29, 0.16, 0.16), Stone.Varied(i, 0.2f), 0.04))
         .With(_ => Waterwheel(m, 0.32 + stage * 0.16))
         .If(stage == 1, _ => m.House((-0.35, 0, 0), (0.85, 0.65, 0.8), Wood, Cladding.Planks, Shingles, 0.35).Sack((0.4, 0, 0.15)))

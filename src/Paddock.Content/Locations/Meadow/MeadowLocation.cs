@@ -15,7 +15,7 @@ internal sealed class MeadowLocation() : Location(
     new(new Silo(), 3.6f, 0.9f, 14),
     new(new Farmhouse(), -2.8f, 0.9f, -20),
     new(new Well(), -1.7f, -4, -12),
-    new(new Henhouse(), 2.8f, -3.9f, 20))
+    new(new Henhouse(), 2.7f, -4.2f, 20))
 {
     private static readonly Climate Summer = new()
     {
@@ -24,14 +24,16 @@ internal sealed class MeadowLocation() : Location(
         Ground = new(0x72C443, 0x97DB52),
         Path = 0xF8D78F,
         Verge = 0xD9B568,
-        Tree = (m, seed) => _ = (seed % 5) switch
+        Tree = (m, seed) => (seed % 5) switch
         {
             0 => m.Tree(Leaf, seed, Red),
             3 => m.Poplar(0x3BA850, seed),
             _ => m.Tree(seed % 2 == 0 ? 0x3FAF48 : 0x62C440, seed),
         },
-        Shrub = (m, seed) => _ = seed % 4 == 3 ? m.Rock(0, Stone, seed) : m.Bush(0, Leaf.Varied(seed), seed % 2 == 0 ? Petal(seed / 2) : null),
-        Sprinkle = (m, seed) => _ = seed % 5 < 2 ? m.Flowers(0, seed) : m.Tuft(0, 0x58B23A),
+        Shrub = (m, seed) => seed % 4 == 3
+            ? m.Rock(0, Stone, seed)
+            : m.Bush(0, Leaf.Varied(seed), seed % 2 == 0 ? Petal(seed / 2) : null),
+        Sprinkle = (m, seed) => seed % 5 < 2 ? m.Flowers(0, seed) : m.Tuft(0, 0x58B23A),
         Distance = (m, seed) => m.Dome(0, 3.2, 3.5, new Paint(0xBFEBC0, seed % 2 == 0 ? 0x7FD08A : 0x8ED6B4)),
     };
 
@@ -48,7 +50,7 @@ internal sealed class MeadowLocation() : Location(
             .SwimmingDuck(0, 0.55, AnimalSubType.Light)
             .Row(3, (1.1, 0.04, 0.3), (0.8, 0.04, -0.5), (_, i) => m.Lily(0, i))
             .Reeds((-1, 0, -1)).Reeds((1.3, 0, -0.9)).Reeds((0.9, 0, 1.1)))
-        .Put(3.2, -7.3, 1.2, m => m.Bed(0, 2.4, 3, 0.4, (_, i) => _ = i / 11 == 1 ? m.Pumpkin(0) : m.Cabbage(0)).Scarecrow((0.9, 0, -0.8)), 8)
+        .Put(3.2, -7.3, 1.2, m => m.Bed(0, 2.4, 3, 0.4, Vegetable).Scarecrow((1.5, 0, 0.1)), 8)
         .Put(-2.6, -11.6, 1.2, m => m.Bed(0, 2.4, 3, 0.36, (_, i) => m.Sunflower(0, 0.5 + Jitter.Of(i) * 0.1)), -8)
         .Fence((-6.2, -1.9), (-3.6, -2.1), (-3.4, -5.9), (-6, -6.1))
         .Put(-4.3, -3.2, 0.6, m => m.Grazing(0, AnimalType.Cow, AnimalSubType.Light), -50)
@@ -68,14 +70,17 @@ internal sealed class MeadowLocation() : Location(
         .Building(-2.4, 1.7, BlueprintOf<Barn>(), 2, -16, 0.95)
         .Building(2.2, 4.2, BlueprintOf<Windmill>(), 2, 16)
         .Pond(2.5, 1.45, 2.9, 1.7)
-        .Put(2.5, 1.45, 0, m => m.Row(3, (0.8, 0.04, 0.2), (0.3, 0.04, -0.3), (_, i) => m.Lily(0, i)).Reeds((-1.3, 0, -0.5)).Reeds((1.4, 0, -0.4)))
+        .Put(2.5, 1.45, 0, m => m
+            .Row(3, (0.8, 0.04, 0.2), (0.3, 0.04, -0.3), (_, i) => m.Lily(0, i)).Reeds((-1.3, 0, -0.5)).Reeds((1.4, 0, -0.4)))
         .Put(-2.4, 4.6, 1.2, m => m.Bed(0, 2.4, 2, 0.36, (_, i) => m.Sunflower(0, 0.5 + Jitter.Of(i) * 0.1)), -6)
         .Put(-0.7, 2.6, 0.5, m => m.Haystack(0))
         .Put(0.6, 1, 0, m => m.Butterfly((0, 0.5, 0), Orange))
         .Tree(-4.5, 2.2, 0).Tree(4.7, 2.9, 1);
 
     protected override void LayOutBeforeBoard(Land land) => land
-        .Put(-3.1, 1.3, 1, m => m.Bed(0, 1.9, 3, 0.4, (_, i) => _ = i / 11 == 1 ? m.Pumpkin(0) : m.Cabbage(0)), -6)
+        .Put(-3.1, 1.3, 1, m => m.Bed(0, 1.9, 3, 0.4, Vegetable), -6)
         .Put(2.9, 1.4, 0.7, m => m.Haystack(0).HayBale((0.5, 0, 0.6), 25))
         .Tree(4.3, 0.1, 5).Tree(-4.6, 2.6, 2, 0.9);
+
+    private static void Vegetable(Model m, int seed) => _ = seed % 3 == 1 ? m.Pumpkin(0) : m.Cabbage(0);
 }

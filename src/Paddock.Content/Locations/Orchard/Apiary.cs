@@ -13,7 +13,8 @@ internal sealed class Apiary() : Blueprint(nameof(Apiary))
 
     protected override Model Draw(Model m, int stage) => m.Emitting((0, 0.4 + stage * 0.3, 0.3), Atmosphere.Bees).With(_ => _ = stage switch
     {
-        1 => m.Deck((0, 0.25, 0), 1.4, 0.65).Mirrored(_ => Skep(m, (0.33, 0.25, 0), 0.29)).Flowers((0.3, 0, 0.65), 1).Flowers((-0.5, 0, 0.6), 2),
+        1 => m.Deck((0, 0.25, 0), 1.4, 0.65).Mirrored(_ => Skep(m, (0.33, 0.25, 0), 0.29)).Flowers((0.3, 0, 0.65), 1)
+            .Flowers((-0.5, 0, 0.6), 2),
         2 => m
             .Row(3, (-0.8, 0, -0.3), (0.8, 0, -0.3), (_, i) => Hive(m, 0, 3 - i % 2, i))
             .With(_ => Skep(m, (0, 0, 0.55), 0.29))
@@ -31,7 +32,8 @@ internal sealed class Apiary() : Blueprint(nameof(Apiary))
         .Each(Enumerable.Range(0, 6), (_, i) =>
         {
             double coil = Math.Sqrt(1.02 - Math.Pow(i / 5.6, 2.4));
-            m.Lathe((0, i * 0.32, 0), [(coil - 0.12, 0), (coil, 0.1), (coil, 0.22), (coil - 0.12, 0.33)], new Paint(Honey, Straw.Lighter(0.15f)));
+            m.Lathe((0, i * 0.32, 0), [(coil - 0.12, 0), (coil, 0.1), (coil, 0.22), (coil - 0.12, 0.33)],
+                new Paint(Honey, Straw.Lighter(0.15f)));
         })
         .If(radius < 0.5, _ => m.Prism((0, 0, 0.95), Outline.Arch(0.5, 0.55), 0.15, Gloom)));
 
@@ -42,7 +44,8 @@ internal sealed class Apiary() : Blueprint(nameof(Apiary))
             .Panel((0, 0.1, 0.243), Outline.Rectangle(0.16, 0.04), Gloom))
         .Pyramid((0, boxes * 0.22 + 0.15, 0), 0.45, 0.2, 4, Red));
 
-    private static Model Comb(Model m) => m.Prism(0, Outline.Circle(0.19, 6), 0.16, DarkWood).Panel((0, 0, 0.085), Outline.Circle(0.14, 6), Pane);
+    private static Model Comb(Model m) => m
+        .Prism(0, Outline.Circle(0.19, 6), 0.16, DarkWood).Panel((0, 0, 0.085), Outline.Circle(0.14, 6), Pane);
 
     private static Model HoneyPot(Model m) => m
         .Lathe(0, [(0.18, 0), (0.29, 0.14), (0.28, 0.3), (0.19, 0.4), (0.23, 0.46)], Paint.Shaded(Blue.Lighter(0.15f)))

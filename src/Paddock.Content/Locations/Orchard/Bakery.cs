@@ -41,7 +41,8 @@ internal sealed class Bakery() : Blueprint(nameof(Bakery))
 
     private static Model Counter(Model m) => m
         .Block(0, (0.8, 0.26, 0.34), Paint.Shaded(PaleWood), 0.02)
-        .Across(0.52, 0.26, (0, 0.31, 0), (_, i) => m.Blob(0, (0.19, 0.16, 0.3), new Paint(Crust.Darker(0.2f), Crust.Lighter(0.15f * i)), 0.85));
+        .Across(0.52, 0.26, (0, 0.31, 0), (_, i) => m
+            .Blob(0, (0.19, 0.16, 0.3), new Paint(Crust.Darker(0.2f), Crust.Lighter(0.15f * i)), 0.85));
 
     private static Model Pretzel(Model m) => m.Tube(
         [

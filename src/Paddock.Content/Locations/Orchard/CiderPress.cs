@@ -15,7 +15,8 @@ internal sealed class CiderPress() : Blueprint(nameof(CiderPress))
         .Crate((stage == 1 ? -0.8 : -0.95, 0, 1), Red, 15)
         .If(stage == 1, _ => m.Barrel((0.8, 0, 0.3)))
         .If(stage >= 2, _ => m
-            .At((-0.3, 0, -0.45), (0, 90, 0), _ => m.House(0, (1.1, stage == 2 ? 1 : 1.35, 1.9), Sandstone, Cladding.Masonry, Shingles, 0.6))
+            .At((-0.3, 0, -0.45), (0, 90, 0), _ => m
+                .House(0, (1.1, stage == 2 ? 1 : 1.35, 1.9), Sandstone, Cladding.Masonry, Shingles, 0.6))
             .Door((-0.85, 0, 0.1), Green, 0.36, 0.62)
             .At((0.65, 0.65, -0.45), (0, 90, 0), _ => m.Window(0))
             .Barrel((0.55, 0, 0.95)))

@@ -29,8 +29,8 @@ internal sealed class Greenhouse() : Blueprint(nameof(Greenhouse))
         return m
             .Block(0, (width + 0.08, 0.18, length + 0.08), Paint.Shaded(Brick), 0.02)
             .Patch((0, 0.183, 0), width - 0.06, length - 0.06, Soil)
-            .Mirrored(_ => m.Row((int)(length / 0.42), (width / 4.5, 0.18, 0.25 - length / 2), (width / 4.5, 0.18, length / 2 - 0.25), (_, i) => m
-                .At(0, 0, (width * 0.42, height * 0.9, width * 0.42), _ => m.Bush(0, Leaf, i % 2 == 0 ? Red : Yellow))))
+            .Row((int)(length / 0.42), (0, 0.18, 0.25 - length / 2), (0, 0.18, length / 2 - 0.25), (_, i) => m.Mirrored(_ => m
+                .At((width / 4.5, 0, 0), 0, (width * 0.42, height * 0.9, width * 0.42), _ => m.Bush(0, Leaf, Bright(i % 2)))))
             .Row((int)(length / 0.42) + 1, (0, 0, -length / 2), (0, 0, length / 2), _ => Rib(m, [.. arch[1..], arch[0]]))
             .Each([arch[2], arch[6], arch[10]], (_, at) => m.Box((at.X, at.Y, 0), (0.05, 0.05, length), Whitewash))
             .MadeOf(Glass, panes => panes.Prism(0, arch, length, Glazing));

@@ -36,6 +36,7 @@ internal sealed class Market() : Blueprint(nameof(Market))
         .Blob((0, 0.72, 0), 0.24, Leaf)
         .Ring(12, 0.92, (_, i) => m
             .Prism((0, 1.4, 0), Outline.Gable(0.5, 1.24), 0.025, i % 2 == 0 ? Red : Whitewash, (-48, 0, 0))
-            .Prism((0, 1.38, 0), Outline.Of((-0.25, 0.02), (0.25, 0.02), (0.2, -0.12), (0, -0.19), (-0.2, -0.12)), 0.025, i % 2 == 0 ? Red : Whitewash))
+            .Prism((0, 1.38, 0), Outline.Of((-0.25, 0.02), (0.25, 0.02), (0.2, -0.12), (0, -0.19), (-0.2, -0.12)), 0.025,
+                i % 2 == 0 ? Red : Whitewash))
         .Flag((0, 2.2, 0), 0.45, Gold);
 }

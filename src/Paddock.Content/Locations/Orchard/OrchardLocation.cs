@@ -21,23 +21,28 @@ internal sealed class OrchardLocation() : Location(
 
     private static readonly Climate Autumn = new()
     {
-        Lighting = new() { ToSun = Vector3.Normalize(new(-0.6f, 0.66f, -0.52f)), Sun = new(1.07f, 1.02f, 0.93f), Shade = new(0.74f, 0.68f, 0.78f) },
+        Lighting = new()
+        {
+            ToSun = Vector3.Normalize(new(-0.6f, 0.66f, -0.52f)),
+            Sun = new(1.07f, 1.02f, 0.93f),
+            Shade = new(0.74f, 0.68f, 0.78f),
+        },
         Sky = new(0xFFEDC2, 0xFFA985),
         Ground = new(0x9CBF3E, 0xC6D450),
         Path = 0xF5C896,
         Verge = 0xCE9660,
         Water = new(0xA5EBE4, 0x45BCD6),
-        Tree = (m, seed) => _ = seed % 7 == 6
+        Tree = (m, seed) => seed % 7 == 6
             ? m.Poplar(Gold, seed)
             : m.Tree(Leaves[seed % 5], seed, (seed % 5) switch { 1 => Red, 4 => Yellow, _ => null }),
-        Shrub = (m, seed) => _ = (seed % 5) switch
+        Shrub = (m, seed) => (seed % 5) switch
         {
             0 => m.At(0, 0, 1.4, _ => m.Pumpkin(0).Pumpkin((0.26, 0, 0.16))),
             1 => m.Toadstool(0).At((0.2, 0, 0.1), 0, 0.7, _ => m.Toadstool(0)),
             2 => m.Bush(0, Leaves[1], Plum),
             _ => m.Bush(0, Leaves[seed % 4]),
         },
-        Sprinkle = (m, seed) => _ = (seed % 6) switch
+        Sprinkle = (m, seed) => (seed % 6) switch
         {
             0 => m.Flowers(0, seed),
             1 or 2 => m.Tuft(0, 0x86A832),
@@ -67,7 +72,7 @@ internal sealed class OrchardLocation() : Location(
         .Put(-4.2, -1.2, 0.6, m => m.Grazing(0, AnimalType.Horse, AnimalSubType.Brown), -55)
         .Put(1.5, 4.6, 0.3, m => m.LampPost(0))
         .Put(-0.8, 3.4, 0.4, m => m.Barrow(0, Red), 30)
-        .Tree(-3.2, 6.8, 2).Tree(3.6, 6.9, 0)
+        .Tree(-3.2, 6.8, 3).Tree(3.6, 6.9, 0)
         .Draw(m => m.Emitting((0, 3, -2), Atmosphere.Fall(7, tumbles: true, Leaves[0], Leaves[2], Leaves[3])));
 
     protected override void LayOutBeyondBoard(Land land) => land

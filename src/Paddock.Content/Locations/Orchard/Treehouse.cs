@@ -16,7 +16,7 @@ internal sealed class Treehouse() : Blueprint(nameof(Treehouse))
         .Lathe((0, 0, -0.2), [(0.55, 0), (0.36, 0.22), (0.29, 0.7), (0.26, 2.1)], Paint.Shaded(DarkWood.Lighter(0.12f)))
         .Mirrored(_ => m.Tube([(0, 1.2, -0.3), (0.6, 1.6, -0.45), (0.95, 2, -0.5)], 0.15, DarkWood, 0.08))
         .At((0, 1.95 + stage * 0.25, -0.65), 0, 0.9 + stage * 0.2, _ => m.Crown(Canopy, Red))
-        .If(stage >= 2, _ => m.Mirrored(_ => m.At((1.05, 2.15, -0.55), 0, 0.55 + stage * 0.1, _ => m.Crown(Canopy.Lighter(0.08f), Red))))
+        .Mirrored(_ => m.At((1.05, 2.15, -0.55), 0, 0.4 + stage * 0.15, _ => m.Crown(Canopy.Lighter(0.08f), Red)))
         .Across(1.6, 0.2, (0, FLOOR, 0.2), (_, i) => m.Box(0, (0.19, 0.07, 1.35), PaleWood.Varied(i)))
         .Mirrored(_ => m
             .Beam((0.15, 0.5, 0), (0.7, FLOOR, 0.7), 0.08, 0.08, Wood)

@@ -21,7 +21,7 @@ internal static class Atmosphere
         AlphaOverLife = new((0, 1), (0.4f, 0.8f), (1, 0)),
     };
 
-    public static readonly Emitter Steam = Smoke with { Colors = [Color.White.WithAlpha(0.6f)], Volume = new(0.5f, 0, 0.5f), Lifetime = 1.6f };
+    public static readonly Emitter Steam = Smoke with { Colors = [Color.White.WithAlpha(0.6f)], Volume = new(0.5f, 0, 0.5f) };
 
     public static readonly Emitter Flames = Smoke with
     {
@@ -90,10 +90,10 @@ internal static class Atmosphere
     public static readonly Emitter SiteDust = Smoke with
     {
         Colors = [Cream.WithAlpha(0.9f), Sandstone.WithAlpha(0.9f)],
-        Rate = 5,
+        Rate = 7,
         Lifetime = (0.9f, 1.4f),
         Size = (0.5f, 0.8f),
-        Radius = (0.9f, 1.3f),
+        Radius = (1.3f, 1.6f),
         Spread = (70, 88),
         Gravity = -0.5f,
     };
@@ -104,7 +104,7 @@ internal static class Atmosphere
         Burst = 26,
         Lifetime = (0.6f, 1),
         Size = (0.9f, 1.5f),
-        Radius = (0.6f, 1.2f),
+        Radius = (1.2f, 1.5f),
         Speed = (2, 3.4f),
         Spread = (50, 88),
         Drag = 3.5f,
@@ -118,7 +118,7 @@ internal static class Atmosphere
         Burst = 16,
         Lifetime = (0.9f, 1.3f),
         Size = (0.28f, 0.5f),
-        Speed = (4.5f, 7),
+        Speed = (5.5f, 9),
         Spread = (5, 60),
         Gravity = 6,
         Drag = 1.5f,

@@ -48,8 +48,8 @@ internal static class Clutter
             .Mirrored(_ => m.Block((0.26, 0, 0), (0.05, 0.17, 0.2), Iron).Post((0.26, 0, -0.14), 0.36, Iron, 0.04)));
 
         public Model Lantern(Xyz foot) => m.At(foot, _ => m
-            .Pyramid(0, 0.08, 0.17, 4, Lamplight, 0.12)
-            .Pyramid((0, 0.17, 0), 0.16, 0.11, 4, Iron));
+            .Blob((0, 0.11, 0), (0.24, 0.26, 0.24), Lamplight)
+            .Cone((0, 0.21, 0), 0.09, 0.09, Iron));
 
         public Model LampPost(Xyz foot) => m.At(foot, _ => m
             .Lathe(0, [(0.08, 0), (0.07, 0.1), (0.03, 0.18), (0.025, 0.85)], Iron)
@@ -108,8 +108,9 @@ internal static class Clutter
 
         public Model Igloo(Xyz foot) => m.At(foot, _ => m
             .Dome(0, 0.66, 0.66, 0x9FC8F2)
-            .Each([12, 11, 8, 4], (_, count) => m.Ring(count, 0, _ => m.At(0, (-double.RadiansToDegrees(Math.Acos(count / 12.2)), 0, 0), _ => m
-                .Box((0, 0, 0.62), (0.32, 0.22, 0.14), new Paint(0xD8EAFF, Snow), 0.03))))
+            .Each([12, 11, 8, 4], (_, count) => m.Ring(count, 0, _ => m
+                .At(0, (-double.RadiansToDegrees(Math.Acos(count / 12.2)), 0, 0), _ => m
+                    .Box((0, 0, 0.62), (0.32, 0.22, 0.14), new Paint(0xD8EAFF, Snow), 0.03))))
             .Prism((0, 0, 0.62), Outline.Arch(0.56, 0.46), 0.5, Snow)
             .Panel((0, 0, 0.875), Outline.Arch(0.34, 0.34), Navy));
 

@@ -27,7 +27,8 @@ internal static class Plants
 
         public Model Poplar(Color leaves, int seed) => m
             .Cylinder(0, 0.08, 0.5, DarkWood)
-            .Lathe((0, 0.3, 0), [(0.15, 0), (0.36, 0.18), (0.43, 0.55), (0.36, 1.1), (0.2, 1.6), (0.04, 1.85)], Foliage(leaves.Varied(seed)));
+            .Lathe((0, 0.3, 0), [(0.15, 0), (0.36, 0.18), (0.43, 0.55), (0.36, 1.1), (0.2, 1.6), (0.04, 1.85)],
+                Foliage(leaves.Varied(seed)));
 
         public Model Pine(Color needles, int seed, bool snowy = false) => m
             .Cylinder(0, 0.1, 0.4, DarkWood)
@@ -66,7 +67,8 @@ internal static class Plants
 
         public Model FallenLeaves(Color color, int seed) => m.Each([0, 1, 2], (_, i) => m.Flat(
             (i * 0.16 - 0.16, 0.015, Jitter.Of(seed, i) * 0.2),
-            Outline.Of((-0.09, 0), (-0.02, -0.05), (0.05, -0.035), (0.1, 0), (0.05, 0.035), (-0.02, 0.05)), color, (0, seed * 40 + i * 70, 0)));
+            Outline.Of((-0.09, 0), (-0.02, -0.05), (0.05, -0.035), (0.1, 0), (0.05, 0.035), (-0.02, 0.05)), color,
+                (0, seed * 40 + i * 70, 0)));
 
         public Model Reeds(Xyz foot) => m.At(foot, _ => m.Ring(4, 0.07, (_, i) => m.At(0, (9, 0, 0), 0.8 + i * 0.12, _ => m
             .Pyramid(0, 0.035, 0.5, 3, Paint.Shaded(Leaf))

@@ -36,11 +36,11 @@ internal static class Roofs
             int courses = Math.Max(2, (int)Math.Round(length / TILE)), tiles = Math.Max(2, (int)Math.Round(span / TILE));
             double step = length / courses, width = span / tiles;
             return m.At(new Vector3(top, 0), (0, 0, double.RadiansToDegrees(Math.Atan2(bottom.Y - top.Y, bottom.X - top.X))), _ => m
-                .Box((length / 2 - 0.02, 0.02, 0), (length, 0.1, span - 0.02), snowy ? roof : Whitewash)
-                .If(snowy, _ => m.Box((length / 2 - 0.03, 0.13, 0), (length + 0.04, 0.16, span + 0.03), new Paint(0xDCEAFF, Snow), 0.07))
-                .If(!snowy, _ => m.Row(courses, (step / 2, 0.085, 0), (length - step / 2, 0.085, 0), (_, course) => m
+                .Box((length / 2 - 0.02, 0.02, 0), (length, 0.1, span - 0.02), Whitewash)
+                .Row(courses, (step / 2, 0.085, 0), (length - step / 2, 0.085, 0), (_, course) => m
                     .Row(tiles, (0, 0, (width - span) / 2), (0, 0, (span - width) / 2), (_, i) => m
-                        .Box(0, (step * 1.1, 0.05, width), Paint.Shaded(roof.Varied(course * 31 + i, 0.09f), 0.16f), 0, (0, 0, 8))))));
+                        .Box(0, (step * 1.1, 0.05, width), Paint.Shaded(roof.Varied(course * 31 + i, 0.09f), 0.16f), 0, (0, 0, 8))))
+                .If(snowy, _ => m.SnowLoad(length * 0.55, span + 0.05)));
         }
 
         /// <summary>A pointed roof in overlapping tiers: round, or with so many flat sides.</summary>
@@ -49,7 +49,10 @@ internal static class Roofs
             {
                 var paint = snowy && tier == 2 ? Snow : Paint.Shaded(color.Lighter(0.07f * tier), 0.22f);
                 double from = radius * (1 - tier * 0.31), to = tier == 2 ? 0.02 : radius * (0.6 - tier * 0.31), y = height * tier / 3;
-                _ = sides is { } flat ? m.Pyramid((0, y, 0), from, height / 3, flat, paint, to) : m.Cone((0, y, 0), from, height / 3, paint, to);
+                if (sides is { } flat)
+                    m.Pyramid((0, y, 0), from, height / 3, flat, paint, to);
+                else
+                    m.Cone((0, y, 0), from, height / 3, paint, to);
             })
             .Blob((0, height + 0.03, 0), 0.13, Gold));
 
@@ -77,5 +80,11 @@ internal static class Roofs
             .Swaying((0, 0.3, 0), (0, 50, 0), 7, cock => cock.Prism(0, Outline.Of(
                 (0, 0), (0.1, 0.06), (0.13, 0.17), (0.2, 0.19), (0.11, 0.28), (0.04, 0.14), (-0.05, 0.14), (-0.12, 0.27), (-0.21, 0.2),
                 (-0.12, 0.06)), 0.04, Gold)));
+
+        /// <summary>Leaves the eaves bare, or a white roof would be lost against white ground.</summary>
+        private Model SnowLoad(double length, double span) => m
+            .Box((length / 2, 0.15, 0), (length, 0.16, span), Snow, 0.07)
+            .Row((int)(span / 0.3), (length - 0.06, 0.15, 0.17 - span / 2), (length - 0.06, 0.15, span / 2 - 0.17), (_, i) => m
+                .Blob(0, (0.3 + i % 2 * length * 0.3, 0.16, 0.36), Snow));
     }
 }

@@ -44,6 +44,9 @@ internal static class Swatches
     public static Color Petal(int index) => Petals[index % Petals.Length];
 
     /// <summary>The colour a little lighter or darker, the same every time for the same index.</summary>
-    public static Color Varied(this Color color, int index, float amount = 0.1f) =>
-        Jitter.Of(index) * amount is var shift and > 0 ? color.Lighter(shift) : color.Darker(Jitter.Of(index) * -amount * 1.4f);
+    public static Color Varied(this Color color, int index, float amount = 0.1f)
+    {
+        float shift = Jitter.Of(index) * amount;
+        return shift > 0 ? color.Lighter(shift) : color.Darker(-1.4f * shift);
+    }
 }

@@ -7,15 +7,15 @@ namespace Paddock.Content.Locations.Sites;
 /// <summary>The template of the studio that films a building for its card.</summary>
 internal static class Presenters
 {
-    private static readonly Photo Shot = new() { Size = new(300), Yaw = 22, Pitch = 20, Fill = 0.95f };
+    private static readonly Photo Shot = new() { Size = new(300), Yaw = 22, Pitch = 20 };
 
     /// <summary>With so many stages built, the card shows the stage that comes next.</summary>
     public static BuildingPresenter Create(Blueprint blueprint, Color ground)
     {
         Node[] stages =
         [
-            .. Enumerable.Range(1, Blueprint.STAGES).Select(stage => OnDemand.Hidden($"Stage {stage}", () => Shot.Fitted(
-                blueprint.StageOf(stage).Create().Holding(Turf(blueprint.StageOf(stage), blueprint.IsAfloat ? Swatches.Water : ground))))),
+            .. Enumerable.Range(1, Blueprint.STAGES)
+                .Select(stage => OnDemand.Hidden($"Stage {stage}", () => Posed(blueprint, stage, ground))),
         ];
         var (shown, waiting) = (new Node("Shown"), new Node("Waiting").Holding(stages));
         var camera = Shot.FixedCamera().Hidden();
@@ -36,8 +36,13 @@ internal static class Presenters
             });
     }
 
-    private static MeshRenderer Turf(Prop building, Color color) => new Model()
-        .Cylinder(building.Bounds.Center with { Y = -0.14f }, building.Bounds.Size.X * 0.5 + 0.22, 0.14, Paint.Shaded(color, 0.5f), 0.05)
-        .Build()
-        .Shown("Turf");
+    // On a piece of its ground, and filling more of the picture with every stage.
+    private static Node Posed(Blueprint blueprint, int stage, Color ground)
+    {
+        var building = blueprint.StageOf(stage);
+        double radius = MathF.Max(building.Bounds.Size.X, building.Bounds.Size.Z) / 2 + 0.2;
+        var paint = Paint.Shaded(blueprint.IsAfloat ? Swatches.Water.Darker(0.15f) : ground, 0.5f);
+        var turf = new Model().Cylinder(building.Bounds.Center with { Y = -0.14f }, radius, 0.14, paint, 0.05).Build();
+        return (Shot with { Fill = 0.77f + 0.07f * stage }).Fitted(building.Create().Holding(turf.Shown("Turf")));
+    }
 }

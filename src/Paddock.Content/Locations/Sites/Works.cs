@@ -7,7 +7,7 @@ namespace Paddock.Content.Locations.Sites;
 /// <summary>A building site before and during the work.</summary>
 internal static class Works
 {
-    private const double LIFT = 0.7;
+    private const double LIFT = 0.85;
 
     extension(Model m)
     {
@@ -25,20 +25,21 @@ internal static class Works
         /// <summary>A plot on the water.</summary>
         public Model Mooring() => m
             .OnCorners(2, 1.5, _ => m.Buoy(0))
-            .OnEachWall((2, 0, 1.5), (_, width) => m.Across(width - 0.6, 0.28, 0, (_, i) => m.Blob(0, 0.1, i % 2 == 0 ? Yellow : Whitewash)))
+            .OnEachWall((2, 0, 1.5), (_, width) => m
+                .Across(width - 0.6, 0.28, 0, (_, i) => m.Blob(0, 0.1, i % 2 == 0 ? Yellow : Whitewash)))
             .Afloat(0, raft => raft.Deck((0, 0.12, 0), 1.1, 0.7).At((0, 0.1, 0), sign => sign.HammerSign()));
 
         /// <summary>Poles and walkways round what is to be built, with a hoist and hammers at work.</summary>
         public Model Scaffolding(Bounds building)
         {
-            int lifts = Math.Clamp((int)Math.Round(building.Size.Y * 0.75 / LIFT), 1, 3);
+            int lifts = Math.Clamp((int)Math.Round(building.Size.Y * 0.7 / LIFT), 1, 2);
             double width = Math.Clamp(building.Size.X, 2.1, 2.7), depth = Math.Clamp(building.Size.Z, 1.8, 2.3), top = lifts * LIFT;
             return m
                 .OnEachWall((width, 0, depth), (_, span) => m
-                    .Row(2, 0, (span / 2, 0, 0), _ => m.Rod(0, (0, top + 0.35, 0), 0.045, Wood))
+                    .Row(2, 0, (span / 2, 0, 0), _ => m.Rod(0, (0, top + 0.35, 0), 0.05, Blue))
                     .Row(lifts, (0, LIFT, 0), (0, top, 0), (_, lift) => m
-                        .Box(0, (span + 0.25, 0.05, 0.26), PaleWood.Varied(lift), 0, (0, 0, 0.6))
-                        .Rod((0, -LIFT, 0.08), (span / 2 * (lift % 2 * 2 - 1), 0, 0.08), 0.028, DarkWood)))
+                        .Box(0, (span + 0.2, 0.05, 0.22), PaleWood.Varied(lift), 0, (0, 0, 0.6))
+                        .Rod((0, -LIFT, 0.08), (span / 2 * (lift % 2 * 2 - 1), 0, 0.08), 0.028, Steel)))
                 .Across(width - 0.24, 0.24, (0, top + 0.25, depth / 2 + 0.05), (_, i) => m
                     .Box(0, (0.25, 0.11, 0.04), i % 2 == 0 ? Yellow : Iron))
                 .Ladder((width / 4, 0, depth / 2 + 0.5), (width / 4, top + 0.15, depth / 2 + 0.16))

@@ -2,7 +2,7 @@ using Paddock.Content.Shapes;
 
 namespace Paddock.Content.Rewards.Chests;
 
-/// <summary>The two halves of a chest, each facing +z. The lid is drawn round its hinge, which lies at the back of the body's rim.</summary>
+/// <summary>The two halves of a chest, each facing +z. The lid hinges on the back of the body's rim.</summary>
 internal sealed class ChestModel(Action<Model> body, Action<Model> lid)
 {
     public const double WIDTH = 1.1;

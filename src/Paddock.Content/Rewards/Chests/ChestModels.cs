@@ -32,8 +32,8 @@ internal static class ChestModels
         body => body.Coffer(Crimson, Gold).Feet(Gold).Lock(Gold).Mirrored(_ => body
             .Prism((0.3, 0.3, DEPTH / 2), Outline.Star(0.1), 0.06, Gold)
             .At((0.55, 0.38, -0.05), _ => body.Wing())),
-        lid => lid.Vault(Yellow, Gold, 0.44).Strap(0, 0.3, Crimson, 0.44).Jewel((0, 0.2, 0.41), 0.18, Ruby, Gold, -20)
-            .Mirrored(_ => lid.Jewel((0.3, 0.24, 0.33), 0.06, Aqua, Gold, -30))
+        lid => lid.Vault(Crimson, Gold, 0.44).Strap(0, 0.34, Gold, 0.44).Jewel((0, 0.2, 0.41), 0.18, Ruby, Gold, -20)
+            .Mirrored(_ => lid.Jewel((0.295, 0.24, 0.33), 0.065, Aqua, Gold, -30))
             .At((0, 0.45, 0), _ => lid.Coronet()));
 
     public static ChestModel Box { get; } = new(
@@ -43,14 +43,15 @@ internal static class ChestModels
             .Ring(7, 0.2, (_, i) => body.Blob((0, HEIGHT + 0.06, 0), (0.3, 0.2 + i % 2 * 0.06, 0.26), i % 2 == 0 ? Yellow : Pink))
             .OnEachWall((0.92, 0, DEPTH + 0.04), (_, width) => body
                 .Block(0, (0.2, HEIGHT + 0.04, 0.03), Paint.Shaded(Red, 0.2f), 0.01)
-                .Mirrored(_ => body.Each([(0.24, 0.13), (0.38, 0.29), (0.23, 0.42)], (_, dot) => body
-                    .Panel((dot.Item1 * width, dot.Item2, 0.003), Outline.Circle(0.045), Whitewash)))),
+                .Mirrored(_ => body.Each(Outline.Of((0.24, 0.13), (0.38, 0.29), (0.23, 0.42)), (_, dot) => body
+                    .Panel((dot.X * width, dot.Y, 0.003), Outline.Circle(0.045), Whitewash)))),
         lid => lid
             .Block(0, (1.02, 0.2, DEPTH + 0.14), Paint.Shaded(Teal.Lighter(0.35f), 0.15f), 0.045)
             .Block((0, -0.01, 0), (0.21, 0.225, DEPTH + 0.17), Red, 0.04)
             .Block((0, -0.01, 0), (1.05, 0.225, 0.21), Red, 0.04)
             .Blob((0, 0.29, 0.02), 0.2, Red)
-            .Mirrored(_ => lid.At((0.23, 0.37, 0), (70, 0, 24), (1.25, 1.7, 0.85), _ => lid.Torus(0, 0.14, 0.1, Paint.Shaded(Red.Lighter(0.1f))))))
+            .Mirrored(_ => lid.At((0.23, 0.37, 0), (70, 0, 24), (1.25, 1.7, 0.85), _ => lid
+                .Torus(0, 0.14, 0.1, Paint.Shaded(Red.Lighter(0.1f))))))
     {
         HasLooseLid = true,
     };
@@ -64,18 +65,23 @@ internal static class ChestModels
             .OnCorners(WIDTH - 0.1, DEPTH - 0.1, _ => m.Block(0, (0.16, HEIGHT - 0.02, 0.16), Polished(metal), 0.03))
             .OnEachWall((WIDTH - 0.05, 0, DEPTH - 0.05), (_, width) => m
                 .Row(2, (0, 0.07, 0), (0, HEIGHT - 0.05, 0), _ => m.Box(0, (width + 0.1, 0.11, 0.1), Polished(metal), 0.025))
-                .Mirrored(_ => m.Row(2, (width / 2 - 0.03, 0.2, 0.05), (width / 2 - 0.03, 0.38, 0.05), _ => m.Blob(0, 0.055, metal.Lighter(0.5f)))))
-            .Blob((0, HEIGHT - 0.04, 0), (WIDTH - 0.16, 0.26, DEPTH - 0.16), new Paint(Orange, Yellow), 0.9)
-            .Each(Enumerable.Range(0, 16), (_, i) => m.Cylinder(
-                (Jitter.Of(i) * 0.36, HEIGHT + 0.08 - Math.Abs(Jitter.Of(i)) * 0.04, Jitter.Of(i, 1) * 0.2), 0.075, 0.025, Gold.Varied(i, 0.3f), 0,
-                (25 + Jitter.Of(i, 2) * 20, 0, Jitter.Of(i, 3) * 30)));
+                .Mirrored(_ => m
+                    .Row(2, (width / 2 - 0.03, 0.2, 0.05), (width / 2 - 0.03, 0.38, 0.05), _ => m.Blob(0, 0.055, metal.Lighter(0.5f)))))
+            .Blob((0, HEIGHT - 0.04, 0), (WIDTH - 0.16, 0.26, DEPTH - 0.16), new Paint(Brick, Orange), 0.9)
+            .Row(4, (0, HEIGHT + 0.09, -0.2), (0, HEIGHT + 0.05, 0.2), (_, row) => m.Across(0.72, 0.14, 0, (_, i) => m
+                .At((Jitter.Of(i, row) * 0.04, i * (5 - i) * 0.012 - 0.04, 0), (38, 0, Jitter.Of(row, i) * 32), _ => m
+                    .Cylinder(0, 0.075, 0.024, Yellow.Varied(row * 6 + i, 0.25f))
+                    .Disc((0, 0.026, 0), 0.05, Gold))));
 
         private Model Vault(Color boards, Color metal, double rise) => m
             .Each(Enumerable.Range(0, 6), (_, i) => m.Prism(
-                0, [default, .. Arc(i / 6.0 + 0.005, (i + 1) / 6.0 - 0.005, rise, 0)], WIDTH - 0.06, Paint.Shaded(boards.Varied(i), 0.2f), (0, 90, 0)))
+                0, [default, .. Arc(i / 6.0 + 0.005, (i + 1) / 6.0 - 0.005, rise, 0)],
+                WIDTH - 0.06, Paint.Shaded(boards.Varied(i), 0.2f), (0, 90, 0)))
             .Prism((0, -0.004, 0), Arc(0, 1, rise, -0.015), WIDTH - 0.08, boards.Darker(0.6f), (0, 90, 0))
-            .Mirrored(_ => m.Strap(WIDTH / 2 - 0.05, 0.16, metal, rise).Prism((WIDTH / 2, 0.03, 0), Arc(0, 1, rise - 0.03, -0.08), 0.07, boards, (0, 90, 0)))
-            .OnEachWall((WIDTH - 0.05, 0, DEPTH - 0.05), (_, width) => m.Box((0, 0.045, 0), (width + 0.11, 0.115, 0.11), Polished(metal), 0.025));
+            .Mirrored(_ => m.Strap(WIDTH / 2 - 0.05, 0.16, metal, rise)
+                .Prism((WIDTH / 2, 0.03, 0), Arc(0, 1, rise - 0.03, -0.08), 0.07, boards, (0, 90, 0)))
+            .OnEachWall((WIDTH - 0.05, 0, DEPTH - 0.05), (_, width) => m
+                .Box((0, 0.045, 0), (width + 0.11, 0.115, 0.11), Polished(metal), 0.025));
 
         private Model Strap(double x, double width, Color metal, double rise) =>
             m.Prism((x, 0.01, 0), Arc(0, 1, rise, 0.035), width, Polished(metal), (0, 90, 0));
@@ -87,12 +93,14 @@ internal static class ChestModels
 
         private Model Hasp(Color metal) => m.Box((0, 0.07, DEPTH / 2 + 0.03), (0.2, 0.22, 0.1), Polished(metal), 0.04);
 
-        private Model Feet(Color metal) => m.OnCorners(WIDTH, DEPTH, _ => m.Blob((-0.02, 0.08, -0.02), (0.24, 0.19, 0.24), Polished(metal), 0.8));
+        private Model Feet(Color metal) => m
+            .OnCorners(WIDTH, DEPTH, _ => m.Blob((-0.02, 0.08, -0.02), (0.24, 0.19, 0.24), Polished(metal), 0.8));
 
-        private Model Jewel(Xyz at, double radius, Color color, Color setting, double lean = 0) => m.At(at, (90 + lean, 0, 0), radius, _ => m
-            .Pyramid((0, -0.3, 0), 1.35, 0.55, 6, Polished(setting), 1.25)
-            .Pyramid((0, 0.25, 0), 1, 0.5, 6, Paint.Shaded(color), 0.55)
-            .Pyramid((0, 0.75, 0), 0.55, 0.03, 6, color.Lighter(0.45f), 0.5));
+        private Model Jewel(Xyz at, double radius, Color color, Color setting, double lean = 0) =>
+            m.At(at, (90 + lean, 0, 0), radius, _ => m
+                .Pyramid((0, -0.3, 0), 1.35, 0.55, 6, Polished(setting), 1.25)
+                .Pyramid((0, 0.25, 0), 1, 0.5, 6, Paint.Shaded(color), 0.55)
+                .Pyramid((0, 0.75, 0), 0.55, 0.03, 6, color.Lighter(0.45f), 0.5));
 
         private Model Wing() => m.Each([0, 1, 2, 3], (_, i) => m.At(0, (0, 0, 58 - i * 24), _ => m
             .Blob((0.26 - i * 0.035, 0, i * 0.02), (0.58 - i * 0.08, 0.17, 0.09), new Paint(Cream, Color.White))));
@@ -100,10 +108,11 @@ internal static class ChestModels
         private Model Coronet() => m
             .Cone(0, 0.2, 0.16, Polished(Gold), 0.24)
             .Blob((0, 0.16, 0), (0.4, 0.24, 0.4), Crimson)
-            .Ring(6, 0.21, _ => m.Prism((0, 0.14, 0), Outline.Gable(0.22, 0.18), 0.04, Polished(Gold), (14, 0, 0)).Blob((0, 0.32, 0.045), 0.075, Whitewash));
+            .Ring(6, 0.21, _ => m
+                .Prism((0, 0.14, 0), Outline.Gable(0.22, 0.18), 0.04, Polished(Gold), (14, 0, 0)).Blob((0, 0.32, 0.045), 0.075, Whitewash));
     }
 
-    private static Paint Polished(Color metal) => new(metal.Darker(0.28f), metal.Lighter(0.2f));
+    private static Paint Polished(Color metal) => new(metal.Darker(0.3f), metal.Lighter(0.25f));
 
     /// <summary>Part of the lid's curve, from its front (0) to its back (1).</summary>
     private static Vector2[] Arc(double from, double to, double rise, double grow)

@@ -58,12 +58,19 @@ internal static class ChestViews
             .Transition(IDLE, READY, When.True(READY));
         var events = new AnimationCallbackHelper();
         return new Node("Chest").Holding(new Node("Facing").Turned(0, 200, 0).Holding(chest), dust, shine).With(animator).With(events)
-            .As(new ChestView { Animator = animator, AnimationCallbackHelper = events, RotationDuration = 0.25f, OpenChestDuration = 1.3f });
+            .As(new ChestView
+            {
+                Animator = animator,
+                AnimationCallbackHelper = events,
+                RotationDuration = 0.25f,
+                OpenChestDuration = 1.3f,
+            });
     }
 
     private static Clip Drop(Node chest) => new Clip(0.75f)
         .Move(chest, (0, 0, 2.4f, 0), (0.26f, 0, Ease.InQuad), (0.36f, 0), (0.48f, 0, 0.14f, 0, Ease.OutQuad), (0.6f, 0, Ease.InQuad))
-        .Scale(chest, (0, 0.7f, 1.1f, 0.7f), (0.25f, 0.88f, 1.2f, 0.88f), (0.33f, 1.25f, 0.68f, 1.25f), (0.48f, 0.95f, 1.08f, 0.95f), (0.75f, 1))
+        .Scale(chest, (0, 0.7f, 1.1f, 0.7f), (0.25f, 0.88f, 1.2f, 0.88f), (0.33f, 1.25f, 0.68f, 1.25f), (0.48f, 0.95f, 1.08f, 0.95f),
+            (0.75f, 1))
         .Sound(0.24f, Sounds.ChestLand);
 
     private static Clip Spin(Node chest, Node lid) => new Clip(SPIN_TIME + 0.16f)
@@ -78,7 +85,8 @@ internal static class ChestViews
         const float duration = BURST + 0.7f;
         var clip = new Clip(duration)
             .Turn(chest, phase => phase * duration is var time and < BURST ? new(0, 0, 12 * time * float.SinPi(time * 22)) : default)
-            .Scale(chest, (0, 1), (BURST - 0.05f, 1.24f, 0.72f, 1.24f), (BURST + 0.1f, 0.9f, 1.25f, 0.9f, Ease.OutQuad), (duration, 1, Ease.OutElastic))
+            .Scale(chest, (0, 1), (BURST - 0.05f, 1.24f, 0.72f, 1.24f), (BURST + 0.1f, 0.9f, 1.25f, 0.9f, Ease.OutQuad),
+                (duration, 1, Ease.OutElastic))
             .Sound(BURST - 0.05f, Sounds.ChestOpen)
             .Event<AnimationCallbackHelper>(BURST, helper => helper.AnimationActionEvent(CHEST_OPNENING_KEY));
         return isLidLoose
