@@ -1,5 +1,4 @@
 using Paddock.Content.Locations.Grounds;
-using Paddock.Content.Locations.Parts;
 using Paddock.Content.Locations.Sites;
 using Paddock.Content.Shapes;
 using Paddock.Game.Services.Construction;
