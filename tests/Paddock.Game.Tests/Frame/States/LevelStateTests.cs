@@ -27,6 +27,11 @@ public sealed class LevelStateTests
         Assert.Equal(index + 1, game.SavedData!.CurrentLevel);
         int crowns = game.Get<IGameConfigManager>().GetCrownsRewardForLevel(index);
         Assert.Equal(crowns, game.Get<PlayerDataManager>().PendingRewards.Single().Amount);
+
+        game.AcceptWin();
+        game.Until(() => game.Get<GameStateMachine>().ActiveState is GameMetaState);
+        Assert.False(game.Map.HasMap);
+        Assert.Single(ends);
     }
 
     [Fact]
@@ -46,9 +51,10 @@ public sealed class LevelStateTests
     }
 
     [Fact]
-    public void TheFifthUnpairedAnimalStartsTheLoss()
+    public void TheFifthUnpairedAnimalLosesTheLevel()
     {
         using var game = TestGame.AtLevel(Boards.SixPairs);
+        var ends = Ends(game);
         var backups = game.Get<MapBackupService>();
         for (int id = 0; id < 5; id++)
         {
@@ -58,6 +64,10 @@ public sealed class LevelStateTests
 
         Assert.True(game.Stable.IsFull);
         Assert.False(backups.IsBackupCreationAvailable);
+
+        game.GiveUp();
+        game.Until(() => game.Get<GameStateMachine>().ActiveState is GameMetaState);
+        Assert.Equal([EventTrigger.LevelFail], ends);
         Assert.Equal(TestGame.CUSTOM_LEVEL_NUMBER - 1, game.PlayerData.CurrentLevel);
     }
 
