@@ -6,8 +6,9 @@ namespace Paddock.Content.Board.Scenery;
 /// <summary>Everything of a level that is not on its grid: the camera, the surroundings, the gates and the way into the stable.</summary>
 public static class LevelEnvironments
 {
-    // The height of the screen at which an animal's nose is well under the stable bar.
-    private const float VANISHING_Y = 270;
+    // An animal vanishes once its nose is this far past the middle of the stable bar, which by then hides even a long one.
+    private const float VANISHING_DISTANCE = 0.55f;
+    private const float STABLE_BAR_Y = 330;
 
     private const float TRIGGER_HEIGHT = 2;
 
@@ -41,7 +42,7 @@ public static class LevelEnvironments
     {
         const float depth = 4;
         return new Node("DisappearArea")
-            .At(site.Gate with { Z = site.Framing.GroundAt(new(0, VANISHING_Y)).Z - depth / 2 })
+            .At(site.Gate with { Z = site.Framing.GroundAt(new(0, STABLE_BAR_Y)).Z - VANISHING_DISTANCE - depth / 2 })
             .With(new BoxCollider { IsTrigger = true, Size = new(site.Lane.Size.X, TRIGGER_HEIGHT, depth) })
             .As(new MovableDisappearArea());
     }
