@@ -1,6 +1,5 @@
 using CsCheck;
 using Paddock.Game.Board.Kinds;
-using Paddock.Game.Board.Model;
 using Paddock.Game.Board.Views;
 
 namespace Paddock.Game.Tests.Board.Movement;
@@ -44,7 +43,7 @@ public sealed class RandomPlayTests
         }
 
         game.Until(() => IsOver() || game.IsAtRest);
-        Assert.All(game.Map.Animals.Where(_ => game.IsAtRest), AssertViewAgreesWithFootprint);
+        Assert.All(game.Map.Animals.Where(_ => game.IsAtRest), BoardAssert.ViewAgreesWithFootprint);
 
         // Checks the board on the way, since it is asked after every frame.
         bool IsOver()
@@ -56,31 +55,8 @@ public sealed class RandomPlayTests
             int[] accountedFor = [.. gone, .. game.Map.Animals.Select(view => view.Id), .. inCoops.Select(animal => animal.Id)];
             Assert.Equal(everyone.Order(), accountedFor.Order());
             Assert.Equal(gone.Count, arrivals);
-            AssertFootprintsHoldTheirCells(game);
+            BoardAssert.FootprintsHoldTheirCells(game);
             return false;
         }
-    }
-
-    private static void AssertFootprintsHoldTheirCells(TestGame game)
-    {
-        var map = game.Map.MapModel;
-        Dictionary<ObjectModel, int> held = [];
-        for (int i = 0; i < map.Width * map.Height; i++)
-        {
-            if (map.GetCell(i % map.Width, i / map.Width) is { Occupier: { } model } cell)
-                held[model] = held.GetValueOrDefault(model) + (model.Rect.Contains(new(cell.X, cell.Y, 1, 1)) ? 1 : short.MaxValue);
-        }
-
-        Assert.DoesNotContain(held, pair => pair.Value != pair.Key.Width * pair.Key.Height);
-        Assert.DoesNotContain(
-            game.Map.Animals, view => view.Controller.ObjectModel is { RootCell: not null } model && !held.ContainsKey(model));
-    }
-
-    private static void AssertViewAgreesWithFootprint(MovableMapObjectView view)
-    {
-        var animal = view.Controller;
-        Assert.Equal((animal.FootprintCenter, animal.FootprintCenter), (animal.Position, view.Node.Position));
-        Assert.Equal((0, 0), (animal.Rotation.AngleTo(animal.Direction.GetRotation()), view.Node.Rotation.AngleTo(animal.Rotation)));
-        Assert.Equal(Vector3.One, view.Node.LocalScale);
     }
 }
