@@ -16,10 +16,10 @@ public static class HintEffects
     private const float RISE_TIME = 0.45f;
     private const float HOVER_TIME = 0.2f;
     private const float RUSH_TIME = 0.45f;
-    private const float DIVE_TIME = 0.55f;
+    private const float DIVE_TIME = 0.7f;
 
     /// <summary>How much larger an animal is in the air, where it should catch the eye.</summary>
-    private const float SWOLLEN = 1.3f;
+    private const float SWOLLEN = 1.5f;
 
     private static readonly Curve Leap = new((0, 0), (0.3f, 0.75f), (0.65f, 1.08f), (1, 1));
     private static readonly Curve Rush = new((0, 0), (0.35f, -0.14f), (0.65f, 0.25f), (1, 0.95f));
@@ -28,7 +28,7 @@ public static class HintEffects
     public static HintBoosterSequence PairOnField()
     {
         const float meeting = Carrier.CROUCH + RISE_TIME + RUSH_TIME + 0.03f;
-        Carrier first = new(), second = new();
+        Carrier first = new(meeting), second = new(meeting);
         var burst = Particles(Flash, Ripple, Sparks with { Burst = 22 }, Stars with { Burst = 5, Speed = (4, 5.5f) }, Hearts with { Burst = 11, Speed = (2.5f, 5) });
         var show = new Clip(meeting + 0.1f)
             .Sound(0, Sounds.Hint)
@@ -42,7 +42,7 @@ public static class HintEffects
             .Holding(first.Spotlight, second.Spotlight, first.MoveRoot, second.MoveRoot, burst)
             .As(new Animator()
                 .State(EMPTY, first.Unlit(second.Unlit(new Clip())))
-                .State(MAIN_ANIM, first.LightUp(second.LightUp(show, meeting), meeting))).Ref(out var animator)
+                .State(MAIN_ANIM, first.LightUp(second.LightUp(show)))).Ref(out var animator)
             .As(new HintBoosterSequence
             {
                 MainAnimator = animator,
@@ -67,7 +67,7 @@ public static class HintEffects
     public static HintBoosterStableSequence FlightToStable()
     {
         const float arrival = Carrier.CROUCH + RISE_TIME + HOVER_TIME + DIVE_TIME + 0.03f;
-        var carrier = new Carrier();
+        var carrier = new Carrier(arrival);
         var seat = carrier.Seat;
         var burst = Particles(Ripple with { Size = 2.4f }, Sparks with { Burst = 20, Speed = (3, 6) }, Stars with { Speed = (3.5f, 5.5f) });
         var show = new Clip(arrival + 0.1f)
@@ -84,7 +84,7 @@ public static class HintEffects
 
         return new Node("Hint")
             .Holding(carrier.Spotlight, carrier.MoveRoot.Holding(burst))
-            .As(new Animator().State(EMPTY, carrier.Unlit(new Clip())).State(MAIN_ANIM, carrier.LightUp(show, arrival))).Ref(out var animator)
+            .As(new Animator().State(EMPTY, carrier.Unlit(new Clip())).State(MAIN_ANIM, carrier.LightUp(show))).Ref(out var animator)
             .As(new HintBoosterStableSequence
             {
                 MainAnimator = animator,
@@ -104,10 +104,10 @@ public static class HintEffects
                 IdleDuration = HOVER_TIME,
                 FlyToStableDuration = DIVE_TIME,
                 EndDelay = 0.15f,
-                DurationUntilDestroy = 2.6f,
+                DurationUntilDestroy = 2.8f,
                 FlyUpHeight = HEIGHT,
                 FlyUpCurve = Leap,
-                FlyToUICurve = new((0, 0), (0.25f, 0.04f), (0.6f, 0.36f), (1, 1)),
+                FlyToUICurve = new((0, 0), (0.2f, 0.04f), (0.6f, 0.42f), (1, 1)),
                 EndScale = new(0.55f),
                 EndScaleCurve = new((0, 0), (0.6f, 0.1f), (1, 1)),
                 RaycastPlanePos = HEIGHT,
@@ -117,7 +117,7 @@ public static class HintEffects
     }
 
     private static Clip Twirl(Node seat, float from) => new Clip(from + RISE_TIME)
-        .Scale(seat, (from, 1), (from + 0.1f, 0.85f, 1.5f, 0.85f, Ease.OutQuad), (from + RISE_TIME, SWOLLEN, Ease.OutBack))
+        .Scale(seat, (from, 1), (from + 0.1f, 0.9f, 1.65f, 0.9f, Ease.OutQuad), (from + RISE_TIME, SWOLLEN, Ease.OutBack))
         .Turn(seat, (from, 0), (from + RISE_TIME, 0, 360, 0, Ease.OutCubic));
 
     private static Animator RushTo(Carrier twin, Carrier self)

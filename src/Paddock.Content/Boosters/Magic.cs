@@ -24,7 +24,7 @@ internal static class Magic
     public static Emitter Trail { get; } = Sparks with
     {
         Burst = 0,
-        Rate = 60,
+        Rate = 90,
         Speed = (0.2f, 0.8f),
         Radius = (0.15f, 0.35f),
         Spread = (80, 180),
@@ -48,7 +48,8 @@ internal static class Magic
         Burst = 2,
         Size = 2,
         Spin = 110,
-        SizeOverLife = new((0, 0), (0.3f, 1), (0.8f, 1), (1, 0.4f)),
+        SizeOverLife = new((0, 0), (0.25f, 1), (0.85f, 0.9f), (1, 0.4f)),
+        AlphaOverLife = new((0.85f, 1), (1, 0)),
         FollowsNode = true,
     };
 

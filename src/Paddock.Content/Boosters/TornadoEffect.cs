@@ -74,7 +74,7 @@ public static class TornadoEffect
         var blowOut = Particles(LastPuff, FallingLeaves).At(0, 1.5f, 0);
         var debris = Particles(DustSkirt).At(0, 0.1f, 0).Holding(new[] { 0.1f, 0.7f, 1.3f, 1.9f }.Select(Whirl));
         var wind = debris.As(new ParticlesHelper { ParticleSystem = debris });
-        Node[] route = [Stop(2, 3), Stop(2.4f, 2.5f), Stop(2.1f, 1.9f), Stop(1.5f, 2.2f), Stop(1.9f, 2.6f)];
+        Node[] route = [Stop(1.95f, 2.95f), Stop(2.2f, 2.65f), Stop(2, 2.35f), Stop(1.7f, 2.5f)];
 
         var show = new Clip(3)
             .Sound(0, Sounds.Whoosh)
@@ -110,8 +110,8 @@ public static class TornadoEffect
                 TornadoAnimalsRotationHeight = (0.45f, 2.7f),
                 TornadoRadiusMultiplier = (1, 1.4f),
                 RadiusBasedOnAnimalHeight = new((0, 0.6f), (1.2f, 0.85f), (Funnel.HEIGHT, 1.15f)),
-                AngularDuringFly = new((0, 30), (0.55f, 360), (1.2f, 480)),
-                RadiusDuringFly = new((0, 0.005f), (0.3f, 0.06f), (0.7f, 0.2f)),
+                AngularDuringFly = new((0, 60), (0.4f, 380), (1.2f, 500)),
+                RadiusDuringFly = new((0, 0.02f), (0.3f, 0.08f), (0.7f, 0.2f)),
                 AnimalY = new((0, 0), (0.15f, 0.1f), (0.7f, 0.9f), (1, 1)),
                 AnimalSelfAngularYSpeed = new((0, 120), (0.5f, 620)),
                 AnimalsSelfAngularXShiftRange = (-45, 45),

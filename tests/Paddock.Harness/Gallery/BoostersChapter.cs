@@ -1,5 +1,4 @@
 using Paddock.Content.Boosters;
-using Paddock.Content.Debugging.Previews;
 using Paddock.Content.Kit;
 using Paddock.Game.Boosters;
 
@@ -10,19 +9,20 @@ public sealed class BoostersChapter : IChapter
     public void Shoot(Album album)
     {
         Icons(album);
-        Effect(album, BoosterType.Refresh, frames: 16, interval: 0.2f);
-        Effect(album, BoosterType.Revive, frames: 8, interval: 0.2f);
-        using var scene = new TestScene(new() { IsDevelopmentBuild = true });
-        scene.Add(BoosterPreviews.Hint());
-        scene.Press(KeyCode.P);
-        album.SaveFrames(scene, "hint", 12, 0.125f);
+        Effect(album, "tornado", BoosterType.Refresh, frames: 12, interval: 0.25f);
+        Effect(album, "revive", BoosterType.Revive, frames: 6, interval: 0.25f);
+        Effect(album, "hint-pair", BoosterType.Hint, frames: 12, interval: 0.125f);
+        Effect(album, "hint-stable", BoosterType.Hint, frames: 12, interval: 0.15f, twinWaits: true);
     }
 
-    private static void Effect(Album album, BoosterType type, int frames, float interval)
+    private static void Effect(Album album, string name, BoosterType type, int frames, float interval, bool twinWaits = false)
     {
-        using var game = TestGame.AtLevel(Boards.Crowd(6, 8, seed: 3));
-        game.Get<IBoostersManager>().Apply(type).Forget();
-        album.SaveFrames(game, $"{type}".ToLowerInvariant(), frames, interval);
+        using var game = TestGame.AtLevel(Boards.Crowd(6, 8, seed: 3), save => save.AtLevel(24));
+        if (twinWaits)
+            game.Stable.AddAnimal(-1, game.Map.Animals.Last().Controller.Config);
+        game.Wait(2);
+        game.Boosters.Apply(type).Forget();
+        album.SaveFrames(game, name, frames, interval);
     }
 
     private static void Icons(Album album)

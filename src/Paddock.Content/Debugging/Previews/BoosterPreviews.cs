@@ -1,5 +1,9 @@
 using Paddock.Content.Board;
 using Paddock.Content.Boosters;
+using Paddock.Content.Shapes;
+using Paddock.Content.UI.Level;
+using Paddock.Game.Board;
+using Paddock.Game.Board.Kinds;
 using Paddock.Game.Boosters.Effects;
 using Paddock.Game.Debugging.Boosters;
 using Paddock.Game.Tools;
@@ -50,6 +54,27 @@ public static class BoosterPreviews
             Root = root,
             FirstInitialPosition = first.Position,
             SecondInitialPosition = second.Position,
+        });
+    }
+
+    public static Node StableHint()
+    {
+        const string kind = "cow_light";
+        var cow = Animal(kind, 0.9f, 3);
+        var hint = HintEffects.FlightToStable();
+        var bar = StableBar.Create(StableManager.DEFAULT_SIZE + 1).At(Anchor.Bottom, 0, LevelHud.STABLE_LINE);
+        var canvas = Canvas.Create("HUD").Holding(bar);
+        return Setting("StableHint", out _).Ref(out var root).Holding(hint, cow, canvas).With(new HintBoosterStableSetuper
+        {
+            StableUI = bar,
+            AddedAnimal = (AnimalConfig)ObjectKinds.Find(kind)!,
+            HintBoosterStableSequence = hint,
+            AnimalToMove = cow,
+            DefaultRoot = root,
+            AnimRoot = hint.AnimalRoot,
+            InitialPosition = cow.Position,
+            UiCamera = canvas.Camera,
+            Marker = () => new Model().Blob(0, 0.25, Color.White).Build().Shown("Marker").Node,
         });
     }
 

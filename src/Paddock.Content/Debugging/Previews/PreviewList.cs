@@ -12,6 +12,7 @@ public static class PreviewList
         new("revive", "The revive booster's burst", BoosterPreviews.Revive, Replay),
         new("refresh", "The refresh booster's tornado", BoosterPreviews.Refresh, Replay),
         new("hint", "The hint that takes a pair off the board", BoosterPreviews.Hint, Replay),
+        new("stable-hint", "The hint's flight to the stable", BoosterPreviews.StableHint, Replay, new(T, "Mark"), new(S, "Start here")),
         new("map", "A sample board: swipe its animals home", BoardPreviews.Map, new(C, "Build anew"), new(D, "Take down")),
         new("skin", "A skin on its animal", SkinPreviews.Skin, new(A, "Put on"), new(R, "Take off")),
         new("bones", "A suit bound to an animal's bones", SkinPreviews.Bones, new PreviewKey(B, "Bind the suit")),

@@ -10,7 +10,8 @@ namespace Paddock.Content.UI.Level;
 /// <summary>Everything that lies over the board during a level.</summary>
 public static class LevelHud
 {
-    private const float STABLE_LINE = 332;
+    /// <summary>The height on the screen of the stable bar's middle.</summary>
+    public const float STABLE_LINE = 332;
 
     public static CoreHud Create()
     {

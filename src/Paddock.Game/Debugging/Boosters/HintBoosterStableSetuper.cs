@@ -11,6 +11,7 @@ namespace Paddock.Game.Debugging.Boosters;
 public sealed class HintBoosterStableSetuper : BoosterSetuper
 {
     public const KeyCode MARK_KEY = KeyCode.T;
+    public const KeyCode START_HERE_KEY = KeyCode.S;
 
     private readonly StableManager _stableManager = new(StableManager.DEFAULT_SIZE);
 
@@ -37,12 +38,10 @@ public sealed class HintBoosterStableSetuper : BoosterSetuper
     protected override void Update()
     {
         base.Update();
-        if (!Input.DeveloperKeyDown(MARK_KEY))
-            return;
-
-        var end = HintBoosterStableSequence.CalculateEndPosition();
-        Marker.Instantiate(DefaultRoot).Position = end;
-        Marker.Instantiate(DefaultRoot).Position = HintBoosterStableSequence.CalculateMidPosition(AnimalToMove.Position, end);
+        if (Input.DeveloperKeyDown(START_HERE_KEY))
+            SetInitialPosition();
+        if (Input.DeveloperKeyDown(MARK_KEY))
+            MarkFlight();
     }
 
     protected override BoosterBase Rewind()
@@ -54,6 +53,13 @@ public sealed class HintBoosterStableSetuper : BoosterSetuper
         HintBoosterStableSequence.AnimalAnimator.Play(BoosterBase.EMPTY);
         HintBoosterStableSequence.Initialize(AnimalToMove, StableUI.Rect, UiCamera, AddAnimalToStable);
         return HintBoosterStableSequence;
+    }
+
+    private void MarkFlight()
+    {
+        var end = HintBoosterStableSequence.CalculateEndPosition();
+        Marker.Instantiate(DefaultRoot).Position = end;
+        Marker.Instantiate(DefaultRoot).Position = HintBoosterStableSequence.CalculateMidPosition(AnimalToMove.Position, end);
     }
 
     private void AddAnimalToStable()
