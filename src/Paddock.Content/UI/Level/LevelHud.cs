@@ -24,6 +24,7 @@ public static class LevelHud
 
         var canvas = Canvas.Create("HUD").Holding(
             Title().At(Anchor.Top),
+            EventProgress.Create().At(Anchor.Top, 0, -210).Hidden().Ref(out var eventProgress),
             stables.At(Anchor.Bottom, 0, STABLE_LINE),
             boosters.At(Anchor.Bottom, 0, 122),
             PraiseWords.Create(),
@@ -40,6 +41,7 @@ public static class LevelHud
             Stable7 = expanded,
             StableSwitchAnimator = stables,
             UiBlocker = blocker.Node,
+            ProgressBarView = eventProgress,
         });
     }
 

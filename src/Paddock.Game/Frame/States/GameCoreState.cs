@@ -5,6 +5,7 @@ using Paddock.Game.Services.Ads;
 using Paddock.Game.Services.Analytics;
 using Paddock.Game.Services.Audio;
 using Paddock.Game.Services.Configuration;
+using Paddock.Game.Services.Events;
 using Paddock.Game.Services.Progression;
 using Paddock.Game.Services.Saves;
 using Paddock.Game.UI.Covers;
@@ -29,6 +30,7 @@ public sealed partial class GameCoreState(
     PlayerDataManager playerDataManager,
     SignalBus signalBus,
     IBoostersManager boostersManager,
+    EventsManager eventsManager,
     LoadingScreen loadingScreen,
     TransitionScreen transitionScreen,
     CoreEmojiService emojiService) : IGameState
@@ -121,6 +123,8 @@ public sealed partial class GameCoreState(
         Hud = Scene.Require<CoreHud>();
         Hud.ActiveStable = isExpanded ? Hud.Stable7 : Hud.Stable6;
         Hud.ActiveStable.Constructor(stableManager, boostersManager, adsService, levelService, playerDataManager);
+        if (eventsManager.GetActiveProgressBar() is { } progressBar)
+            Hud.AddProgressBar(progressBar);
         return isExpanded;
     }
 

@@ -1,6 +1,7 @@
 using Paddock.Game.Board.Views;
 using Paddock.Game.Frame.Signals;
 using Paddock.Game.Services.Audio;
+using Paddock.Game.Services.Configuration;
 using Paddock.Game.Services.Construction;
 using Paddock.Game.Services.Progression;
 using Paddock.Game.Services.Saves;
@@ -12,12 +13,14 @@ using Paddock.Game.UI.Windows.Rewards;
 namespace Paddock.Game.Frame.States;
 
 /// <summary>The town between levels: loads the location, pays what the last level earned, and waits for the player to move on.</summary>
-public sealed class GameMetaState(
+public sealed partial class GameMetaState(
     GameStateMachine stateMachine,
     SignalBus signalBus,
     SceneLoader sceneLoader,
     ConstructionService constructionService,
     LocationService locationService,
+    LevelService levelService,
+    IGameConfigManager configManager,
     WindowFactory windowFactory,
     AudioService audioService,
     PlayerDataManager playerDataManager,
@@ -65,8 +68,8 @@ public sealed class GameMetaState(
         if (playerDataManager.PendingRewards.Count > 0)
             await AddPendingRewards(token);
 
-        await Flow.Until(() => MetaHud.MainPageView.BottomArea.IsShowing, token);
-        MetaHud.Unblock();
+        await UntilTownIsClear(token);
+        await TryStartTutorial(token);
         IsInIdle = true;
     }
 

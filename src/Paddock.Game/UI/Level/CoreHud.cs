@@ -1,3 +1,4 @@
+using Paddock.Game.Services.Events;
 using Paddock.Game.UI.Level.Stable;
 
 namespace Paddock.Game.UI.Level;
@@ -24,10 +25,19 @@ public sealed class CoreHud : Component
 
     public required Node UiBlocker { get; init; }
 
+    /// <summary>Hidden until an event is added.</summary>
+    public required ProgressBarEventView ProgressBarView { get; init; }
+
     /// <summary>The bar that mirrors the stable in this level.</summary>
     public StableUI ActiveStable { get; set; } = null!;
 
     public void SetBlocker(bool isBlocking) => UiBlocker.Active = isBlocking;
+
+    public void AddProgressBar(ProgressBarEventController controller)
+    {
+        ProgressBarView.Active = true;
+        ProgressBarView.Initialize(controller);
+    }
 
     /// <summary>Turns the normal bar into the expanded one.</summary>
     public void SwitchStable() => StableSwitchAnimator.SetTrigger(SWITCH);

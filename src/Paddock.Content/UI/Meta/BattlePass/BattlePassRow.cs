@@ -78,7 +78,7 @@ public static class BattlePassRow
         .Holding(Ui.Panel(Plates.Rim()).Stretched().Tinted(Palette.Cream), Ui.Sunburst(340, Palette.Cream));
 
     // It runs down from the medal above. A later row is drawn on top, so it must stop short of that medal's face.
-    private static Image Way(out Image fill) => Ui.Panel(Plates.Flat(Tone.DarkWood, 8), 46, HEIGHT - 60)
+    private static Image Way(out Image fill) => Ui.Panel(Plates.Flat(Tone.DarkWood, 8), 46, HEIGHT - 58)
         .Pivoted(Anchor.Top)
         .Tilted(180)
         .Holding(fill = Ui.Group("Fill").Stretched(new(8, 50, 8, 6))
@@ -89,6 +89,7 @@ public static class BattlePassRow
             TILE_WIDTH,
             TILE_HEIGHT,
             Ui.Icon(Glints.Rays, TILE_HEIGHT + 20).Tinted(tone == Tone.Cream ? Palette.Gold : Color.White),
+            Ui.Icon(Glints.Glow, TILE_HEIGHT),
             Ui.Icon(null, 170).At(0, 10).Ref(out var icon),
             Ui.Text("", Lettering.Heading.Aligned(Anchor.Right), 130).At(80, -30).Ref(out var amount),
             Ui.Icon(Icons.Check, 120).At(Anchor.BottomLeft, 44, 36).Looping(it => new Clip(Motion.IN_TIME).PopIn(it)).Hidden().Ref(out var check))

@@ -80,16 +80,14 @@ public static class SkinsLayout
             Frame = frame,
             RarityFrames = RarityFrames,
         });
-        view.OnStateChanged += Celebrate;
-        return view;
+        return view
+            .Whenever(() => view.State == SkinViewState.Equipped, () => Celebrate(Sounds.CallOf(view.SkinInfo.AnimalType)))
+            .Whenever(() => !padlock.Active, () => Celebrate(Sounds.Unlock));
 
-        void Celebrate(SkinViewState before, SkinViewState after)
+        void Celebrate(AudioClip sound)
         {
-            if (before == SkinViewState.Equipped)
-                return;
-
             animator.SetTrigger(CHEER);
-            (after == SkinViewState.Equipped ? Sounds.CallOf(view.SkinInfo.AnimalType) : Sounds.Unlock).Play();
+            sound.Play();
         }
     }
 

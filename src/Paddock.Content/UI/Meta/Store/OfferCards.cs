@@ -25,8 +25,8 @@ public static class OfferCards
 
     public static StoreItemFactory Factory() => new()
     {
-        FirstBackType = Look(new(0xFFE58A, 0xFFB63C, Tone.Yellow.Lip), header: Tone.Orange, button: Tone.Green, Icons.Plus, Palette.Outline),
-        SecondBackType = Look(Tone.Purple, header: Tone.Pink, button: Tone.Green, Icons.Plus, 0x40206E),
+        FirstBackType = Look(card: Tone.Yellow, header: Tone.Orange, outline: Palette.Outline),
+        SecondBackType = Look(card: Tone.Purple, header: Tone.Pink, outline: Tone.Purple.Lip.Darker(0.5f)),
         StoreBoosterRewardPrefab = Booster,
         StoreSkinReward = Skin,
         IdImages = OfferPictures.All,
@@ -40,12 +40,12 @@ public static class OfferCards
         ],
     };
 
-    private static ItemBackgroundsInfo Look(Tone card, Tone header, Tone button, Sprite plus, Color outline) => new(
+    private static ItemBackgroundsInfo Look(Tone card, Tone header, Color outline) => new(
         Plates.Raised(card, Plates.LARGE_CORNER - 14),
-        Plates.Raised(button),
+        Plates.Raised(Tone.Green),
         Plates.Ribbon(header),
         Plates.Raised(header),
-        plus,
+        Icons.Plus,
         Lettering.Body with { Outline = outline },
         card.Lip.WithAlpha(0.75f));
 
@@ -79,8 +79,8 @@ public static class OfferCards
     {
         float width = big ? BIG_WIDTH : SMALL_WIDTH;
         var header = big ? Ui.Ribbon(Tone.Orange, 900, "", out var title).Scaled(0.8f).At(Anchor.Top, 0, -62) : SmallHeader(out title);
-        var caption = Ui.Panel(Plates.Rounded(), big ? 520 : width - 2 * RIM, big ? 120 : 58)
-            .Holding(Ui.Text("", Lettering.Small with { Size = big ? 44 : 34 }, big ? 480 : width - 70).At(0, 2).Ref(out var description));
+        var caption = Ui.Panel(Plates.Rounded(), big ? 490 : width - 2 * RIM, big ? 120 : 58)
+            .Holding(Ui.Text("", Lettering.Small with { Size = big ? 44 : 34 }, big ? 440 : width - 70).At(0, 2).Ref(out var description));
         var price = PriceButton(big ? 420 : 400, big ? 140 : 130);
         var view = Ui.Plate(
             Tone.Yellow,
@@ -88,7 +88,7 @@ public static class OfferCards
             HEIGHT,
             display.Window.Docked(Anchor.Top, 0, -WINDOW_TOP).Holding(Trimmings.Shine(width - 2 * RIM - 20, 10, period: 5)),
             header,
-            Trimmings.Countdown(220).Docked(Anchor.TopLeft, RIM + 16, -WINDOW_TOP - 18).Scaled(big ? 1 : 0.86f).Ref(out var timer),
+            Trimmings.Countdown(220).Docked(Anchor.TopLeft, RIM + 28, -WINDOW_TOP - (big ? 34 : 20)).Scaled(big ? 1 : 0.86f).Ref(out var timer),
             big ? caption.Docked(Anchor.BottomLeft, RIM + 8, 40) : caption.At(Anchor.Bottom, 0, 206),
             big ? price.At(Anchor.Bottom, 268, 108) : price.At(Anchor.Bottom, 0, 106),
             Hints.Hand().At(Anchor.Bottom, big ? 380 : 110, 110).Ref(out var hand));

@@ -20,9 +20,6 @@ public sealed class SkinView : Component
     /// <summary>Raised by the receive button.</summary>
     public event Action<SkinView>? OnPurchaseClicked;
 
-    /// <summary>Carries the old state and the new, for the template to celebrate.</summary>
-    public event Action<SkinViewState, SkinViewState>? OnStateChanged;
-
     public required Node LockIcon { get; init; }
 
     public required Button AdButton { get; init; }
@@ -46,23 +43,19 @@ public sealed class SkinView : Component
 
     public void Initialize(SkinAnimalInfo info, SkinViewState state)
     {
-        (SkinInfo, Preview.Sprite, State) = (info, info.Preview, state);
+        (SkinInfo, Preview.Sprite) = (info, info.Preview);
         Frame.Sprite = RarityFrames[info.SkinType];
         SetState(state);
     }
 
     public void SetState(SkinViewState state)
     {
+        State = state;
         LockIcon.Active = state is SkinViewState.GetByAdd or SkinViewState.GetByPurchase;
         AdButton.Active = state == SkinViewState.GetByAdd;
         ReceiveButton.Active = state == SkinViewState.GetByPurchase;
         EquipButton.Active = state == SkinViewState.Purchased;
         EquipedLabel.Active = state == SkinViewState.Equipped;
-
-        var before = State;
-        State = state;
-        if (before != state)
-            OnStateChanged?.Invoke(before, state);
     }
 
     protected override void OnCreate()

@@ -1,0 +1,101 @@
+using Paddock.Game.Boosters;
+using Paddock.Game.Services.Saves;
+using Paddock.Game.UI.Meta.BattlePass;
+using Paddock.Game.UI.Meta.Chests;
+
+namespace Paddock.Game.Tests.UI.Meta.BattlePass;
+
+public sealed class BattlePassWindowTests
+{
+    private const int STEPS = 25;
+
+    [Fact]
+    public void A_locked_pass_does_not_open()
+    {
+        using var game = TestGame.InTown(save => save.AtLevel(19));
+
+        game.Click(game.Town.MainPageView.BattlePassEventView.Button);
+
+        Assert.Null(game.Find<BattlePassWindow>());
+    }
+
+    [Fact]
+    public void Only_reached_steps_are_claimed_once_each_even_after_a_visit_was_cut_short()
+    {
+        using var game = InTown(new() { CurrentIndex = 2 });
+        var window = game.OpenBattlePass();
+        Assert.Equal("3", window.ProgressBar.BattlePassState.IndexLabel.Text);
+        Assert.Equal(["free 0", "free 1"], Claimable(window));
+
+        game.Click(window.Items[0].ReceiveButton.Button);
+        game.Click(window.PurchaseButton);
+        Assert.Equal(["free 1", "premium 0", "premium 1"], Claimable(window));
+        game.Click(window.Items[0].ReceivePurchasableButton.Button);
+        game.Step();
+        Assert.Equal(
+            ["battlepass_open", "battlepass_reward_free {'level':0}", "battlepass_reward_premium {'level':0}"],
+            game.ReadEvents().Where(name => name.StartsWith("battlepass", StringComparison.Ordinal)));
+
+        game.CrashAndRestart();
+        game.UntilInTown();
+        Assert.Equal(["free 1", "premium 1"], Claimable(game.OpenBattlePass()));
+        Assert.Equal(2 + 1 + 2, game.Boosters.GetBoostersAmount(BoosterType.Hint));
+    }
+
+    [Fact]
+    public void A_chest_that_was_claimed_and_not_opened_is_paid_at_the_next_start()
+    {
+        using var game = InTown(new() { LastShowedIndex = 4, CurrentIndex = 4, Purchased = true });
+
+        game.Click(game.OpenBattlePass().Items[3].ReceivePurchasableButton.Button);
+        game.Until<ChestWindow>();
+        game.Step();
+        Assert.Empty(game.PlayerData.PurchasedSkins);
+        game.CrashAndRestart();
+        game.UntilInTown();
+
+        Assert.Equal(["hero_chicken"], game.PlayerData.PurchasedSkins);
+        Assert.Equal([3], game.PlayerData.BattlePassPlayedData.ReceivedPurchasableRewards);
+    }
+
+    [Fact]
+    public void A_finished_season_shows_a_full_bar_and_pays_both_tracks_to_the_last_step()
+    {
+        using var game = InTown(new() { LastShowedIndex = STEPS - 2, CurrentIndex = STEPS, Purchased = true });
+        var window = game.OpenBattlePass();
+        AssertFinished();
+        game.Dismiss(window);
+
+        game.Restart();
+        game.UntilInTown();
+        var button = game.Town.MainPageView.BattlePassEventView;
+        Assert.True(button.Mark.Active);
+        window = game.OpenBattlePass();
+        AssertFinished();
+        foreach (var claim in window.Items.Reverse().SelectMany(row => new[] { row.ReceiveButton, row.ReceivePurchasableButton }))
+        {
+            game.Click(game.ScrollTo(claim.Button));
+            if (game.Find<ChestWindow>() is not null)
+                game.CollectChest();
+        }
+
+        Assert.Empty(Claimable(window));
+        Assert.False(button.Mark.Active);
+        Assert.Equal((6, 0), (game.PlayerData.PurchasedSkins.Count, game.PlayerData.OwedRewards.Count));
+
+        void AssertFinished()
+        {
+            Assert.Equal(("25", 1), (window.ProgressBar.BattlePassState.IndexLabel.Text, window.ProgressBar.ProgressBarFill.Fill.FillAmount));
+            Assert.All(window.Items, row => Assert.EndsWith(BattlePassItemView.COMPLETE, row.Animator.CurrentState, StringComparison.Ordinal));
+        }
+    }
+
+    private static TestGame InTown(BattlePassPlayedData season) =>
+        TestGame.InTown(save => save.AtLevel(TestGame.ALL_OPEN_LEVEL).Data.BattlePassPlayedData = season, new() { FramesPerSecond = 20 });
+
+    private static List<string> Claimable(BattlePassWindow window) =>
+    [
+        .. window.Items.Index().Where(it => it.Item.ReceiveButton.Button.Interactable).Select(it => $"free {it.Index}"),
+        .. window.Items.Index().Where(it => it.Item.ReceivePurchasableButton.Button.Interactable).Select(it => $"premium {it.Index}"),
+    ];
+}
