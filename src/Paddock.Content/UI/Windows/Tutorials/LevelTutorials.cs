@@ -5,6 +5,7 @@ using Paddock.Content.UI.Characters;
 using Paddock.Game.Board.Model;
 using Paddock.Game.Boosters;
 using Paddock.Game.UI.Level.Characters;
+using Paddock.Game.UI.Level.Settings;
 using Paddock.Game.UI.Widgets;
 using Paddock.Game.UI.Windows.Tutorials;
 
@@ -45,7 +46,13 @@ public static class LevelTutorials
             .With(animator)
             .As(new Tooltip { Animator = animator, TooltipLabel = label, ShowTime = 60 });
 
-        return Ui.Layer("Swipe tutorial", tip, Hints.Hand().Ref(out var hand)).As(new CoreSwipeTutorial
+        // Windows lie above the HUD, so this one steps aside for the settings.
+        var settings = Scene.Require<SettingsUI>();
+        var root = Ui.Layer("Swipe tutorial", tip, Hints.Hand().Ref(out var hand));
+        var aside = root.Add(Motion.Switch(SettingsUI.IS_SHOWING, new Clip(Motion.OUT_TIME).FadeOut(root), new Clip(Motion.IN_TIME).FadeIn(root)));
+        root.OnChange(() => settings.IsShowing, isShowing => aside.SetBool(SettingsUI.IS_SHOWING, isShowing));
+
+        return root.As(new CoreSwipeTutorial
         {
             Animator = animator,
             AnimalsIdsToSwipe = swipes,

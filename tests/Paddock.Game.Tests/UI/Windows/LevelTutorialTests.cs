@@ -1,0 +1,100 @@
+using Paddock.Content.Board.Files;
+using Paddock.Content.Kit;
+using Paddock.Game.Board.Model;
+using Paddock.Game.Boosters;
+using Paddock.Game.Frame.States;
+using Paddock.Game.UI.Level;
+using Paddock.Game.UI.Widgets;
+using Paddock.Game.UI.Windows.LevelWon;
+using Paddock.Game.UI.Windows.Tutorials;
+
+namespace Paddock.Game.Tests.UI.Windows;
+
+public sealed class LevelTutorialTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void FollowingTheHandWinsTheLevel(int level)
+    {
+        using var game = TestGame.AtLevel(level);
+        var tutorial = game.Until<CoreSwipeTutorial>();
+        game.FollowSwipeTutorial();
+        game.Until<LevelWinWindow>();
+        game.Wait(1);
+        Assert.False(tutorial.Tooltip.Animator.GetBool(Tooltip.IS_SHOWING));
+    }
+
+    [Fact]
+    public void AnAnimalThatThePlayerHasAlreadySentHomeIsSkippedWithoutAnError()
+    {
+        using var game = TestGame.AtLevel(1);
+        game.Play(1, Direction.Down);
+        game.Play(0, Direction.Down);
+        game.AcceptWin();
+        Assert.Contains(game.Logged, entry => entry.Message == "Animal 1 skipped because its already moving");
+    }
+
+    [Fact]
+    public void AnEntryThatCannotBeShownIsSkippedAndTheHandKeepsToTheAnimalsAxis()
+    {
+        var board = new LevelDraft(3, 3).Put("rock", 0, 0).Put("pig_light", 4, 4, Direction.Right).Build();
+        using var game = TestGame.AtLevel(board, save => save.AtLevel(1));
+        game.ExpectLogged("Map object with id 0 not movable");
+        Assert.Equal(Pointer.SWIPE_RIGHT, game.Until<CoreSwipeTutorial>().Pointer.Animator.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(BoosterType.AddCell, 4)]
+    [InlineData(BoosterType.Hint, 6)]
+    [InlineData(BoosterType.Refresh, 10)]
+    public void ABoosterTutorialLeavesOneButtonAndUsesItOnceHoweverOftenItIsPressed(BoosterType type, int level)
+    {
+        using var game = AtUnlock(level);
+        var button = game.ButtonOf(type);
+        var place = button.Rect.ScreenArea;
+        var tutorial = game.Until<CoreClickButtonTutorialWindow>();
+        game.Swipe(0, Direction.Up);
+        Assert.True(game.IsAtRest);
+
+        for (int frame = 0; !tutorial.IsDestroyed && frame < 120; frame++)
+            game.Tap(place.Center);
+
+        Assert.True(tutorial.IsDestroyed);
+        Assert.Equal(1, game.PlayerData.AvailableBoosters[type]);
+        Assert.Same(game.Hud, button.Node.FindInParents<CoreHud>());
+
+        game.Get<GameStateMachine>().Enter<GameCoreState>();
+        game.UntilInLevel();
+        Assert.Null(game.Find<CoreClickButtonTutorialWindow>());
+    }
+
+    [Fact]
+    public void ARaisedButtonStaysWhereItWasAndGoesBackToItsPlaceInALayout()
+    {
+        using var scene = new TestScene();
+        Button[] buttons = [.. Enumerable.Range(0, 3).Select(_ => new RectNode("Button").Sized(100).As(new Button()))];
+        var row = Ui.Row(10, buttons).At(Anchor.Bottom, 50, 200).Scaled(1.5f);
+        var layer = Ui.Layer("Raised");
+        Scene.Loaded.AddChild(Canvas.Create("Test").Holding(row, layer));
+        scene.Step();
+        var places = Places();
+
+        var raised = new RaisedButton(buttons[1], buttons[1].Node, layer);
+        scene.Step(2);
+        Assert.Equal(places, Places());
+
+        raised.PutBack();
+        scene.Step();
+        Assert.Equal(places, Places());
+        Assert.Empty(layer.Children);
+
+        Area[] Places() => [.. buttons.Select(button => button.Rect.ScreenArea)];
+    }
+
+    private static TestGame AtUnlock(int level) => TestGame.AtLevel(Boards.SixPairs, save =>
+    {
+        var data = save.AtLevel(level).Data;
+        data.IsAddCellTutorialComplete = data.IsHintTutorialComplete = data.IsRefreshTutorialComplete = false;
+    });
+}
