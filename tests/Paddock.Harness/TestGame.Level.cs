@@ -16,7 +16,7 @@ public sealed partial class TestGame
 
     /// <summary>The HUD's button for a hint, a refresh or an added cell.</summary>
     public Button ButtonOf(BoosterType type) =>
-        type == BoosterType.AddCell ? Hud.ActiveStable.AddCellButton : FindAll<BoosterView>().Single(view => view.BoosterType == type).Button;
+        type == BoosterType.AddCell ? Hud.ActiveStable.AddCellButton : FindAll<BoosterView>().Single(it => it.BoosterType == type).Button;
 
     /// <summary>Presses a booster's button as soon as it takes a press. It waits for neither a video nor the effect.</summary>
     public void UseBooster(BoosterType type) => Click(ButtonOf(type));

@@ -66,6 +66,13 @@ public sealed class TestSave
             .With(PlayerDataManager.STABLE_DANGER_KEY, 1);
     }
 
+    /// <summary>Marks the three booster tutorials of the levels as still to come.</summary>
+    public TestSave BeforeBoosterTutorials()
+    {
+        Data.IsHintTutorialComplete = Data.IsRefreshTutorialComplete = Data.IsAddCellTutorialComplete = false;
+        return this;
+    }
+
     private void Write()
     {
         Preferences.Save();

@@ -71,9 +71,7 @@ public sealed class LevelScreensChapter : IChapter
     {
         foreach (int level in (int[])[1, 2, 4, 6, 10])
         {
-            using var game = TestGame.AtLevel(
-                level,
-                save => save.Data.IsAddCellTutorialComplete = save.Data.IsHintTutorialComplete = save.Data.IsRefreshTutorialComplete = false);
+            using var game = TestGame.AtLevel(level, save => save.BeforeBoosterTutorials());
             game.Wait(0.9f);
             album.Save(game, $"tutorial-level-{level:00}");
         }

@@ -51,7 +51,7 @@ internal sealed class MascotPoses(MascotPuppet cow)
     /// <summary>Crouches, and leaps with all four limbs flung out.</summary>
     public Clip Cheer()
     {
-        Key[] arm = [(0, 100), (0.14f, 62), (0.32f, 132, Ease.OutBack), (0.56f, 124), (0.8f, 100)];
+        Key[] arm = [(0, 52), (0.12f, 24), (0.3f, 134, Ease.OutBack), (0.62f, 126), (0.8f, 52, Ease.InQuad)];
         Key[] leg = [(0.16f, 0), (0.4f, 26), (0.66f, 0)];
         return Ears(Loop(0.8f, cow.HappyEyes, cow.Grin), t => 8 - 24 * Wave(t - 0.1f))
             .Move(cow.Body, (0.16f, 0), (0.42f, 0, 96, 0, Ease.OutQuad), (0.66f, 0, Ease.InQuad))

@@ -27,9 +27,10 @@ internal static class BoosterBar
     private static BoosterView Booster(BoosterType type, float wiggleAt)
     {
         var price = PriceTag.Create();
-        var icon = Ui.Icon(null, 146);
-        var shade = Ui.Layer("Cooldown").As(new Image { Sprite = Shade, Color = Palette.Dim, FillMethod = FillMethod.Radial, FillAmount = 0 });
-        var button = Buttons.Plate(Tone.Purple, WIDTH, HEIGHT, Ui.Icon(Glints.Glow, 190).Faded(0.5f), icon.Looping(it => Wiggle(it, wiggleAt)));
+        var icon = Ui.Icon(null, 146).Looping(it => Wiggle(it, wiggleAt));
+        var shade = Ui.Layer("Cooldown")
+            .As(new Image { Sprite = Shade, Color = Palette.Dim, FillMethod = FillMethod.Radial, FillAmount = 0 });
+        var button = Buttons.Plate(Tone.Purple, WIDTH, HEIGHT, Ui.Icon(Glints.Glow, 190).Faded(0.5f), icon);
         button.Image!.Holding(shade, price.Root.At(Anchor.BottomRight, -14, 34));
 
         var padlock = LockedPlate.Create(WIDTH, HEIGHT, out var lockLabel);

@@ -29,17 +29,18 @@ internal static class PraiseWords
 
     private static readonly Sprite[] Good = Letter("Good!", [Tone.Yellow]);
     private static readonly Sprite[] Nice = Letter("Nice!", [Tone.Blue]);
-    private static readonly Sprite[] Perfect = Letter("Perfect!", [Tone.Red, Tone.Orange, Tone.Yellow, Tone.Green, Tone.Teal, Tone.Blue, Tone.Purple, Tone.Pink]);
+    private static readonly Sprite[] Perfect =
+        Letter("Perfect!", [Tone.Red, Tone.Orange, Tone.Yellow, Tone.Green, Tone.Teal, Tone.Blue, Tone.Purple, Tone.Pink]);
+
+    private static readonly Emitter Streamers =
+        Effects.Confetti with { Burst = 44, Speed = (700, 1900), Spread = (0, 70), Lifetime = (0.8f, 1.2f) };
 
     public static ProgressionTextsOverlay Create() =>
         Ui.Layer(
                 "Praise",
                 Word(Good, Sounds.Good, Effects.Sparks).At(Anchor.Bottom, -170, 540).Scaled(0.9f).Ref(out var good),
                 Word(Nice, Sounds.Nice, Effects.Stars with { Burst = 12 }).At(Anchor.Bottom, 190, 600).Ref(out var nice),
-                Word(Perfect, Sounds.Perfect, Effects.Confetti with { Burst = 44, Speed = (700, 1900), Spread = (0, 70), Lifetime = (0.8f, 1.2f) })
-                    .At(Anchor.Bottom, 0, 700)
-                    .Scaled(1.15f)
-                    .Ref(out var perfect))
+                Word(Perfect, Sounds.Perfect, Streamers).At(Anchor.Bottom, 0, 700).Scaled(1.15f).Ref(out var perfect))
             .As(new ProgressionTextsOverlay { GoodText = good, NiceText = nice, PerfectText = perfect });
 
     private static ParticleSystem Word(Sprite[] letters, AudioClip sound, Emitter shower)
@@ -75,14 +76,17 @@ internal static class PraiseWords
         AlphaOverLife = null,
     };
 
-    private static Sprite[] Letter(string word, Tone[] tones) => [.. word.Select((letter, index) => Draw(letter, tones[index % tones.Length]))];
+    private static Sprite[] Letter(string word, Tone[] tones) =>
+        [.. word.Select((letter, index) => Draw(letter, tones[index % tones.Length]))];
 
     private static VectorSprite Draw(char letter, Tone tone)
     {
         var (width, stroke) = Strokes[letter];
         return Svg.Draw($"{letter}", LETTER_BOX, LETTER_BOX, $"""
             <linearGradient id='face' gradientUnits='userSpaceOnUse' x1='0' y1='-110' x2='0' y2='0'>
-              <stop stop-color='{tone.Top.Lighter(0.65f)}'/><stop offset='.5' stop-color='{tone.Top}'/><stop offset='1' stop-color='{tone.Bottom}'/>
+              <stop stop-color='{tone.Top.Lighter(0.65f)}'/>
+              <stop offset='.5' stop-color='{tone.Top}'/>
+              <stop offset='1' stop-color='{tone.Bottom}'/>
             </linearGradient>
             <g transform='translate({(LETTER_BOX - width) / 2} 158)' fill='none' stroke-linecap='round' stroke-linejoin='round'>
               <path d='{stroke}' stroke='{Palette.Outline}' stroke-width='48' transform='translate(0 9)'/>

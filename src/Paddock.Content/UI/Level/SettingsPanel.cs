@@ -25,10 +25,12 @@ internal static class SettingsPanel
         var outside = Buttons.Invisible().Holding(Ui.Wash(Palette.Dim));
         var gear = Buttons.Plate(Tone.Blue, 128, 141, Ui.Icon(Icons.Gear, 90).Ref(out var cog)).At(Anchor.TopRight, -100, -98);
 
-        var show = new Clip(0.45f).FadeIn(outside).PopIn(card, from: 0.3f).Spin(cog, (0, 0), (0.45f, -135, Ease.OutBack)).Sound(0, Sounds.WindowOpen);
+        var show = new Clip(0.45f).FadeIn(outside).PopIn(card, from: 0.3f)
+            .Spin(cog, (0, 0), (0.45f, -135, Ease.OutBack)).Sound(0, Sounds.WindowOpen);
         foreach (var (index, row) in rows.Index())
             show.SlideIn(row, 70, 0, 0.05f + 0.045f * index);
-        var hide = new Clip(Motion.OUT_TIME).FadeOut(outside).PopOut(card, to: 0.3f).Spin(cog, (0, -135), (Motion.OUT_TIME, 0)).Sound(0, Sounds.WindowClose);
+        var hide = new Clip(Motion.OUT_TIME).FadeOut(outside).PopOut(card, to: 0.3f)
+            .Spin(cog, (0, -135), (Motion.OUT_TIME, 0)).Sound(0, Sounds.WindowClose);
 
         var animator = Motion.Switch(SettingsUI.IS_SHOWING, show, hide);
         return Ui.Layer("Settings", outside, card, gear).With(animator).As(new SettingsUI
@@ -62,7 +64,8 @@ internal static class SettingsPanel
             .Sound(0, Sounds.Toggle);
         var animator = Motion.OnTrigger("Flip", flip);
         button.OnClick.AddListener(() => animator.SetTrigger("Flip"));
-        return button.Named(name).With(animator).As(new SettingsToggleButton { ActiveState = on.Node, InactiveState = off.Node, Button = button });
+        return button.Named(name).With(animator)
+            .As(new SettingsToggleButton { ActiveState = on.Node, InactiveState = off.Node, Button = button });
     }
 
     private static Image Track(Tone tone, string word, float side, out Image knob) =>

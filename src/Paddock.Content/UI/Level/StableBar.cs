@@ -19,13 +19,15 @@ internal static class StableBar
 
     public static StableUI Create(int stallCount)
     {
-        List<Image> stalls = [.. Enumerable.Range(0, stallCount).Select(i => Ui.Picture(HudDrawings.Stall).At((i - (stallCount - 1) / 2f) * PITCH, 0))];
+        List<Image> stalls =
+            [.. Enumerable.Range(0, stallCount).Select(i => Ui.Picture(HudDrawings.Stall).At((i - (stallCount - 1) / 2f) * PITCH, 0))];
         List<Image> blushes = [.. stalls.Select(stall => stall.Node.AddChild(Ui.Panel(Plates.Rounded()).Stretched(5).Tinted(Unlit)))];
         var lastStall = stalls[^1].Node.LocalPosition;
 
         var price = PriceTag.Create();
         var button = Buttons.Plate(Tone.Green, 160, 168, Ui.Icon(Icons.Plus, 104), price.Root.At(Anchor.TopRight, -16, -6));
-        var buttonRoot = Ui.Group("Add cell", LockedPlate.Create(160, 168, out var lockLabel).Ref(out var padlock), button).At(lastStall + new Vector3(0, -5, 0));
+        var buttonRoot = Ui.Group("Add cell", LockedPlate.Create(160, 168, out var lockLabel).Ref(out var padlock), button)
+            .At(lastStall + new Vector3(0, -5, 0));
         var opened = Ui.Particles(Effects.Stars).Holding(Ui.Particles(Effects.Sparks), Ui.Particles(Effects.Ripple)).At(lastStall);
         var burst = StableIcon.Burst();
 

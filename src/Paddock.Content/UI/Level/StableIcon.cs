@@ -8,6 +8,9 @@ namespace Paddock.Content.UI.Level;
 internal static class StableIcon
 {
     private const float SIZE = 150;
+    private const float LEAP = StableBar.PITCH / 2 - 26;
+
+    // The moments of a pairing, in seconds.
     private const float LANDED = 0.13f;
     private const float COILED = 0.26f;
     private const float MET = 0.38f;
@@ -86,7 +89,7 @@ internal static class StableIcon
 
     /// <summary>Draws back, flies to the middle and pops.</summary>
     private static void Leap(Clip clip, Image animal, float side) =>
-        clip.Move(animal, (LANDED, 0), (COILED, side * 20, 14, 0, Ease.OutQuad), (MET, -side * (MeetingPoint.X - 26), MeetingPoint.Y, 0, Ease.InQuad))
+        clip.Move(animal, (LANDED, 0), (COILED, side * 20, 14, 0, Ease.OutQuad), (MET, -side * LEAP, MeetingPoint.Y, 0, Ease.InQuad))
             .Spin(animal, (LANDED, 0), (COILED, -side * 14), (MET, side * 12))
             .Scale(animal, (COILED, 1), (MET, 1.15f), (MET + 0.04f, 1.1f, 1.4f, 1), (GONE, 0, Ease.InQuad));
 }

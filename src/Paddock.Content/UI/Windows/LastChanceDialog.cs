@@ -22,7 +22,9 @@ public static class LastChanceDialog
         """);
 
     private static readonly Sprite Fuse = Svg.Draw("Fuse", DIAL, DIAL, $"""
-        <linearGradient id='fuse' x2='0' y2='1'><stop stop-color='{Tone.Yellow.Top}'/><stop offset='1' stop-color='{Tone.Orange.Bottom}'/></linearGradient>
+        <linearGradient id='fuse' x2='0' y2='1'>
+          <stop stop-color='{Tone.Yellow.Top}'/><stop offset='1' stop-color='{Tone.Orange.Bottom}'/>
+        </linearGradient>
         <circle cx='185' cy='185' r='156.5' fill='none' stroke='url(#fuse)' stroke-width='37'/>
         <circle cx='185' cy='185' r='164' fill='none' stroke='#fff' stroke-width='7' opacity='.45'/>
         """);
@@ -32,6 +34,7 @@ public static class LastChanceDialog
         var price = PriceTag.Create();
         var mascot = Mascot.Create().Scaled(0.76f).At(-205, -116);
         var dial = Dial(out var fill).At(200, 150);
+        var rays = Ui.Group("Rays", Ui.Sunburst(800, Color.White).At(200, 0)).Stretched(10).With(new Mask());
         var revive = Buttons.Plate(
             Tone.Green,
             600,
@@ -44,14 +47,17 @@ public static class LastChanceDialog
             1180,
             out _,
             out var close,
-            Ui.Inset(800, 610).At(0, 150).Holding(Ui.Group("Rays", Ui.Sunburst(800, Color.White).At(200, 0)).Stretched(10).With(new Mask())),
+            Ui.Inset(800, 610).At(0, 150).Holding(rays),
             mascot,
             dial,
             Ui.Text("Don't give up on us!\nCarry on from your last pair.", Lettering.InkBody, 780, 120).At(0, -232),
             revive.At(0, -430).Looping(it => Motion.Pulse(it, 0.04f, 1)));
         close.Looping(it => new Clip(Motion.IN_TIME).PopIn(it).Sound(0, Sounds.Pop));
 
-        var overlay = Overlay.Of(panel, open => open.PopIn(dial, 0.15f).PopIn(mascot, 0.08f, from: 0.6f).Sound(0, Sounds.Lose), openingTime: 0.4f);
+        var overlay = Overlay.Of(
+            panel,
+            open => open.PopIn(dial, 0.15f).PopIn(mascot, 0.08f, from: 0.6f).Sound(0, Sounds.Lose),
+            openingTime: 0.4f);
         return overlay.Root.As(new LastChanceWindow
         {
             Animator = overlay.Animator,
@@ -73,11 +79,13 @@ public static class LastChanceDialog
         var count = Ui.Text("", Lettering.Banner, 200).At(0, -DIAL / 2 - 4);
         var animator = Motion.OnTrigger("Tick", Motion.Punch(count, 0.5f).Sound(0, Sounds.Tick));
 
-        return Ui.Picture(Face).Holding(fuse, heart, count).With(animator).OnChange(() => (int)MathF.Ceiling(fuse.FillAmount * SECONDS), left =>
+        return Ui.Picture(Face).Holding(fuse, heart, count).With(animator).OnChange(SecondsLeft, left =>
         {
             count.Text = left > 0 ? $"{left}" : "";
             animator.SetTrigger("Tick");
         });
+
+        int SecondsLeft() => (int)MathF.Ceiling(fuse.FillAmount * SECONDS);
     }
 
     private static Clip Heartbeat(IHasNode heart) =>

@@ -18,7 +18,8 @@ public sealed partial class GameCoreState
         }
 
         // The expanded bar has no such button, and a tutorial without one could never be left.
-        if (!data.IsAddCellTutorialComplete && UnlocksNow(BoosterType.AddCell) && Hud.ActiveStable.AddCellButton is { Active: true } addCell)
+        var addCell = Hud.ActiveStable.AddCellButton;
+        if (!data.IsAddCellTutorialComplete && UnlocksNow(BoosterType.AddCell) && addCell.Active)
         {
             data.IsAddCellTutorialComplete = true;
             TeachButton(CoreClickButtonTutorialWindow.ADD_CELL, addCell, addCell.Node);

@@ -89,7 +89,8 @@ public sealed class HudTests
 
         static bool[] Shown(SettingsUI panel) =>
         [
-            .. new[] { panel.SoundsButton, panel.MusicButton, panel.VibrationButton }.Select(it => it.ActiveState.Active && !it.InactiveState.Active),
+            .. new[] { panel.SoundsButton, panel.MusicButton, panel.VibrationButton }
+            .Select(it => it.ActiveState.Active && !it.InactiveState.Active),
         ];
     }
 

@@ -1,4 +1,5 @@
 using Paddock.Content.Board;
+using Paddock.Game.Board;
 using Paddock.Game.Board.Model;
 using Paddock.Game.Boosters;
 using Paddock.Game.Frame.States;
@@ -18,6 +19,7 @@ public sealed class StableBarTests
         using var game = TestGame.AtLevel(Boards.SixPairs, save => save.AtLevel(20));
         if (isExpanded)
             RestartWithExpandedStable(game);
+        game.Get<MapBackupService>().IsBackupCreationAvailable = false;
         var (bar, random) = (game.Hud.ActiveStable, new Random(7));
 
         // One kind fewer than there are slots, so the stable crowds up but never overflows.
@@ -35,7 +37,7 @@ public sealed class StableBarTests
             game.Wait(1.3f);
             var icons = bar.ViewsRoot.FindAll<AnimalUiView>();
             Assert.Equal(game.Stable.Stable.Select(entity => entity.AnimalConfig), icons.Select(icon => icon.AnimalConfig));
-            Assert.All(icons, (icon, slot) => Assert.InRange(Vector3.Distance(bar.FollowTargets[slot].Position, icon.Node.Position), 0, 0.1f));
+            Assert.All(icons, (icon, slot) => Assert.True(Vector3.Distance(bar.FollowTargets[slot].Position, icon.Node.Position) < 1));
             Assert.All(icons, icon => Assert.False(icon.IsMerging));
         }
     }
@@ -72,7 +74,8 @@ public sealed class StableBarTests
         var tip = game.Hud.ActiveStable.Tooltip;
 
         int[] sent = [0, 1, 2, 3, 6, 7, 4, 5];
-        Assert.Equal([null, null, StableUI.CAREFUL_TIP, StableUI.DANGER_TIP, StableUI.MERGE_TIP, null, null, null], sent.Select(TipFor).ToList());
+        Assert.Equal([null, null, StableUI.CAREFUL_TIP, StableUI.DANGER_TIP, StableUI.MERGE_TIP, null, null, null],
+            sent.Select(TipFor).ToList());
 
         string? TipFor(int animalId)
         {

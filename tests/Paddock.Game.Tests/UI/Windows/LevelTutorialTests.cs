@@ -50,7 +50,7 @@ public sealed class LevelTutorialTests
     [InlineData(BoosterType.Refresh, 10)]
     public void ABoosterTutorialLeavesOneButtonAndUsesItOnceHoweverOftenItIsPressed(BoosterType type, int level)
     {
-        using var game = AtUnlock(level);
+        using var game = TestGame.AtLevel(Boards.SixPairs, save => save.AtLevel(level).BeforeBoosterTutorials());
         var button = game.ButtonOf(type);
         var place = button.Rect.ScreenArea;
         var tutorial = game.Until<CoreClickButtonTutorialWindow>();
@@ -91,10 +91,4 @@ public sealed class LevelTutorialTests
 
         Area[] Places() => [.. buttons.Select(button => button.Rect.ScreenArea)];
     }
-
-    private static TestGame AtUnlock(int level) => TestGame.AtLevel(Boards.SixPairs, save =>
-    {
-        var data = save.AtLevel(level).Data;
-        data.IsAddCellTutorialComplete = data.IsHintTutorialComplete = data.IsRefreshTutorialComplete = false;
-    });
 }

@@ -22,7 +22,8 @@ internal static class Celebrations
     public static CowCelebrateAnimation Leap(string cry, string pose)
     {
         const float landing = 0.5f, duration = 1.5f;
-        var mascot = Mascot.Create(CharacterView.CHEER);
+        var cow = new MascotPuppet();
+        var mascot = Mascot.Create(cow, CharacterView.CHEER);
         var tumbler = Ui.Group("Tumbler", mascot.At(0, -Mascot.HEIGHT / 2)).At(0, Mascot.HEIGHT / 2);
         var banner = Banner(cry).At(0, 960);
         var confetti = Ui.Particles(Effects.Stars with { Burst = 16, Size = (60, 110), Speed = (900, 1700), Spread = (20, 85) }).Holding(
@@ -33,6 +34,7 @@ internal static class Celebrations
             .Move(tumbler, (0, 0, -1300, 0), (0.32f, 0, 240, 0, Ease.OutQuad), (landing, 0, Ease.InQuad))
             .Spin(tumbler, (0, 0), (landing - 0.06f, -360, Ease.OutQuad))
             .Scale(mascot, (landing, 1), (landing + 0.07f, 1.2f, 0.8f, 1), (landing + 0.6f, 1, Ease.OutElastic))
+            .Value(alpha => cow.Shadow.Node.Alpha = alpha, (landing - 0.05f, 0), (landing, 1))
             .PopIn(banner, landing)
             .Scale(banner, (duration - Motion.OUT_TIME, 1), (duration, 0, Ease.InBack))
             .Sound(0, Sounds.Hop)
@@ -53,8 +55,8 @@ internal static class Celebrations
     {
         const float duration = 1.8f;
         var cow = new MascotPuppet();
-        var bunch = Ui.Group("Bunch", BalloonSprites.Take(5).Select((balloon, i) => Balloon(balloon, 1.25f - i % 2 * 0.22f).Tilted(26 - 14 * i)));
-        cow.RightArm.Holding(bunch.At(Anchor.Bottom, 0, 30).Tilted(-Mascot.RAISED_ARM));
+        var bunch = BalloonSprites.Take(5).Select((balloon, i) => Balloon(balloon, 1.25f - i % 2 * 0.22f).Tilted(26 - 14 * i));
+        cow.RightArm.Holding(Ui.Group("Bunch", bunch).At(Anchor.Bottom, 0, 30).Tilted(-Mascot.RAISED_ARM));
         cow.Shadow.Active = false;
         var flyer = Ui.Group("Flyer", Mascot.Create(cow, CharacterView.POINT_UP).Scaled(0.9f).At(-130, -420));
         var banner = Banner("Hooray!").At(0, -620);
@@ -73,14 +75,17 @@ internal static class Celebrations
         foreach (var (index, (type, x, y)) in friends.Index())
         {
             var portrait = Ui.Icon(AnimalPortraits.Of(type, AnimalSubType.Light), 230).At(0, -50);
-            Rise(show, root.AddChild(Ui.Group("Friend", Balloon(BalloonSprites[^(index + 1)], 0.75f), portrait).At(x, y)), lag: 0.06f * (index + 1));
+            var friend = Ui.Group("Friend", Balloon(BalloonSprites[^(index + 1)], 0.75f), portrait).At(x, y);
+            Rise(show, root.AddChild(friend), lag: 0.06f * (index + 1));
         }
 
         var animator = Playing(show, WinLevelCowView.PLAY);
-        return root.Holding(flyer, banner, confetti).Hidden().With(animator).As(new WinLevelCowView { Animator = animator, Duration = duration });
+        return root.Holding(flyer, banner, confetti).Hidden().With(animator)
+            .As(new WinLevelCowView { Animator = animator, Duration = duration });
 
         static Clip Rise(Clip clip, IHasNode target, float lag) => clip
-            .Move(target, (lag, 0, -1800, 0), (lag + 0.55f, 0, -40, 0, Ease.OutCubic), (1.2f + lag / 2, 0, 40, 0), (duration, 0, 1700, 0, Ease.InCubic))
+            .Move(target, (lag, 0, -1800, 0), (lag + 0.55f, 0, -40, 0, Ease.OutCubic), (1.4f, 0, 40, 0))
+            .Move(target, (1.2f + lag / 2, 0), (duration, 0, 1700, 0, Ease.InCubic))
             .Spin(target, t => 6 * MathF.Sin((1.6f * t + 4 * lag) * MathF.Tau));
     }
 
@@ -92,7 +97,9 @@ internal static class Celebrations
     private static Image Balloon(Sprite sprite, float scale) => Ui.Picture(sprite).Pivoted(Anchor.Bottom).Scaled(scale);
 
     private static VectorSprite DrawBalloon(Color color) => Svg.Draw("Balloon", 200, 520, $"""
-        <radialGradient id='skin' cx='.35' cy='.3' r='.8'><stop stop-color='{color.Lighter(0.45f)}'/><stop offset='.7' stop-color='{color}'/></radialGradient>
+        <radialGradient id='skin' cx='.35' cy='.3' r='.8'>
+          <stop stop-color='{color.Lighter(0.45f)}'/><stop offset='.7' stop-color='{color}'/>
+        </radialGradient>
         <path d='M100 236q-16 70 0 140t0 142' fill='none' stroke='{Palette.Cream}' stroke-width='5'/>
         <g stroke='{Palette.Outline}' stroke-width='7' stroke-linejoin='round'>
           <path d='M100 216l-15 26h30z' fill='{color}'/>

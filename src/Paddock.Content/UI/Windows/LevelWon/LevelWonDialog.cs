@@ -32,7 +32,7 @@ public static class LevelWonDialog
             out var close,
             Ui.Text("", Lettering.Title, 760).At(0, 392).Ref(out var title),
             Ui.Column(12).At(0, 20).Hidden().Ref(out var rows),
-            Buttons.Text(Tone.Green, "Continue", 580, 200).At(0, -425).Looping(it => Motion.Pulse(it, 0.03f)).Ref(out var play)).At(0, MIDDLE);
+            Buttons.Text(Tone.Green, "Continue", 580, 200).At(0, -425).Looping(it => Motion.Pulse(it, 0.03f)).Ref(out var play));
 
         CowCelebrateAnimation[] stayers =
         [
@@ -47,12 +47,13 @@ public static class LevelWonDialog
             Ui.Icon(Glints.Glow, 1000).Tinted(Palette.Cream),
             Ui.Particles(Celebrations.Glitter, playing: true));
         var dim = Ui.Wash(Tone.Blue.Lip.Darker(0.35f).WithAlpha(0.88f));
-        var body = Ui.Layer("Body", halo, understudy, stage, panel, Celebrations.Balloons().Ref(out var balloons));
+        var body = Ui.Layer("Body", halo, understudy, stage, panel.At(0, MIDDLE), Celebrations.Balloons().Ref(out var balloons));
 
-        Clip Settled(Clip clip, float by) => clip
-            .Move(stage, (0, 0), (by, 0, PERCH - Celebrations.FLOOR, 0, Ease.OutCubic))
-            .Scale(stage, (0, 1), (by, PERCH_SCALE))
-            .Move(halo, (0, 0), (by, 0, PERCH + 220, 0));
+        // The mascot's way up to its perch; a clip that has it start before its own beginning finds it there.
+        Clip Settled(Clip clip, float from) => clip
+            .Move(stage, (from, 0), (from + 0.4f, 0, PERCH - Celebrations.FLOOR, 0, Ease.OutCubic))
+            .Scale(stage, (from, 1), (from + 0.4f, PERCH_SCALE))
+            .Move(halo, (from, 0), (from + 0.4f, 0, PERCH + 220, 0));
 
         var open = new Clip(LAST_PAIR_TIME + Motion.IN_TIME)
             .FadeIn(dim, LAST_PAIR_TIME)
@@ -60,17 +61,19 @@ public static class LevelWonDialog
             .Fade(panel, (0, 0))
             .Sound(LAST_PAIR_TIME, Sounds.Win);
 
-        var main = Settled(new Clip(0.6f), by: 0.4f)
+        var main = Settled(new Clip(0.6f), from: 0)
             .Move(panel, (0, 0, -1300, 0), (0.4f, 0, Ease.OutBack))
             .PopIn(understudy, 0.25f)
             .Sound(0, Sounds.Whoosh)
             .Event(0, () => (rows.Active, understudy.Active) = (true, !stayers.Any(stayer => stayer.Active)));
 
+        var leave = Settled(new Clip(Motion.OUT_TIME), from: -1).FadeOut(dim).PopOut(body, to: 0.8f).Sound(0, Sounds.WindowClose);
+
         var animator = new Animator()
             .State("Hidden", new Clip().Fade(dim, (0, 0)).Fade(body, (0, 0)))
             .State("Open", open)
             .State("Main", main)
-            .State("Close", Settled(new Clip(Motion.OUT_TIME), by: float.Epsilon).FadeOut(dim).PopOut(body, to: 0.8f).Sound(0, Sounds.WindowClose))
+            .State("Close", leave)
             .Transition("Hidden", "Open", When.True(WindowBase.IS_OPEN))
             .Transition("Open", "Main", When.True(LevelWinWindow.SHOW_MAIN_WINDOW))
             .Transition("Main", "Close", When.False(WindowBase.IS_OPEN));

@@ -34,8 +34,7 @@ public sealed record Coach(
         var bubble = Hints.Speech(
             BUBBLE_WIDTH,
             400,
-            Ui.Text(title, Lettering.Title with { Fill = Lettering.Banner.Fill, FillBottom = Lettering.Banner.FillBottom }, BUBBLE_WIDTH - 70)
-                .At(0, 72),
+            Ui.Text(title, Lettering.Banner with { Size = Lettering.Title.Size }, BUBBLE_WIDTH - 70).At(0, 72),
             Ui.Text(text, Lettering.InkBody, BUBBLE_WIDTH - 80, 180).At(0, -78));
         var prize = Ui.Group("Prize", Ui.Icon(icon, 230).Looping(it => Motion.Bob(it, 8))).At(BUBBLE_WIDTH / 2, 450);
         var rays = Ui.Sunburst(640, Palette.Gold).At(prize.LocalPosition);
@@ -47,7 +46,8 @@ public sealed record Coach(
         // The hand comes from above, since most of what is taught lies along the bottom of the screen.
         var hand = Hints.Hand().At(10, 36).Tilted(135);
         var handHolder = Ui.Group("Hand", hand);
-        var root = Ui.Layer("Tutorial", Ui.Wash(Palette.Dim).Ref(out var dim), mascot, speech, glow, raised, handHolder).With(new Blocker());
+        var root = Ui.Layer("Tutorial", Ui.Wash(Palette.Dim).Ref(out var dim), mascot, speech, glow, raised, handHolder)
+            .With(new Blocker());
 
         var open = new Clip(OPENING_TIME)
             .FadeIn(dim)

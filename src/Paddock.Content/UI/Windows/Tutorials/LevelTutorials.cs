@@ -49,7 +49,8 @@ public static class LevelTutorials
         // Windows lie above the HUD, so this one steps aside for the settings.
         var settings = Scene.Require<SettingsUI>();
         var root = Ui.Layer("Swipe tutorial", tip, Hints.Hand().Ref(out var hand));
-        var aside = root.Add(Motion.Switch(SettingsUI.IS_SHOWING, new Clip(Motion.OUT_TIME).FadeOut(root), new Clip(Motion.IN_TIME).FadeIn(root)));
+        var aside = root.Add(
+            Motion.Switch(SettingsUI.IS_SHOWING, new Clip(Motion.OUT_TIME).FadeOut(root), new Clip(Motion.IN_TIME).FadeIn(root)));
         root.OnChange(() => settings.IsShowing, isShowing => aside.SetBool(SettingsUI.IS_SHOWING, isShowing));
 
         return root.As(new CoreSwipeTutorial

@@ -47,7 +47,8 @@ public sealed partial class StableUI : Component
         LevelService? levelService,
         PlayerDataManager? playerDataManager)
     {
-        (_stableManager, _boostersManager, _adsService, _playerDataManager) = (stableManager, boostersManager, adsService, playerDataManager);
+        (_stableManager, _playerDataManager) = (stableManager, playerDataManager);
+        (_boostersManager, _adsService) = (boostersManager, adsService);
         _merges.Restart(Lifetime);
         stableManager.OnNewAnimalAdded += AddAnimal;
         stableManager.OnAnimalAddedMerged += MergeAnimal;
