@@ -17,23 +17,35 @@ public sealed class LevelPlayer(TestGame game)
     /// <summary>Runs before every swipe, to get whatever covers the board out of the way.</summary>
     public Action? BeforeSwipe { get; init; }
 
+    /// <summary>It stops short of the win, as soon as only so many animals are left.</summary>
+    public int Spares { get; init; }
+
     /// <summary>How often it had to plan. More than once means that the game and the simulation disagreed, or a booster was used.</summary>
     public int Plans { get; private set; }
 
-    private bool IsOver => !game.Map.HasMap || game.Map.GetMergeableObjects().Count == 0;
+    private bool IsOver => !game.Map.HasMap || game.Map.GetMergeableObjects().Count <= Spares;
 
     /// <summary>Returns in the frame in which the last animal reaches the stable.</summary>
     public void Win()
     {
+        if (!TryWin())
+            throw new ScriptFailedException($"Level {game.Map.CoreConfig.Id} is lost, or no way to win it was found");
+    }
+
+    /// <summary>Like <see cref="Win"/>, but a level that is lost or hopeless is left as it stands and gives false.</summary>
+    public bool TryWin()
+    {
         game.UntilInLevel();
-        string level = game.Map.CoreConfig.Id;
         for (BeforeSwipe?.Invoke(), UntilAtRest(); !IsOver; UntilAtRest())
         {
-            if (game.Stable.IsFull || ++Plans > MOST_PLANS)
-                throw new ScriptFailedException($"Level {level} is {(game.Stable.IsFull ? "lost" : "not answering to swipes")}");
-            var board = ReadBoard();
-            Follow(QuickSolver.Solve(board) ?? throw new ScriptFailedException($"Found no way to win level {level}"), board);
+            if (++Plans > MOST_PLANS)
+                throw new ScriptFailedException($"Level {game.Map.CoreConfig.Id} is not answering to swipes");
+            if (game.Stable.IsFull || ReadBoard() is not { } board || QuickSolver.Solve(board) is not { } plan)
+                return false;
+            Follow(plan, board);
         }
+
+        return true;
     }
 
     private static bool IsTravelling(MovableMapObjectView animal) => animal.Controller.IsOnRoad.CurrentValue;

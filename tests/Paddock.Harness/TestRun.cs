@@ -152,13 +152,18 @@ public abstract partial class TestRun : IDisposable
             throw new ScriptFailedException(string.Join('\n', [$"Nothing was logged with \"{text}\"", .. _unexpected]));
     }
 
+    public void FailOnUnexpectedLog()
+    {
+        if (_unexpected.Count > 0)
+            throw new ScriptFailedException(string.Join('\n', ["Unexpected log entries:", .. _unexpected.Take(10)]));
+    }
+
     public void Dispose()
     {
         Quit();
         _ownFolder?.Dispose();
         GC.SuppressFinalize(this);
-        if (_unexpected.Count > 0)
-            throw new ScriptFailedException(string.Join('\n', ["Unexpected log entries:", .. _unexpected.Take(10)]));
+        FailOnUnexpectedLog();
     }
 
     protected abstract void Quit();

@@ -41,6 +41,9 @@ public sealed partial class GameCoreState
         int levelNumber = levelService.GetCurrentLevelNumber();
         levelService.CompleteLevel();
 
+        // The streak is a preference, written as this frame ends. Were it ahead of the save, a crash would count the level twice.
+        playerDataManager.SaveData(force: true);
+
         await Congratulate(levelNumber, LevelTime, mapManager.GetMockPlayerTimes());
         analyticsService.SendLevelEnd(true);
         stateMachine.Enter<GameCoreEndState>();
