@@ -79,7 +79,7 @@ public sealed class Prompts(TestGame game, Tally tally)
     {
         LevelWinWindow won => TryClick(won.PlayButton),
         LevelStartWindow start => TryClick(start.CloseButton) || (!start.CloseButton!.Active && TryClick(start.PlayButton)),
-        ConstructionWindow sheet => TryClick(sheet.CompleteLocationButton, "location chests") || TryClick(sheet.CloseButton),
+        ConstructionWindow sheet => TryClick(sheet.CompleteLocationButton) || TryClick(sheet.CloseButton),
         _ => TryClick(window.CloseButton),
     });
 
