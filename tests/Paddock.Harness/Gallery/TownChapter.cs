@@ -1,6 +1,5 @@
 using Paddock.Content.Locations;
 using Paddock.Game.Services.Configuration;
-using Paddock.Game.Services.Construction;
 using Paddock.Game.Services.Rewards;
 using Paddock.Game.UI.Meta.Chests;
 using Paddock.Game.UI.Windows;

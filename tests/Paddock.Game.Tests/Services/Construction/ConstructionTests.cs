@@ -2,7 +2,6 @@ using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Construction;
 using Paddock.Game.Services.Progression;
 using Paddock.Game.Services.Rewards;
-using Paddock.Game.Tools;
 using Paddock.Game.UI.Meta.Construction;
 using Paddock.Game.UI.Meta.MainPage;
 

@@ -1,7 +1,6 @@
 using Paddock.Game.Boosters;
 using Paddock.Game.Services.Configuration;
 using Paddock.Game.Services.Construction;
-using Paddock.Game.Tools;
 using Paddock.Game.UI.Meta;
 using Paddock.Game.UI.Meta.Chests;
 using Paddock.Game.UI.Meta.Construction;

@@ -1,5 +1,4 @@
 using Paddock.Content.UI.Windows;
-using Paddock.Game.Board.Views;
 using Paddock.Game.Boosters;
 using Paddock.Game.Frame.Signals;
 using Paddock.Game.Frame.States;

@@ -1,7 +1,6 @@
 using Paddock.Game.Boosters;
 using Paddock.Game.Services.Progression;
 using Paddock.Game.Services.Rewards;
-using Paddock.Game.Tools;
 using Paddock.Game.UI.Meta.Chests;
 
 namespace Paddock.Game.Tests.UI.Meta;

@@ -1,5 +1,4 @@
 using Paddock.Content.Audio;
-using Paddock.Content.Debugging.Previews;
 using Paddock.Content.Kit;
 using Paddock.Game.UI.Meta.Construction;
 

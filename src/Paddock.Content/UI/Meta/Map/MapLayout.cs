@@ -1,6 +1,5 @@
 using Paddock.Content.Kit;
 using Paddock.Content.Locations;
-using Paddock.Content.Locations.Grounds;
 using Paddock.Content.Rewards;
 using Paddock.Game.UI.Meta.Map;
 using Paddock.Game.UI.Widgets;

@@ -1,4 +1,3 @@
-using Paddock.Game.Board.Views;
 using Paddock.Game.Services.Rewards;
 using Paddock.Game.UI.Widgets;
 using Paddock.Game.UI.Windows;

@@ -1,6 +1,5 @@
 using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Construction;
-using Paddock.Game.Tools;
 
 namespace Paddock.Game.UI.Meta.Construction;
 

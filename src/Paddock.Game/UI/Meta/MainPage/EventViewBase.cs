@@ -1,5 +1,3 @@
-using Paddock.Game.UI.Widgets;
-
 namespace Paddock.Game.UI.Meta.MainPage;
 
 /// <summary>A button in the main page's column of events, which shakes now and then to be noticed.</summary>

@@ -1,4 +1,3 @@
-using Paddock.Game.Board.Views;
 using Paddock.Game.Services.Progression;
 
 namespace Paddock.Game.UI.Meta.MainPage;

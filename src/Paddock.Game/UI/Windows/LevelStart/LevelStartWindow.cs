@@ -4,7 +4,6 @@ using Paddock.Game.Services.Progression;
 using Paddock.Game.Services.Rewards;
 using Paddock.Game.Services.Saves;
 using Paddock.Game.UI.Meta.Chests;
-using Paddock.Game.UI.Meta.MainPage;
 using Paddock.Game.UI.Widgets;
 
 namespace Paddock.Game.UI.Windows.LevelStart;
