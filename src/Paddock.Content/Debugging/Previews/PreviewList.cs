@@ -18,6 +18,7 @@ public static class PreviewList
         new("bones", "A suit bound to an animal's bones", SkinPreviews.Bones, new PreviewKey(B, "Bind the suit")),
         new("render", "A model saved as a picture file", PicturePreviews.Portrait, new(P, "PNG"), new(J, "JPG"), new(T, "TGA"), new(E, "EXR")),
         new("chest", "The chest window", WindowPreviews.Chest, new PreviewKey(P, "Open")),
+        new("progress", "The bar of a win-levels event", WindowPreviews.Progress, new(W, "Win a level"), new(R, "Start again")),
         new("pause", "The pause window", WindowPreviews.Pause, new PreviewKey(P, "Open")),
     ];
 
