@@ -42,7 +42,9 @@ public static class DeveloperPanel
                 Cheat(Tone.Teal, "Grid", it => it.ShowHideGrid()),
                 Cheat(Tone.Teal, "FPS", it => it.ShowHideFps()),
                 Cheat(Tone.Teal, "Touches", it => it.OnOffUserInputDebug())),
-            Row(Cheat(Tone.Orange, "Skip tutorials", it => it.SkipTutorial(), HALF), Cheat(Tone.Red, "Clear save", it => it.ClearPlayerData(), HALF)),
+            Row(
+                Cheat(Tone.Orange, "Skip tutorials", it => it.SkipTutorial(), HALF),
+                Cheat(Tone.Red, "Clear save", it => it.ClearPlayerData(), HALF)),
             Ui.Text("", Lettering.InkSmall, WIDTH, 70).Ref(out var lastLine).As(new LastLogLine { Label = lastLine }));
 
         var overlay = Overlay.Of(Dialog.Panel(
@@ -57,9 +59,9 @@ public static class DeveloperPanel
 
         return Canvas.Create("Developer panel", Ui.DEVELOPER_ORDER)
             .Holding(
-                Buttons.Icon(Tone.Cream, Bug, 92).Named("Open").At(Anchor.TopLeft, 52, -330).Ref(out var open),
+                Buttons.Icon(Tone.Cream, Bug, 84).Named("Open").At(Anchor.Left, 44, -50).Ref(out var open),
                 overlay.Root.Hidden(),
-                Ui.Text("", Lettering.Body, 110).At(Anchor.TopLeft, 52, -410).Hidden().Ref(out var fps))
+                Ui.Text("", Lettering.Body, 80).At(Anchor.Left, 44, -130).Hidden().Ref(out var fps))
             .As(new DebugConsole
             {
                 ControlButton = controlButton,

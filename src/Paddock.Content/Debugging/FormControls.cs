@@ -12,12 +12,13 @@ public static class FormControls
     private const float OPTION_HEIGHT = 76;
 
     private static readonly TextStyle Entry = Lettering.InkBody with { Wraps = false, Alignment = Anchor.Left };
+    private static readonly TextStyle Hint = Entry with { Size = Lettering.InkSmall.Size };
 
     public static InputField Field(string hint, float width) => Ui.Group(
             hint,
             Ui.Panel(Plates.Sunken(Color.White)).Stretched(new(2, 2, 2, 10)).Holding(
                 Ui.Panel(Plates.Rim(Plates.SMALL_CORNER + 4)).Tinted(Tone.Blue.Bottom).Stretched(-4).Hidden().Ref(out var focusMark),
-                Ui.Text(hint, Entry with { Size = Lettering.InkSmall.Size }, width - 2 * MARGIN).Faded(0.45f).At(0, -3).Ref(out var placeholder),
+                Ui.Text(hint, Hint, width - 2 * MARGIN).Faded(0.45f).At(0, -3).Ref(out var placeholder),
                 Ui.Text("", Entry, width - 2 * MARGIN).At(0, -3).Ref(out var label)))
         .Sized(width, HEIGHT)
         .As(new InputField { Label = label, Placeholder = placeholder.Node, FocusMark = focusMark.Node });

@@ -10,7 +10,8 @@ public sealed class BoneChanger : Component
     public required string RootName { get; init; }
 
     /// <summary>The parent itself first, then its descendants depth first.</summary>
-    public static Node? FindTransformWithName(Node parent, string name) => parent.SelfAndDescendants().FirstOrDefault(node => node.Name == name);
+    public static Node? FindTransformWithName(Node parent, string name) =>
+        parent.SelfAndDescendants().FirstOrDefault(node => node.Name == name);
 
     public void Test()
     {

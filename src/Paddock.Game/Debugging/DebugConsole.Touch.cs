@@ -11,13 +11,12 @@ public sealed partial class DebugConsole
     public required InputField SensitivityInputField { get; init; }
     public required InputField HapticInputField { get; init; }
 
-    /// <summary>A point and a comma are both read as the decimal mark, whatever the device's number format.</summary>
     public void SetSensitivity()
     {
         string text = SensitivityInputField.Text;
         if (Scene.Find<UserInput>() is not { } input)
             Log.Info("No userInput");
-        else if (float.TryParse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out float ratio) && float.IsFinite(ratio))
+        else if (ReadDecimal(text) is { } ratio)
             input.SwipeThresholdRatio = ratio;
         else
             Log.Info("Cant parse sensitivity " + text);
@@ -42,4 +41,10 @@ public sealed partial class DebugConsole
 
         Resolve<IVibrator>().Vibrate([.. pattern]);
     }
+
+    /// <summary>A point and a comma are both read as the decimal mark, whatever the device's number format.</summary>
+    private static float? ReadDecimal(string text) =>
+        float.TryParse(text.Replace(',', '.'), NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+            ? number
+            : null;
 }

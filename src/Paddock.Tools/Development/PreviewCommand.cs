@@ -11,7 +11,7 @@ public static class PreviewCommand
     public static Command Create()
     {
         var name = new Argument<string?>("NAME") { Description = "The scene; leave it out to list them", Arity = ArgumentArity.ZeroOrOne };
-        var command = new Command("preview", "Try one effect or component in a scene of its own") { name, CommandLine.DataDir, CommandLine.Size };
+        var command = new Command("preview", "Try one effect or component by itself") { name, CommandLine.DataDir, CommandLine.Size };
         command.SetAction(arguments =>
         {
             if (arguments.GetValue(name) is { } chosen)
@@ -32,7 +32,7 @@ public static class PreviewCommand
     {
         var table = new Table().Border(TableBorder.Simple).AddColumns("Name", "Shows", "Keys");
         foreach (var preview in PreviewList.All)
-            table.AddRow(new Text(preview.Name), new Text(preview.Summary), new Text(string.Join(' ', preview.Keys.Select(key => key.Key))));
+            table.AddRow(preview.Name, preview.Summary.EscapeMarkup(), string.Join(' ', preview.Keys.Select(key => key.Key)));
 
         AnsiConsole.Write(table);
     }

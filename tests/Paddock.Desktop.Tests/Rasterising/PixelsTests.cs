@@ -25,7 +25,8 @@ public sealed class PixelsTests
         {
             int start = (int)BitConverter.ToInt64(file, file.Length - 2 * rowSize - (2 - row) * sizeof(long));
             Assert.Equal((row, 8), (BitConverter.ToInt32(file, start), BitConverter.ToInt32(file, start + 4)));
-            Assert.Equal(values, MemoryMarshal.Cast<byte, Half>(file.AsSpan(start + 8, 8)).ToArray().Select(it => MathF.Round((float)it, 2)));
+            var channels = MemoryMarshal.Cast<byte, Half>(file.AsSpan(start + 8, 8)).ToArray();
+            Assert.Equal(values, channels.Select(it => MathF.Round((float)it, 2)));
         }
     }
 }

@@ -80,7 +80,8 @@ public sealed class DebugConsoleTests
         game.Step();
 
         var saved = game.SavedData!;
-        Assert.Equal((3, 0, 110), (saved.AvailableBoosters[BoosterType.MegaHint], saved.AvailableBoosters[BoosterType.Refresh], saved.CurrentBuildCurrency));
+        Assert.Equal((3, 0), (saved.AvailableBoosters[BoosterType.MegaHint], saved.AvailableBoosters[BoosterType.Refresh]));
+        Assert.Equal(110, saved.CurrentBuildCurrency);
 
         game.Cheat("Clear save");
         game.Step();

@@ -8,6 +8,7 @@ public sealed class DeveloperChapter : IChapter
     public void Shoot(Album album)
     {
         ShootPanel(album);
+        ShootTown(album);
         foreach (var preview in PreviewList.All)
         {
             using var scene = new TestScene(TestGame.DevelopmentBuild with { PictureReader = album.PictureReader });
@@ -17,6 +18,19 @@ public sealed class DeveloperChapter : IChapter
             scene.Press(preview.Keys[0].Key);
             album.SaveFrames(scene, $"preview-{preview.Name}", count: 1, interval: 0.8f);
         }
+    }
+
+    // A new player's way past the tutorials, into a town with every button unlocked.
+    private static void ShootTown(Album album)
+    {
+        using var game = TestGame.FromSave(save => save.AtLevel(2).WithCrowns(50), TestGame.DevelopmentBuild);
+        game.Wait(5);
+        game.OpenDeveloperPanel();
+        game.Cheat("Skip tutorials");
+        game.CloseDeveloperPanel();
+        game.Wait(3);
+        game.UntilInTown();
+        album.Save(game, "panel-closed");
     }
 
     private static void ShootPanel(Album album)

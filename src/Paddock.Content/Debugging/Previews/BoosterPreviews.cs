@@ -87,5 +87,6 @@ public static class BoosterPreviews
 
     private static Node Animal(string kind, float x, float z) => ObjectKinds.Find(kind)!.Prefab!().Node.At(x, 0, z).Turned(0, 180, 0);
 
-    private static ObjectToMove Trip(Node animal, Vector3 to, float yaw) => new(animal, animal.Position, animal.Rotation, to, Rotations.AboutY(yaw));
+    private static ObjectToMove Trip(Node animal, Vector3 to, float yaw) =>
+        new(animal, animal.Position, animal.Rotation, to, Rotations.AboutY(yaw));
 }

@@ -14,13 +14,15 @@ public static class KeyLegend
 
     public static Canvas Of(Preview preview)
     {
-        var keys = preview.Keys.Chunk(KEYS_TO_A_ROW).Select(row => Ui.Row(GAP, row.Select(key => Entry(key, row.Length))).Sized(0, CAP)).ToList();
+        var keys = preview.Keys.Chunk(KEYS_TO_A_ROW).Select(Row).ToList();
         float height = HEIGHT + (keys.Count - 1) * CAP;
         return Canvas.Create("Keys", Ui.DEVELOPER_ORDER).Holding(
             Ui.Text("", Lettering.Small, WIDTH).Docked(Anchor.Bottom, 0, height + 24).Ref(out var log).As(new LastLogLine { Label = log }),
             Ui.Plate(Tone.Cream, WIDTH, height, Ui.Column(4, [Ui.Text(preview.Summary, Lettering.InkSmall, WIDTH - 80), .. keys]).At(0, -4))
                 .Docked(Anchor.Bottom, 0, 10));
     }
+
+    private static RectNode Row(PreviewKey[] keys) => Ui.Row(GAP, keys.Select(key => Entry(key, keys.Length))).Sized(0, CAP);
 
     private static RectNode Entry(PreviewKey key, int inRow)
     {
@@ -29,6 +31,7 @@ public static class KeyLegend
         return Ui.Group(
             $"{key.Key}",
             Ui.Plate(Tone.Blue, CAP, CAP, Ui.Text($"{key.Key}", Lettering.Small, CAP - 20).At(0, 2)).Docked(Anchor.Left),
-            Ui.Text(key.Does, Lettering.InkBody.Aligned(Anchor.Left), room, CAP - 16).Docked(Anchor.Right, 0, 4)).Sized(CAP + GAP + room, CAP);
+            Ui.Text(key.Does, Lettering.InkBody.Aligned(Anchor.Left), room, CAP - 16).Docked(Anchor.Right, 0, 4))
+            .Sized(CAP + GAP + room, CAP);
     }
 }

@@ -16,7 +16,7 @@ public static class PreviewList
         new("map", "A sample board: swipe its animals home", BoardPreviews.Map, new(C, "Build anew"), new(D, "Take down")),
         new("skin", "A skin on its animal", SkinPreviews.Skin, new(A, "Put on"), new(R, "Take off")),
         new("bones", "A suit bound to an animal's bones", SkinPreviews.Bones, new PreviewKey(B, "Bind the suit")),
-        new("render", "A model saved as a picture file", PicturePreviews.Portrait, new(P, "PNG"), new(J, "JPG"), new(T, "TGA"), new(E, "EXR")),
+        new("render", "A model saved as a file", PicturePreviews.Portrait, new(P, "PNG"), new(J, "JPG"), new(T, "TGA"), new(E, "EXR")),
         new("chest", "The chest window", WindowPreviews.Chest, new PreviewKey(P, "Open")),
         new("progress", "The bar of a win-levels event", WindowPreviews.Progress, new(W, "Win a level"), new(R, "Start again")),
         new("pause", "The pause window", WindowPreviews.Pause, new PreviewKey(P, "Open")),
