@@ -1,5 +1,7 @@
 using System.CommandLine;
 using Paddock.Desktop.Hosting;
 using Paddock.Tools.Development;
+using Paddock.Tools.Levels;
+using Spectre.Console;
 
-return CommandLine.Run(new RootCommand("The designer's tools for Paddock.") { DevCommand.Create(), PreviewCommand.Create() }, args);
+return CommandLine.Run(new RootCommand("The designer's tools for Paddock.") { LevelsCommand.Create(AnsiConsole.Console), DevCommand.Create(), PreviewCommand.Create() }, args);

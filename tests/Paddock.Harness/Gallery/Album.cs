@@ -1,5 +1,6 @@
 using Paddock.Desktop.Drawing;
 using Paddock.Desktop.Hosting;
+using Paddock.Desktop.Rasterising;
 
 namespace Paddock.Harness.Gallery;
 
@@ -10,11 +11,14 @@ public sealed class Album(Renderer renderer, string folder, PixelSize size)
 
     public IPictureReader PictureReader => renderer;
 
-    public void Save(TestRun run, string name)
+    public Pixels Save(TestRun run, string name) => Save(renderer.Capture(run.Runtime, size), name);
+
+    public Pixels Save(Pixels picture, string name)
     {
         Directory.CreateDirectory(folder);
-        File.WriteAllBytes(Path.Combine(folder, name + ".png"), renderer.Capture(run.Runtime, size).ToPng());
+        File.WriteAllBytes(Path.Combine(folder, name + ".png"), picture.ToPng());
         Count++;
+        return picture;
     }
 
     /// <summary>Saves several frames of something in motion, <paramref name="interval"/> seconds apart.</summary>

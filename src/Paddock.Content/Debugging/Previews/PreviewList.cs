@@ -15,6 +15,7 @@ public static class PreviewList
         new("stable-hint", "The hint's flight to the stable", BoosterPreviews.StableHint, Replay, new(T, "Mark"), new(S, "Start here")),
         new("map", "A sample board: swipe its animals home", BoardPreviews.Map, new(C, "Build anew"), new(D, "Take down")),
         new("skin", "A skin on its animal", SkinPreviews.Skin, new(A, "Put on"), new(R, "Take off")),
+        new("placement", "Drag level objects: green fits, red does not", PlacementPreview.Create),
         new("bones", "A suit bound to an animal's bones", SkinPreviews.Bones, new PreviewKey(B, "Bind the suit")),
         new("render", "A model saved as a file", PicturePreviews.Portrait, new(P, "PNG"), new(J, "JPG"), new(T, "TGA"), new(E, "EXR")),
         new("chest", "The chest window", WindowPreviews.Chest, new PreviewKey(P, "Open")),

@@ -5,7 +5,8 @@ public static class QuickSolver
 {
     private const int DEFAULT_TRIES = 20_000;
 
-    private static readonly SimulatedPlayer[] Players = [SimulatedPlayer.PairTaker, new(SeesPairs: true, Curiosity: 0.4f)];
+    private static readonly SimulatedPlayer[] Players =
+        [SimulatedPlayer.PairTaker, new(SeesPairs: true, Curiosity: 0.1f), new(SeesPairs: true, Curiosity: 0.4f)];
 
     /// <summary>None does not prove that there is no way, only that none was found.</summary>
     public static List<Move>? Solve(SimulatedBoard start, int tries = DEFAULT_TRIES)
@@ -36,7 +37,13 @@ public static class QuickSolver
 
     private static bool Wins(SimulatedBoard board, List<Move> moves)
     {
-        moves.ForEach(board.Play);
+        foreach (var move in moves)
+        {
+            if (!board.Pieces[move.AnimalId].IsOnField)
+                return false;
+            board.Play(move);
+        }
+
         return board is { IsWon: true, HasRaced: false };
     }
 }

@@ -4,7 +4,7 @@ namespace Paddock.Game.LevelTools.Simulation;
 
 /// <summary>A player who never looks ahead, as a yardstick for difficulty. When no animal is free, it pushes things about at random.</summary>
 /// <param name="SeesPairs">Whether it prefers an animal whose twin waits in the stable or is free too.</param>
-/// <param name="Curiosity">The chance that it pushes something about rather than send off an animal without a twin.</param>
+/// <param name="Curiosity">The chance that it pushes something about when it could send an animal off.</param>
 public sealed record SimulatedPlayer(bool SeesPairs, float Curiosity = 0)
 {
     // Moves in a row that take no animal off the field, after which it parts with a cart, and gives up.
@@ -41,9 +41,10 @@ public sealed record SimulatedPlayer(bool SeesPairs, float Curiosity = 0)
         for (int fruitless = 0; board is { IsWon: false, IsLost: false } && fruitless < PATIENCE; turns++)
         {
             var free = FreeAnimals(board, buffer);
-            var pairs = SeesPairs ? Pairs(board, free, out int offers) : NoPairs(out offers);
+            var pairs = Pairs(board, free, out int offers);
             scarcity += 1f / (1 + offers);
-            if ((Pick(pairs, random) ?? WithoutAPair(board, Pick(free, random), fruitless, buffer, random)) is not { } move)
+            var pair = SeesPairs ? Pick(pairs, random) : null;
+            if (Choose(board, pair, pair ?? Pick(free, random), fruitless, buffer, random) is not { } move)
                 break;
             var stable = board.Stable;
             board.Play(move);
@@ -53,12 +54,6 @@ public sealed record SimulatedPlayer(bool SeesPairs, float Curiosity = 0)
         }
 
         return new(board.IsWon, peak, scarcity / Math.Max(turns, 1));
-    }
-
-    private static Span<Move> NoPairs(out int offers)
-    {
-        offers = 0;
-        return [];
     }
 
     private static Move? Pick(ReadOnlySpan<Move> moves, Random random) => moves.IsEmpty ? null : moves[random.Next(moves.Length)];
@@ -133,16 +128,17 @@ public sealed record SimulatedPlayer(bool SeesPairs, float Curiosity = 0)
         bool Slides() => board.HasRoom(move) && !board.IsWayOut(move);
     }
 
-    private Move? WithoutAPair(SimulatedBoard board, Move? stranger, int fruitless, Span<Move> buffer, Random random)
+    private Move? Choose(SimulatedBoard board, Move? pair, Move? wayOut, int fruitless, Span<Move> buffer, Random random)
     {
-        if (stranger is null || (Curiosity > 0 && random.NextSingle() < Curiosity))
-        {
-            var push = fruitless < PATIENCE_WITH_CARTS ? PickPush(board, Push.Anything, buffer, random) : null;
-            return push ?? stranger ?? PickPush(board, Push.AnythingOrCartOut, buffer, random);
-        }
-
-        if (SeesPairs && board.Stable.IsOnTheBrink)
-            return PickPush(board, Push.CartOrHive, buffer, random) ?? stranger;
-        return (SeesPairs && fruitless == 0 ? PickPush(board, Push.IdleCart, buffer, random) : null) ?? stranger;
+        if (wayOut is null)
+            return PickPush(board, fruitless < PATIENCE_WITH_CARTS ? Push.Anything : Push.AnythingOrCartOut, buffer, random)
+                ?? PickPush(board, Push.AnythingOrCartOut, buffer, random);
+        if (Curiosity > 0 && random.NextSingle() < Curiosity)
+            return PickPush(board, Push.Anything, buffer, random) ?? wayOut;
+        if (pair is not null || !SeesPairs)
+            return wayOut;
+        if (board.Stable.IsOnTheBrink)
+            return PickPush(board, Push.CartOrHive, buffer, random) ?? wayOut;
+        return (fruitless == 0 ? PickPush(board, Push.IdleCart, buffer, random) : null) ?? wayOut;
     }
 }
