@@ -15,7 +15,10 @@ public sealed class DeveloperChapter : IChapter
             scene.Add(preview.Create());
             scene.Wait(0.5f);
             album.Save(scene, $"preview-{preview.Name}");
-            scene.Press(preview.Keys[0].Key);
+            if (preview.Keys is not [var first, ..])
+                continue;
+
+            scene.Press(first.Key);
             album.SaveFrames(scene, $"preview-{preview.Name}", count: 1, interval: 0.8f);
         }
     }
