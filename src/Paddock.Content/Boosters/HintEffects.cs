@@ -29,7 +29,12 @@ public static class HintEffects
     {
         const float meeting = Carrier.CROUCH + RISE_TIME + RUSH_TIME + 0.03f;
         Carrier first = new(meeting), second = new(meeting);
-        var burst = Particles(Flash, Ripple, Sparks with { Burst = 22 }, Stars with { Burst = 5, Speed = (4, 5.5f) }, Hearts with { Burst = 11, Speed = (2.5f, 5) });
+        var burst = Particles(
+            Flash,
+            Ripple,
+            Sparks with { Burst = 22 },
+            Stars with { Burst = 5, Speed = (4, 5.5f) },
+            Hearts with { Burst = 11, Speed = (2.5f, 5) });
         var show = new Clip(meeting + 0.1f)
             .Sound(0, Sounds.Hint)
             .Sound(meeting - RUSH_TIME / 2, Sounds.Whoosh, 0.6f)

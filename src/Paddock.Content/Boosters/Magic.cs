@@ -36,7 +36,13 @@ internal static class Magic
 
     public static Emitter Stars { get; } = Effects.Stars with { Size = (0.2f, 0.36f), Speed = (2.4f, 4.4f), Gravity = 3.5f, OnTop = true };
 
-    public static Emitter Hearts { get; } = Stars with { Sprite = Svg.Load("LoveHeart"), Spin = (-60, 60), Gravity = -1, Lifetime = (0.7f, 1.1f) };
+    public static Emitter Hearts { get; } = Stars with
+    {
+        Sprite = Svg.Load("LoveHeart"),
+        Spin = (-60, 60),
+        Gravity = -1,
+        Lifetime = (0.7f, 1.1f),
+    };
 
     public static Emitter Flash { get; } = Ripple with { Sprite = Glints.Glow, Size = 2.4f, Lifetime = 0.3f };
 

@@ -39,15 +39,30 @@ public static class ReviveEffect
         Lifetime = 0.38f,
     };
 
-    private static readonly Emitter Shower = Hearts with { Burst = 30, Size = (0.24f, 0.52f), Speed = (2.5f, 8), Spread = (55, 100), Lifetime = (0.9f, 1.4f) };
+    private static readonly Emitter Shower = Hearts with
+    {
+        Burst = 30,
+        Size = (0.24f, 0.52f),
+        Speed = (2.5f, 8),
+        Spread = (55, 100),
+        Lifetime = (0.9f, 1.4f),
+    };
 
-    private static readonly Emitter Afterglow = Sparks with { Burst = 0, Rate = 70, Speed = 0, Gravity = -1.5f, Volume = new(3.4f, 0.4f, 4.4f) };
+    private static readonly Emitter Afterglow = Sparks with
+    {
+        Burst = 0,
+        Rate = 70,
+        Speed = 0,
+        Gravity = -1.5f,
+        Volume = new(3.4f, 0.4f, 4.4f),
+    };
 
     public static ReviveBoosterSequence Create()
     {
         MeshRenderer firstWave = Ring(Color.White), secondWave = Ring(Rose), thirdWave = Ring(Gold);
         var heart = Particles(Sunbeams with { Sprite = Glints.Glow, Burst = 1, Size = 4 }, Sunbeams, Gathering, WingedHeart).At(0, 0.8f, 0);
-        var burst = Particles(Flash with { Size = 7, Lifetime = 0.45f }, Sparks with { Burst = 30, Speed = (4, 11) }, Shower).At(0, 0.8f, 0);
+        var burst = Particles(Flash with { Size = 7, Lifetime = 0.45f }, Sparks with { Burst = 30, Speed = (4, 11) }, Shower)
+            .At(heart.Node.Position);
         var glitter = Particles(Afterglow).At(0, 0.3f, 0);
         var afterglow = glitter.As(new ParticlesHelper { ParticleSystem = glitter });
 
@@ -64,7 +79,9 @@ public static class ReviveEffect
 
         return new Node("Revive")
             .Holding(new Node("Centre").Holding(firstWave, secondWave, thirdWave, glitter, heart, burst).Ref(out var root))
-            .As(new Animator().State(EMPTY, new Clip().Hiding(firstWave, secondWave, thirdWave)).State(MAIN_ANIM, show)).Ref(out var animator)
+            .As(new Animator()
+                .State(EMPTY, new Clip().Hiding(firstWave, secondWave, thirdWave))
+                .State(MAIN_ANIM, show)).Ref(out var animator)
             .As(new ReviveBoosterSequence { Animator = animator, Root = root, StartDelay = 0.05f, Duration = END, SelfDestroy = 0.6f });
     }
 }

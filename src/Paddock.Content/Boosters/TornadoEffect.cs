@@ -41,7 +41,13 @@ public static class TornadoEffect
         Lifetime = (0.4f, 0.7f),
     };
 
-    private static readonly Emitter Wisps = Leaves with { Sprite = Glints.Puff, Colors = [Color.White.WithAlpha(0.8f)], Size = (0.16f, 0.3f), Flutter = 0 };
+    private static readonly Emitter Wisps = Leaves with
+    {
+        Sprite = Glints.Puff,
+        Colors = [Color.White.WithAlpha(0.8f)],
+        Size = (0.16f, 0.3f),
+        Flutter = 0,
+    };
 
     private static readonly Emitter LastPuff = Dust with
     {
@@ -81,7 +87,8 @@ public static class TornadoEffect
             .Sound(0.15f, Sounds.Tornado)
             .Value(blowing => wind.PlayParticles = blowing > 0, (0, 1), (SPENT, 0, Ease.Step))
             .Wave(ring, 0.1f, 0.7f, width: 3.6f)
-            .Scale(funnel, (0, 0.6f, 0, 0.6f), (0.1f, 0.7f, 0.08f, 0.7f), (SPRUNG_UP, 0.75f, 1.2f, 0.75f, Ease.OutCubic), (0.55f, 1.1f, 0.92f, 1.1f), (0.75f, 1))
+            .Scale(funnel, (0, 0.6f, 0, 0.6f), (0.1f, 0.7f, 0.08f, 0.7f), (SPRUNG_UP, 0.75f, 1.2f, 0.75f, Ease.OutCubic), (0.55f, 1))
+            .Scale(funnel, (SPRUNG_UP, 1), (0.55f, 1.1f, 0.92f, 1.1f), (0.75f, 1))
             .Scale(funnel, (SPENT - 0.25f, 1), (SPENT, 1.25f, 0.85f, 1.25f), (GONE, 0, 1.3f, 0, Ease.InQuad))
             .Move(funnel, (SPENT, 0), (GONE, 0, 0.7f, 0, Ease.InQuad))
             .Fade(funnel, (0, 1), (GONE, 0, Ease.Step))

@@ -88,7 +88,10 @@ public class BoostersManagerTests
     [Fact]
     public void ARefreshThatFailsBlocksNeitherTheNextNorTheBoard()
     {
-        var withoutEffects = new BoostersStorage { Boosters = [.. BoosterCatalogue.Storage.Boosters.Select(it => it with { BoosterPrefabs = [] })] };
+        var withoutEffects = new BoostersStorage
+        {
+            Boosters = [.. BoosterCatalogue.Storage.Boosters.Select(booster => booster with { BoosterPrefabs = [] })],
+        };
         using var game = TestGame.AtLevel(Boards.SixPairs, options: new() { Overrides = bindings => bindings.Instance(withoutEffects) });
 
         Assert.Throws<InvalidOperationException>(() => game.Finish(game.Boosters.Apply(Refresh)));

@@ -132,7 +132,8 @@ public sealed class RandomBoostersTests
 
         private void CheckAtRest()
         {
-            game.Until(() => IsWon || (game.IsAtRest && game.Find<BoosterBase>() is null && game.Find<VideoCard>() is not { IsWatched: false }));
+            game.Until(() => IsWon
+                || (game.IsAtRest && game.Find<BoosterBase>() is null && game.Find<VideoCard>() is not { IsWatched: false }));
             game.Wait(1.5f);
             if (IsWon || !game.IsAtRest)
                 return;
@@ -152,7 +153,8 @@ public sealed class RandomBoostersTests
         {
             var inCoops = game.Map.ObjectsOnMap.OfType<CoopView>().Select(view => view.Controller)
                 .SelectMany(coop => coop.GetPendingAnimals().Select(animal => (Type: coop.Config.AnimalType, animal.SubType)));
-            var outside = game.Map.Animals.Select(view => view.Controller.Config).Concat(game.Stable.Stable.Select(entity => entity.AnimalConfig));
+            var outside = game.Map.Animals.Select(view => view.Controller.Config)
+                .Concat(game.Stable.Stable.Select(entity => entity.AnimalConfig));
             var counts = outside.Select(kind => (kind.Type, kind.SubType)).Concat(inCoops).CountBy(kind => kind);
             return [.. counts.Where(kind => kind.Value % 2 == 1).Select(kind => $"{kind.Key}").Order()];
         }

@@ -57,7 +57,8 @@ public sealed class HintApplier(
         second.DestroySelf();
     }
 
-    private async Task MergeAnimalWithStable(MovableMapObjectView animal, StableManager.StableEntity twin, float delay, CancellationToken token)
+    private async Task MergeAnimalWithStable(
+        MovableMapObjectView animal, StableManager.StableEntity twin, float delay, CancellationToken token)
     {
         TakeOffBoard(animal);
         animal.AwaitedBy = twin;

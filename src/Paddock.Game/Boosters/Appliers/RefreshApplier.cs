@@ -6,8 +6,11 @@ using Paddock.Game.Boosters.Effects;
 namespace Paddock.Game.Boosters.Appliers;
 
 /// <summary>Reshuffles the animals on the play area while a tornado carries them to their new places.</summary>
-public sealed class RefreshApplier(MapManager mapManager, StableManager stableManager, int nextToRoadAmount, BoostersStorage boostersStorage)
-    : BoosterApplierBase
+public sealed class RefreshApplier(
+    MapManager mapManager,
+    StableManager stableManager,
+    int nextToRoadAmount,
+    BoostersStorage boostersStorage) : BoosterApplierBase
 {
     public override async Task Apply(CancellationToken cancellationToken)
     {
@@ -46,6 +49,7 @@ public sealed class RefreshApplier(MapManager mapManager, StableManager stableMa
     private ObjectToMove GetBoosterData(KeyValuePair<MovableMapObjectView, ObjectPosition> move)
     {
         var (node, end) = (move.Key.Node, move.Value);
-        return new(node, node.Position, node.Rotation, end.Rect.WorldCenter(mapManager.CoreConfig.MapConfig.CellSize), end.Direction.GetRotation());
+        float cellSize = mapManager.CoreConfig.MapConfig.CellSize;
+        return new(node, node.Position, node.Rotation, end.Rect.WorldCenter(cellSize), end.Direction.GetRotation());
     }
 }

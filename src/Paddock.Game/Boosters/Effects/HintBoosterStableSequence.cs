@@ -71,8 +71,9 @@ public sealed class HintBoosterStableSequence : BoosterBase
     public Vector3 CalculateMidPosition(Vector3 start, Vector3 end)
     {
         var line = end - start;
+        var across = Vector3.Transform(line, Rotations.AboutY(90));
         int side = MainCamera.WorldToScreenPoint(start).X < Screen.WIDTH / 2 ? -1 : 1;
-        return start + line * Math.Clamp(MiddlePoint, 0, 1) + Vector3.Transform(line, Rotations.AboutY(90)) * (MiddleShiftMultiplier * side);
+        return start + line * Math.Clamp(MiddlePoint, 0, 1) + across * (MiddleShiftMultiplier * side);
     }
 
     private Task<bool> PlayIdle(CancellationToken token)

@@ -119,7 +119,8 @@ public sealed class RefreshBooster : BoosterBase
             {
                 var landing = CalculatePositionFinal(passenger);
                 float blend = Share(MergeAfter, passed - ride.LeaveTime);
-                (position, rotation) = (Vector3.Lerp(position, landing.Position, blend), Quaternion.Lerp(rotation, landing.Rotation, blend));
+                position = Vector3.Lerp(position, landing.Position, blend);
+                rotation = Quaternion.Lerp(rotation, landing.Rotation, blend);
             }
 
             if (passed > ride.LeaveTime && !hasLanded && position == passenger.EndPosition)
