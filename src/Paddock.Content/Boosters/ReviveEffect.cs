@@ -26,7 +26,7 @@ public static class ReviveEffect
         OnTop = true,
     };
 
-    private static readonly Emitter Sunbeams = Halo with { Burst = 3, Size = 5, Spin = 50, Lifetime = BURST + 0.5f, OnTop = true };
+    private static readonly Emitter Sunbeams = Halo with { Size = 4.6f, Spin = 50, Lifetime = BURST + 0.2f, OnTop = true };
 
     private static readonly Emitter Gathering = Sparks with
     {
@@ -60,7 +60,7 @@ public static class ReviveEffect
     public static ReviveBoosterSequence Create()
     {
         MeshRenderer firstWave = Ring(Color.White), secondWave = Ring(Rose), thirdWave = Ring(Gold);
-        var heart = Particles(Sunbeams with { Sprite = Glints.Glow, Burst = 1, Size = 4 }, Sunbeams, Gathering, WingedHeart).At(0, 0.8f, 0);
+        var heart = Particles(Sunbeams with { Sprite = Glints.Glow, Burst = 1, Size = 3.4f }, Sunbeams, Gathering, WingedHeart).At(0, 0.8f, 0);
         var burst = Particles(Flash with { Size = 7, Lifetime = 0.45f }, Sparks with { Burst = 30, Speed = (4, 11) }, Shower)
             .At(heart.Node.Position);
         var glitter = Particles(Afterglow).At(0, 0.3f, 0);
