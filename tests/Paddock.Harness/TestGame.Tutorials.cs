@@ -6,7 +6,7 @@ namespace Paddock.Harness;
 
 public sealed partial class TestGame
 {
-    /// <summary>Presses the button at which a tutorial's hand is tapping, in the town or in a level. False if there is none just now.</summary>
+    /// <summary>Presses the button at which a tutorial's hand is tapping. False if there is none just now.</summary>
     public bool FollowHand()
     {
         Runtime.MakeCurrent();

@@ -27,6 +27,10 @@ public static class Trimmings
         .Holding(Ui.Text("", Lettering.Small, width - 80).At(20, 2).Ref(out var text), Ui.Icon(Icons.Clock, 70).At(Anchor.Left, 20, 2))
         .As(new Timer { TimerText = text });
 
+    /// <summary>The title of a page.</summary>
+    public static Image Signboard(string title) =>
+        Ui.Plate(Tone.Yellow, 460, 160, Ui.Text(title, Lettering.Title, 380).At(0, 2), Shine(440, 10));
+
     /// <summary>A red starburst that throbs.</summary>
     public static Image Sticker(params IEnumerable<IHasNode> face) =>
         Ui.Picture(Burst).Holding(face).Tilted(10).Looping(it => Motion.Pulse(it, 0.07f));
@@ -39,6 +43,7 @@ public static class Trimmings
         var sweep = new Clip(period, loop: true)
             .Move(streak, (0, -reach, 0, 0), (0.7f, reach, 0, 0))
             .Fade(streak, (0.05f, 0), (0.3f, 1), (0.4f, 1), (0.65f, 0));
-        return Ui.Group("Shine", streak).Stretched(margin).With(new Mask()).With(new Animator { StartsOutOfStep = true }.State("Loop", sweep));
+        return Ui.Group("Shine", streak).Stretched(margin).With(new Mask())
+            .With(new Animator { StartsOutOfStep = true }.State("Loop", sweep));
     }
 }

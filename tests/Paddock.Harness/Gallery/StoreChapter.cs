@@ -1,3 +1,8 @@
+using Paddock.Game.Board.Layouts;
+using Paddock.Game.Frame.Signals;
+using Paddock.Game.Services.Events;
+using Paddock.Game.Services.Skins;
+
 namespace Paddock.Harness.Gallery;
 
 /// <summary>The store with every card layout, the skins page, and the battle pass at its start, middle and end.</summary>
@@ -6,7 +11,9 @@ public sealed class StoreChapter : IChapter
     public void Shoot(Album album)
     {
         Store(album);
+        UsedUp(album);
         Skins(album);
+        DressedLevel(album);
         BattlePass(album, "1-start", shown: 0, reached: 1, premium: false);
         BattlePass(album, "2-middle", shown: 10, reached: 12, premium: false);
         BattlePass(album, "3-end", shown: 24, reached: 25, premium: true);
@@ -22,6 +29,29 @@ public sealed class StoreChapter : IChapter
         game.Restart(closedFor: TimeSpan.FromHours(84));
         game.UntilInTown();
         ShootList(album, game, game.OpenStore().Scroller.ScrollRect, "store-2-later");
+    }
+
+    private static void UsedUp(Album album)
+    {
+        using var game = TestGame.InTown(save => save.AtLevel(TestGame.ALL_OPEN_LEVEL));
+        game.OpenStore();
+        game.Click(game.Offer("welcomeBasket").PurchaseButton);
+        game.CollectChest();
+        Shoot(album, game, "store-3-used-up");
+    }
+
+    private static void DressedLevel(Album album)
+    {
+        var levels = new LevelsOrderConfig { Levels = [new(Boards.Crowd(5, 6, seed: 3))] };
+        using var game = TestGame.InTown(options: new() { Overrides = bindings => bindings.Instance(levels) });
+        var packs = game.Get<SkinsStorage>().Skins;
+        foreach (var skin in packs[0].Skins.Select((_, index) => packs[index % packs.Count].Skins[index]))
+            game.Get<SkinsManager>().Equip(skin.AnimalType, skin.SkinId);
+
+        game.Get<EventsManager>().RunEvent(new ProgressBarEvent { Triggers = [EventTrigger.LevelComplete], Target = 3, CrownReward = 50 });
+        game.Get<SignalBus>().Fire(new EventSignal(EventTrigger.LevelComplete));
+        game.StartLevel();
+        Shoot(album, game, "skins-3-in-a-level-with-the-event-bar", after: 3);
     }
 
     private static void Skins(Album album)

@@ -26,7 +26,8 @@ public static class TownTutorials
     }
 
     public static MetaClickButtonWindow Play() => Click(
-        Coach.Saying("Play on!", "Every level you win earns more crowns to build with.", Icons.Crown, ABOVE_BUTTONS), CharacterView.POINT_DOWN);
+        Coach.Saying("Play on!", "Every level you win earns more crowns to build with.", Icons.Crown, ABOVE_BUTTONS),
+        CharacterView.POINT_DOWN);
 
     public static MetaClickButtonWindow BattlePass()
     {
@@ -38,9 +39,11 @@ public static class TownTutorials
         return Click(coach, CharacterView.POINT_UP);
     }
 
-    public static MetaMenuTutorial Store() => Menu("The store", "It has just opened, and there is a gift waiting for you!", TownIcons.Stall);
+    public static MetaMenuTutorial Store() =>
+        Menu("The store", "It has just opened, and there is a gift waiting for you!", TownIcons.Stall);
 
-    public static MetaMenuTutorial Skins() => Menu("Skins", "Dress up your animals. They will wear it in every level!", TownIcons.Hat);
+    public static MetaMenuTutorial Skins() =>
+        Menu("Skins", "Dress up your animals, and see them show off in every level!", TownIcons.Hat);
 
     public static MetaMenuTutorial Map() => Menu("The map", "See how far you have come, and pick up your reward!", TownIcons.Map);
 

@@ -18,13 +18,17 @@ public sealed partial class GameMetaState
 
         // The won crowns have landed by now, so nothing is pending that could count toward a build.
         if (constructionService.IsShouldShowBuildTutorial() && constructionService.IsAbleToBuild(0))
-            await Teach<MetaBuildTutorial>(nameof(MetaBuildTutorial), it => it.Initialize(MetaHud, page.BuildButton, MetaHud.UpgradeButtonRoot));
+        {
+            await Teach<MetaBuildTutorial>(
+                nameof(MetaBuildTutorial), it => it.Initialize(MetaHud, page.BuildButton, MetaHud.UpgradeButtonRoot));
+        }
 
         if (level <= settings.ForcePlayTutorialLevels)
             await TeachButton(MetaClickButtonWindow.PLAY, page.LevelButton.Button, MetaHud.PlayButtonRoot);
 
         // A season that is over has no button to press.
-        if (level == settings.BattlePassLevelUnlock && !playerDataManager.IsBattlePassTutorialShowed && page.BattlePassEventView is { Active: true } pass)
+        var pass = page.BattlePassEventView;
+        if (level == settings.BattlePassLevelUnlock && !playerDataManager.IsBattlePassTutorialShowed && pass.Active)
         {
             await TeachButton(MetaClickButtonWindow.BATTLE_PASS, pass.Button, pass.ButtonRoot);
             playerDataManager.IsBattlePassTutorialShowed = true;
@@ -52,7 +56,8 @@ public sealed partial class GameMetaState
             playerDataManager.SaveData(force: false);
         }
 
-        Task TeachButton(string name, Button button, Node root) => Teach<MetaClickButtonWindow>(name, it => it.Initialize(MetaHud, button, root));
+        Task TeachButton(string name, Button button, Node root) =>
+            Teach<MetaClickButtonWindow>(name, it => it.Initialize(MetaHud, button, root));
 
         Task TeachPage(string name, MenuTab tab, IHaveTutorial pageTutorial) =>
             Teach<MetaMenuTutorial>(name, it => it.Initialize(MetaHud, tab.Button, tab.Button.Node, pageTutorial));

@@ -6,7 +6,7 @@ using R3;
 
 namespace Paddock.Game.Services.Events;
 
-/// <summary>Turns won levels into steps of the season, and records which of their rewards are claimed. Its counters live in the save.</summary>
+/// <summary>Turns won levels into steps of the season, and records which of their rewards are claimed.</summary>
 public sealed class BattlePassController : IDisposable
 {
     private readonly SignalBus _signalBus;
@@ -58,7 +58,8 @@ public sealed class BattlePassController : IDisposable
     private BattlePassPlayedData Data => _playerDataManager.PlayerData.BattlePassPlayedData;
 
     /// <summary>A premium reward counts even while its track is closed, which draws the player to open it.</summary>
-    public bool IsHasPendingRewards() => Items.Exists(item => item.Unlocked && !(item.FreeReward.Received && item.PurchasableReward.Received));
+    public bool IsHasPendingRewards() =>
+        Items.Exists(item => item.Unlocked && !(item.FreeReward.Received && item.PurchasableReward.Received));
 
     public void FreeRewardReceived(BattlePassItemModel item) => RecordClaim(item, Data.ReceivedFreeRewards, isFree: true);
 
@@ -79,7 +80,10 @@ public sealed class BattlePassController : IDisposable
     private BattlePassItemModel CreateModel(BattlePassEvent.BattlePassItem step, int index) => new()
     {
         FreeReward = new(step.FreeRewards, step.FreeChest) { Received = Data.ReceivedFreeRewards.Contains(index) },
-        PurchasableReward = new(step.PurchasableRewards, step.PurchasableChest) { Received = Data.ReceivedPurchasableRewards.Contains(index) },
+        PurchasableReward = new(step.PurchasableRewards, step.PurchasableChest)
+        {
+            Received = Data.ReceivedPurchasableRewards.Contains(index),
+        },
         PointTarget = step.Points,
         Unlocked = index < LastShowedIndex,
     };

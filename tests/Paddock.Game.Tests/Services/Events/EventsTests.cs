@@ -28,7 +28,8 @@ public sealed class EventsTests
             Enumerable.Range(0, 3).Select(step => $"battlepass_progress {{'battlepass_level':{step},'battlepass_type':'free'}}"),
             game.ReadEvents().Where(name => name.StartsWith("battlepass", StringComparison.Ordinal)));
 
-        static BattlePassEvent.BattlePassItem Step(int points) => new(points, RewardDto.OneHint(), ChestType.None, RewardDto.OneHint(), ChestType.None);
+        static BattlePassEvent.BattlePassItem Step(int points) =>
+            new(points, RewardDto.OneHint(), ChestType.None, RewardDto.OneHint(), ChestType.None);
     }
 
     [Theory]

@@ -54,7 +54,9 @@ public sealed class StoreServiceTests
             var card = store.StoreItemFactory.CreateItem(offer, store.RowsRoot)!;
 
             Assert.True(card.ImageBackground is null or { Active: true }, product.ProductId);
-            Assert.True(offer is { PurchaseType: PurchaseType.Ad } or { PurchaseType: PurchaseType.Free, AmountToPurchase: > 0 }, product.ProductId);
+            Assert.True(
+                offer is { PurchaseType: PurchaseType.Ad } or { PurchaseType: PurchaseType.Free, AmountToPurchase: > 0 },
+                product.ProductId);
         }
 
         var skins = config.Rewards.SelectMany(reward => reward.Rewards.Rewards).Where(item => item.RewardType == RewardType.Skin);

@@ -15,7 +15,8 @@ public static class BattlePassArt
         </linearGradient>
         <rect width='1080' height='600' fill='url(#sky)'/>
         {Svg.Each(Enumerable.Range(0, 18), star => $"""
-            <path d='{STAR}' fill='#FFF3B8' transform='translate({30 + star * 227 % 1040} {90 + star * 83 % 200}) scale({0.25 + star % 3 * 0.14})'/>
+            <path d='{STAR}' fill='#FFF3B8'
+                  transform='translate({30 + star * 227 % 1040} {90 + star * 83 % 200}) scale({0.25 + star % 3 * 0.14})'/>
             """)}
         <circle cx='540' cy='470' r='190' fill='#FFE9A0' opacity='.35'/><circle cx='540' cy='470' r='130' fill='#FFF0B4'/>
         <path d='M0 400q150-80 330 20t400 10t350-50V600H0z' fill='#A5509E'/>
@@ -41,7 +42,9 @@ public static class BattlePassArt
 
     /// <summary>A scalloped disc for a step's number.</summary>
     public static Sprite Medal(Tone tone) => Svg.Draw("Medal", 132, 132, $"""
-        <linearGradient id='face' x2='0' y2='1'><stop stop-color='{tone.Top}'/><stop offset='1' stop-color='{tone.Bottom}'/></linearGradient>
+        <linearGradient id='face' x2='0' y2='1'>
+          <stop stop-color='{tone.Top}'/><stop offset='1' stop-color='{tone.Bottom}'/>
+        </linearGradient>
         <g transform='translate(66 66)'>
           <g stroke='{Palette.Outline}' stroke-width='11'>{Scallops}</g>
           <g fill='{tone.Bottom}'>{Scallops}</g>
@@ -50,5 +53,6 @@ public static class BattlePassArt
         </g>
         """);
 
-    private static string Scallops => Svg.Each(Enumerable.Range(0, 12), index => $"<circle cy='-45' r='14' transform='rotate({index * 30})'/>");
+    private static string Scallops =>
+        Svg.Each(Enumerable.Range(0, 12), index => $"<circle cy='-45' r='14' transform='rotate({index * 30})'/>");
 }

@@ -92,7 +92,8 @@ public static class BattlePassRow
             Ui.Icon(Glints.Glow, TILE_HEIGHT),
             Ui.Icon(null, 170).At(0, 10).Ref(out var icon),
             Ui.Text("", Lettering.Heading.Aligned(Anchor.Right), 130).At(80, -30).Ref(out var amount),
-            Ui.Icon(Icons.Check, 120).At(Anchor.BottomLeft, 44, 36).Looping(it => new Clip(Motion.IN_TIME).PopIn(it)).Hidden().Ref(out var check))
+            Ui.Icon(Icons.Check, 120).At(Anchor.BottomLeft, 44, 36)
+                .Looping(it => new Clip(Motion.IN_TIME).PopIn(it)).Hidden().Ref(out var check))
         .As(new BattlePassRewardView { Icon = icon, Amount = amount, ReceivedMark = check.Node });
 
     private static Animator Padlock()

@@ -94,7 +94,8 @@ public static class BattlePassScreen
             .Event(0, sparks.Play)
             .Sound(0, Sounds.Pop);
         var animator = medal.Node.Add(Motion.OnTrigger(BattlePassState.INDEX_CHANGE, change));
-        return Ui.Bar(Tone.Yellow, 640, 76, out var fill).Holding(Ui.Icon(Icons.Star, 116).At(Anchor.Left, 6, 4), medal).As(new BattlePassProgressBar
+        var bar = Ui.Bar(Tone.Yellow, 640, 76, out var fill).Holding(Ui.Icon(Icons.Star, 116).At(Anchor.Left, 6, 4), medal);
+        return bar.As(new BattlePassProgressBar
         {
             ProgressBarFill = fill.As(new SmoothFill { Fill = fill, FillSpeed = 3.5f }),
             BattlePassState = medal.As(new BattlePassState { IndexLabel = number, Animator = animator }),

@@ -20,7 +20,7 @@ public static class EventButtons
         var unlocked = Ui.Group("Open", Medallion(Tone.Purple, hero), timer);
         var locked = Ui.Group(
             "Locked",
-            Medallion(Tone.Grey, hero, PaintStyle.Grayscale),
+            Medallion(Tone.Grey, hero),
             Ui.Icon(Icons.Lock, 84).At(52, -30),
             Trimmings.Pill(190).At(0, CAPTION_LINE).Holding(Ui.Text("", Lettering.Small, 160).At(0, 2).Ref(out var level)));
         return Slot(out var button, out var mark, out var animator, unlocked, locked).As(new BattlePassEventView
@@ -63,11 +63,12 @@ public static class EventButtons
 
     private static Timer Countdown() => Trimmings.Countdown(220).Scaled(0.88f).At(2, CAPTION_LINE);
 
-    private static Image Medallion(Tone tone, Sprite picture, PaintStyle style = PaintStyle.None)
+    private static Image Medallion(Tone tone, Sprite picture)
     {
+        bool isGrey = tone == Tone.Grey;
         var icon = Ui.Icon(picture, SIZE * 0.94f).At(0, 12);
-        icon.Style = style;
-        return Ui.Panel(Plates.Flat(style == PaintStyle.None ? Tone.Yellow : tone, SIZE / 2), SIZE, SIZE).Holding(
+        icon.Style = isGrey ? PaintStyle.Grayscale : PaintStyle.None;
+        return Ui.Panel(Plates.Flat(isGrey ? tone : Tone.Yellow, SIZE / 2), SIZE, SIZE).Holding(
             Ui.Panel(Plates.Flat(tone, SIZE / 2 - 14)).Stretched(14),
             Ui.Sunburst(SIZE - 20, Color.White),
             icon);

@@ -28,7 +28,8 @@ public static class SkinsArt
         {Swags($"""
             <path d='M0-9h216V150q-108 170-216 0z' fill='{Palette.Gold}' stroke='{Palette.Outline}' stroke-width='6'/>
             <path d='M0-9h216V126q-108 170-216 0z' fill='url(#velvet)' stroke='{Palette.Outline}' stroke-width='5'/>
-            <path d='M14 60q94 120 188 0M14 104q94 136 188 0' fill='none' stroke='#8E1440' stroke-width='6' stroke-linecap='round' opacity='.5'/>
+            <path d='M14 60q94 120 188 0M14 104q94 136 188 0'
+                  fill='none' stroke='#8E1440' stroke-width='6' stroke-linecap='round' opacity='.5'/>
             <path d='M50 132q58 44 116 0' fill='none' stroke='#fff' stroke-width='6' stroke-linecap='round' opacity='.25'/>
             """)}
         <g stroke='{Palette.Outline}' stroke-width='5' stroke-linejoin='round' fill='{Palette.Gold}'>

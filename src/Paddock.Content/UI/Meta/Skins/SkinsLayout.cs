@@ -33,7 +33,7 @@ public static class SkinsLayout
             Ui.Particles(Effects.Twinkle with { Rate = 9, Volume = new(Screen.Size, 0) }, playing: true),
             Ui.ScrollList(70, new(0, 320, 0, MenuLayout.HEIGHT + 110)).Ref(out var list),
             Ui.Picture(SkinsArt.Valance).Docked(Anchor.Top).With(new Blocker()),
-            Ui.Plate(Tone.Yellow, 460, 160, Ui.Text("Skins", Lettering.Title, 380).At(0, 2), Trimmings.Shine(440, 10)).At(Anchor.Top, 0, -124))
+            Trimmings.Signboard("Skins").At(Anchor.Top, 0, -124))
         .As(new SkinsPage { Root = list.Content, SkinPackViewPrefab = Pack });
 
     private static SkinPackView Pack()

@@ -88,10 +88,11 @@ public static class OfferCards
             HEIGHT,
             display.Window.Docked(Anchor.Top, 0, -WINDOW_TOP).Holding(Trimmings.Shine(width - 2 * RIM - 20, 10, period: 5)),
             header,
-            Trimmings.Countdown(220).Docked(Anchor.TopLeft, RIM + 28, -WINDOW_TOP - (big ? 34 : 20)).Scaled(big ? 1 : 0.86f).Ref(out var timer),
+            Trimmings.Countdown(220).Docked(Anchor.TopLeft, RIM + 28, -WINDOW_TOP - (big ? 34 : 20))
+                .Scaled(big ? 1 : 0.86f).Ref(out var timer),
             big ? caption.Docked(Anchor.BottomLeft, RIM + 8, 40) : caption.At(Anchor.Bottom, 0, 206),
             big ? price.At(Anchor.Bottom, 268, 108) : price.At(Anchor.Bottom, 0, 106),
-            Hints.Hand().At(Anchor.Bottom, big ? 380 : 110, 110).Ref(out var hand));
+            Hints.Hand().At(Anchor.Bottom, big ? 290 : 20, 90).Ref(out var hand));
 
         var holder = Ui.Group("Holder", view, Ui.Particles(Effects.Stars).Holding(Ui.Particles(Effects.Sparks)).Ref(out var stars));
         var leave = new Clip(HIDE_TIME)
@@ -166,13 +167,14 @@ public static class OfferCards
         Ui.Group("Rewards").With(grid = new() { CellSize = new(cell), Spacing = new(0, 26), FixedColumns = 1 }),
         plus = Ui.Icon(null, cell * 0.38f).At(0, 4));
 
-    private static StoreBoosterReward Booster() => Tile(Tone.Cream, 18, out var icon)
+    private static StoreBoosterReward Booster() => Tile(Tone.Cream, 9, out var icon)
         .Holding(Ui.Text("", Lettering.Body.Aligned(Anchor.Right), 130).Docked(Anchor.BottomRight, -6, 6).Ref(out var amount))
         .As(new StoreBoosterReward { Icon = icon, Amount = amount });
 
-    private static StoreSkinReward Skin() => Tile(Tone.Blue, 4, out var icon).As(new StoreSkinReward { Icon = icon });
+    private static StoreSkinReward Skin() => Tile(Tone.Blue, 2, out var icon).As(new StoreSkinReward { Icon = icon });
 
-    private static Image Tile(Tone tone, float margin, out Image icon) => Ui.Plate(tone, 0, 0, icon = Ui.Icon(null, 0).Stretched(margin / 2));
+    private static Image Tile(Tone tone, float margin, out Image icon) =>
+        Ui.Plate(tone, 0, 0, icon = Ui.Icon(null, 0).Stretched(margin));
 
     /// <summary>A card's window, and the parts in it that the card fills in.</summary>
     private sealed record Display(Image Window, Image? Picture, CustomGridLayout Grid, Image? Plus = null);

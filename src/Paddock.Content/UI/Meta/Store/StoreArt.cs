@@ -30,7 +30,8 @@ public static class StoreArt
         {Stripes(stripe => $"""
             <path d='M0-9h120V150H0z' fill='{Canvas(stripe)}'/>
             <path d='M0 150h120v28a60 54 0 0 1-120 0z' fill='{Canvas(stripe).Darker(0.12f)}' stroke='{Palette.Outline}' stroke-width='6'/>
-            <path d='M16 182a44 36 0 0 0 88 0' fill='none' stroke='{Canvas(stripe + 1)}' stroke-width='4' stroke-dasharray='10 8' opacity='.7'/>
+            <path d='M16 182a44 36 0 0 0 88 0'
+                  fill='none' stroke='{Canvas(stripe + 1)}' stroke-width='4' stroke-dasharray='10 8' opacity='.7'/>
             """)}
         <rect width='1080' height='147' fill='url(#slope)'/>
         <path d='M0 134h1080' stroke='#fff' stroke-width='9' opacity='.4'/>

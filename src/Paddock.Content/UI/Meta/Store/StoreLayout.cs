@@ -50,12 +50,11 @@ public static class StoreLayout
             "Sign",
             Ui.Panel(Plates.Flat(Tone.Cream, 10), 22, 90).At(-150, -10),
             Ui.Panel(Plates.Flat(Tone.Cream, 10), 22, 90).At(150, -10),
-            Ui.Plate(Tone.Yellow, 460, 160, Ui.Text("Store", Lettering.Title, 380).At(0, 2), Trimmings.Shine(440, 10)).At(0, -112))
+            Trimmings.Signboard("Store").At(0, -112))
         .Looping(sign => new Clip(4, loop: true).Spin(sign, (0, -1.5f), (2, 1.5f), (4, -1.5f)));
 
-    private static StoreSectionTab Tab(string title, StorePageType type, LayoutScroller scroller) => Buttons.Text(Tone.Wood, title, 332, 118)
-        .Ref(out var button)
-        .As(new StoreSectionTab
+    private static StoreSectionTab Tab(string title, StorePageType type, LayoutScroller scroller) =>
+        Buttons.Text(Tone.Wood, title, 332, 118).Ref(out var button).As(new StoreSectionTab
         {
             Button = button,
             Scroller = scroller,

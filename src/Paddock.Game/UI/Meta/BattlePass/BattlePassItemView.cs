@@ -57,7 +57,8 @@ public sealed class BattlePassItemView : Component
     public void Constructor(RewardService rewardService, PlayerDataManager playerDataManager, WindowFactory windowFactory) =>
         (_rewardService, _playerDataManager, _windowFactory) = (rewardService, playerDataManager, windowFactory);
 
-    public void Initialize(BattlePassController pass, BattlePassItemModel step, int visualIndex, bool completed, float progress, bool selected)
+    public void Initialize(
+        BattlePassController pass, BattlePassItemModel step, int visualIndex, bool completed, float progress, bool selected)
     {
         (_pass, _step, _isCompleted) = (pass, step, completed);
         LockIconAnimator.Active = !pass.Purchased;

@@ -55,7 +55,8 @@ public sealed class SkinPackView : Component
 
     public void Equip(SkinView view) => _skinsManager.Equip(view.SkinInfo.AnimalType, view.SkinInfo.SkinId);
 
-    public void PurchaseByAdd(SkinView view) => _video.Run(() => _skinsManager.PurchaseByAdd(view.SkinInfo.AnimalType, view.SkinInfo.SkinId));
+    public void PurchaseByAdd(SkinView view) =>
+        _video.Run(() => _skinsManager.PurchaseByAdd(view.SkinInfo.AnimalType, view.SkinInfo.SkinId));
 
     protected override void OnDestroy()
     {

@@ -68,7 +68,7 @@ public sealed partial class StorePage : Component, IHaveTutorial
         Tabs.ForEach(tab => tab.OnActivated += Highlight);
     }
 
-    private static (string Title, List<StoreOfferDto> Offers) GetSection(StoreDto store, StorePageType storePageType) => storePageType switch
+    private static (string, List<StoreOfferDto>) GetSection(StoreDto store, StorePageType storePageType) => storePageType switch
     {
         StorePageType.Special => ("Specials", store.Specials),
         StorePageType.Promotion => ("Promotions", store.Promotions),

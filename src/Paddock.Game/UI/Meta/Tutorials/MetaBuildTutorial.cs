@@ -15,7 +15,8 @@ public sealed class MetaBuildTutorial : MetaTutorialWindow
     public void Constructor(SignalBus signalBus, PlayerDataManager playerDataManager) =>
         (_signalBus, _playerDataManager) = (signalBus, playerDataManager);
 
-    public void Initialize(MetaHud metaHud, BuildButton buildButton, Node buttonRoot) => Initialize(metaHud, buildButton.Button, buttonRoot);
+    public void Initialize(MetaHud metaHud, BuildButton buildButton, Node buttonRoot) =>
+        Initialize(metaHud, buildButton.Button, buttonRoot);
 
     public override async Task OpenAndClose()
     {

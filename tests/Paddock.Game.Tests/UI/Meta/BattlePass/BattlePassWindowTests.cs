@@ -85,8 +85,9 @@ public sealed class BattlePassWindowTests
 
         void AssertFinished()
         {
-            Assert.Equal(("25", 1), (window.ProgressBar.BattlePassState.IndexLabel.Text, window.ProgressBar.ProgressBarFill.Fill.FillAmount));
-            Assert.All(window.Items, row => Assert.EndsWith(BattlePassItemView.COMPLETE, row.Animator.CurrentState, StringComparison.Ordinal));
+            var bar = window.ProgressBar;
+            Assert.Equal(("25", 1), (bar.BattlePassState.IndexLabel.Text, bar.ProgressBarFill.Fill.FillAmount));
+            Assert.All(window.Items, row => Assert.Matches("^(ForceUnselect)?Complete$", row.Animator.CurrentState));
         }
     }
 

@@ -27,7 +27,8 @@ public sealed class SkinsPageTests
         game.OpenPage(game.Town.MenuView.MainTab);
         game.StartLevel();
         Assert.Equal("hero_duck", game.SavedData!.EquippedSkins[AnimalType.Duck]);
-        Assert.Equal([3, 4, 5, 9, 10, 11], game.Map.Animals.Where(view => view.Node.Find<SkinController>() is not null).Select(view => view.Id).Order());
+        var dressed = game.Map.Animals.Where(view => view.Node.Find<SkinController>() is not null);
+        Assert.Equal([3, 4, 5, 9, 10, 11], dressed.Select(view => view.Id).Order());
     }
 
     [Fact]

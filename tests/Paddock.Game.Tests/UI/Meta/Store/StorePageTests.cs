@@ -12,7 +12,8 @@ public sealed class StorePageTests
     {
         using var tables = StoreTables.Of(
             [.. "abcdef".Select(id => $"2 24 fast {id}")],
-            "a normal 0 AD", "b big_duo_vertical 0 AD", "c normal_blank 0 AD", "d normal_duo_vertical 0 AD", "e normal 0 AD", "f big_blank 0 AD");
+            "a normal 0 AD", "b big_duo_vertical 0 AD", "c normal_blank 0 AD",
+            "d normal_duo_vertical 0 AD", "e normal 0 AD", "f big_blank 0 AD");
         using var game = tables.OpenTown();
 
         var tabs = game.OpenStore().Tabs;
