@@ -1,4 +1,3 @@
-using Paddock.Game.Board.Views;
 using Paddock.Game.Frame.Signals;
 using Paddock.Game.Services.Audio;
 using Paddock.Game.Services.Configuration;

@@ -1,6 +1,7 @@
 using Paddock.Content.Audio;
 using Paddock.Content.Kit;
 using Paddock.Content.Skins;
+using Paddock.Game.UI.Meta;
 using Paddock.Game.UI.Meta.BattlePass;
 using Paddock.Game.UI.Widgets;
 using Paddock.Game.UI.Windows;
@@ -36,7 +37,7 @@ public static class BattlePassScreen
             UnlockButton(out var unlock).At(Anchor.Top, BattlePassRow.TRACK_X, LABEL_LINE).Ref(out var unlockView),
             Confetti(unlock).At(Anchor.Top, BattlePassRow.TRACK_X, LABEL_LINE),
             Buttons.Close().At(Anchor.TopRight, -86, -100).Ref(out var close),
-            Hints.Hand().At(Anchor.Top, BattlePassRow.TRACK_X + 60, LABEL_LINE - 20).Ref(out var hand));
+            Hints.Hand().At(Anchor.Top, BattlePassRow.TRACK_X + 60, LABEL_LINE - 20).Ref(out var hand)).With(new TownCover());
 
         var open = new Clip(0.5f).FadeIn(body).SlideIn(list, 0, -300).PopIn(title, 0.05f).PopIn(left, 0.15f).PopIn(right, 0.22f)
             .Sound(0, Sounds.WindowOpen);

@@ -1,6 +1,7 @@
 using Paddock.Content.Audio;
 using Paddock.Content.Kit;
 using Paddock.Content.Rewards;
+using Paddock.Game.UI.Meta;
 using Paddock.Game.UI.Meta.Chests;
 using Paddock.Game.UI.Widgets;
 using Paddock.Game.UI.Windows;
@@ -45,7 +46,7 @@ public static class ChestScreen
                 .With(new CustomGridLayout { CellSize = new(RewardViews.SIZE), Spacing = new(20, 10), FixedColumns = 4 }),
             Ui.Row(30).At(Anchor.Bottom, 0, 420).Ref(out var dots),
             Prompt("Tap to open", out var openText).Ref(out var openPrompt),
-            Prompt("Tap to collect", out var collectText).Ref(out var collectPrompt));
+            Prompt("Tap to collect", out var collectText).Ref(out var collectPrompt)).With(new TownCover());
 
         var open = new Clip(0.5f).FadeIn(body).PopIn(title, 0.1f).PopIn(dots, 0.2f).PopIn(openPrompt, 0.25f).Fade(collectPrompt, (0, 0))
             .Sound(0, Sounds.Whoosh)

@@ -65,6 +65,7 @@ public sealed class BattlePassWindowTests
         var window = game.OpenBattlePass();
         AssertFinished();
         game.Dismiss(window);
+        Assert.Equal(1, game.Town.PageSwiper.Node.Opacity);
 
         game.Restart();
         game.UntilInTown();
