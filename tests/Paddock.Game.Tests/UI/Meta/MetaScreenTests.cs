@@ -4,6 +4,7 @@ using Paddock.Game.Frame.Signals;
 using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Rewards;
 using Paddock.Game.UI.Meta.Menu;
+using Paddock.Game.UI.Meta.Tutorials;
 using Paddock.Game.UI.Widgets;
 using Paddock.Game.UI.Windows;
 using Paddock.Game.UI.Windows.Rewards;
@@ -83,22 +84,24 @@ public sealed class MetaScreenTests
     }
 
     [Fact]
-    public void The_load_ends_with_the_state_and_does_not_make_a_later_visit_idle()
+    public void A_town_that_is_being_left_opens_no_tutorial_and_the_next_visit_does()
     {
         using var game = TestGame.Owed(RewardItemDto.Crowns(20));
         game.Until<RewardWindow>();
+        game.PlayerData.MetaBuildTutorialShowAmount = 0;
+        game.Until(() => game.PlayerData.CurrentBuildCurrency == 20);
         var town = game.Get<GameMetaState>();
         int loads = 0;
         town.OnSceneLoaded += () => loads++;
 
         game.Get<SignalBus>().Fire(new ChangeLocationSignal());
         game.Get<SignalBus>().Fire(new ChangeLocationSignal());
-        game.Until(() => loads > 0 || town.IsInIdle);
+        game.Until<MetaBuildTutorial>();
+        Assert.Equal(1, loads);
         Assert.False(town.IsInIdle);
 
-        game.UntilInTown();
+        game.FollowTutorials();
         Assert.Equal(1, loads);
-        Assert.Equal(20, game.PlayerData.CurrentBuildCurrency);
     }
 
     [Fact]

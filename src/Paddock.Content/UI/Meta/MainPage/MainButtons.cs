@@ -15,8 +15,8 @@ public static class MainButtons
             Tone.Green,
             500,
             HEIGHT,
-            Ui.Text("", Lettering.Title, 420).At(0, 2).Ref(out var label),
             Ui.Particles(Effects.Twinkle with { Rate = 1.2f, Volume = new(440, 150, 0), Colors = [Color.White] }, playing: true),
+            Ui.Text("", Lettering.Title, 420).At(0, 2).Ref(out var label),
             CornerMark().Ref(out var mark));
         return Ui.Group("Play", button.Looping(it => Motion.Pulse(it, 0.025f, 1.6f)))
             .As(new PlayButton { Label = label, Button = button, Mark = mark.Node });
@@ -33,8 +33,8 @@ public static class MainButtons
         var leaving = Ui.Layer(
             "Leaving",
             Ui.Icon(TownIcons.Signpost, 140).Docked(Anchor.Left, 20),
-            Ui.Text("Next\narea", Lettering.Heading, 250, 150).At(66, 2),
-            Ui.Particles(Effects.Twinkle with { Volume = new(520, 260, 0) }, playing: true));
+            Ui.Particles(Effects.Twinkle with { Volume = new(520, 260, 0) }, playing: true),
+            Ui.Text("Next\narea", Lettering.Heading, 250, 150).At(66, 2));
         var button = Buttons.Plate(Tone.Orange, 460, HEIGHT, building, leaving.Hidden(), CornerMark().Ref(out var mark));
         var rays = Ui.Icon(Glints.Rays, 860).Tinted(Palette.Gold.Lighter(0.5f)).Scaled(0);
 
