@@ -20,6 +20,9 @@ public sealed class LevelPlayer(TestGame game)
     /// <summary>It stops short of the win, as soon as only so many animals are left.</summary>
     public int Spares { get; init; }
 
+    /// <summary>Simulated games after which a board counts as hopeless.</summary>
+    public int Tries { get; init; } = QuickSolver.DEFAULT_TRIES;
+
     /// <summary>How often it had to plan. More than once means that the game and the simulation disagreed, or a booster was used.</summary>
     public int Plans { get; private set; }
 
@@ -40,7 +43,7 @@ public sealed class LevelPlayer(TestGame game)
         {
             if (++Plans > MOST_PLANS)
                 throw new ScriptFailedException($"Level {game.Map.CoreConfig.Id} is not answering to swipes");
-            if (game.Stable.IsFull || ReadBoard() is not { } board || QuickSolver.Solve(board) is not { } plan)
+            if (game.Stable.IsFull || ReadBoard() is not { } board || QuickSolver.Solve(board, Tries) is not { } plan)
                 return false;
             Follow(plan, board);
         }

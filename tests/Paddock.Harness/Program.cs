@@ -6,11 +6,13 @@ using Paddock.Harness.Autoplay;
 using Paddock.Harness.Bench;
 using Paddock.Harness.Gallery;
 using Paddock.Harness.Kills;
+using Paddock.Harness.Monkeying;
 
 long started = Stopwatch.GetTimestamp();
 var harness = new RootCommand("A scripted player for Paddock.")
 {
     AutoplayCommand.Create(),
+    MonkeyCommand.Create(),
     KillCommand.Create(),
     GalleryCommand.Create(),
     BenchCommand.Create(),

@@ -18,10 +18,13 @@ public static class TownSaves
     /// <summary>Gives the location's buildings, in the order of the table, these numbers of finished stages.</summary>
     public static TestSave WithStages(this TestSave save, params int[] stages)
     {
-        var ids = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Configs", "Locations.csv"))
+        var rows = File.ReadLines(Path.Combine(AppContext.BaseDirectory, "Configs", "Locations.csv"))
+            .Skip(1)
             .Select(line => line.Split(','))
-            .Where(row => row[0] == $"{save.Data.LocationInProgress}")
-            .Select(row => row[2]);
+            .ToLookup(row => row[0], row => row[2]);
+
+        // After the last location the first comes round again.
+        var ids = rows[$"{save.Data.LocationInProgress % rows.Count}"];
         foreach (var (id, stage) in ids.Zip(stages))
             save.Data.Buildings[id] = new BuildingPlayerData { BuildingId = id, Stage = stage };
         return save;

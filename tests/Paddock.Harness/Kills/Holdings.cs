@@ -19,7 +19,7 @@ public sealed record Holdings(string Progress, int Streak)
 
     public override string ToString() => $"{Progress} | {Streak}";
 
-    private static string Describe(PlayerData data)
+    public static string Describe(PlayerData data)
     {
         var (owed, pass) = (data.OwedRewards, data.BattlePassPlayedData);
         var boosters = Enum.GetValues<BoosterType>().Select(type => data.AvailableBoosters.GetValueOrDefault(type) + Owed($"{type}"));

@@ -3,7 +3,7 @@ namespace Paddock.Game.LevelTools.Simulation;
 /// <summary>Finds a way to win that owes nothing to a race, by letting simulated players try until one of them has it.</summary>
 public static class QuickSolver
 {
-    private const int DEFAULT_TRIES = 20_000;
+    public const int DEFAULT_TRIES = 20_000;
 
     private static readonly SimulatedPlayer[] Players =
         [SimulatedPlayer.PairTaker, new(SeesPairs: true, Curiosity: 0.1f), new(SeesPairs: true, Curiosity: 0.4f)];
