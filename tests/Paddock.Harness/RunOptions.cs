@@ -1,7 +1,5 @@
 using System.CommandLine;
-using System.Text.Json;
 using Paddock.Desktop.Hosting;
-using Paddock.Game.Services.Saves;
 
 namespace Paddock.Harness;
 
@@ -35,27 +33,6 @@ internal static class RunOptions
     {
         var options = new TestOptions { Seed = arguments.GetValue(Seed) };
         using var folder = arguments.GetValue(DataDir) is { } path ? new DataFolder(path) : null;
-        script(folder is null ? options : options with { DataFolder = folder.Path, StartTime = TimeIn(folder.Path) });
-    }
-
-    /// <summary>The present, unless an earlier script, whose clock ran fast, has left a save from later on.</summary>
-    public static DateTimeOffset TimeIn(string dataFolder)
-    {
-        string saves = Path.Combine(dataFolder, PersistentDataController.FILES_FOLDER, PlayerDataManager.PLAYER_DATA);
-        string[] ring = Directory.Exists(saves) ? Directory.GetFiles(saves, $"{PlayerDataManager.PLAYER_DATA}_?") : [];
-        return ring.Select(WrittenAt).Append(DateTimeOffset.UtcNow).Max();
-    }
-
-    private static DateTimeOffset WrittenAt(string file)
-    {
-        try
-        {
-            return DateTime.FromFileTimeUtc(JsonSerializer.Deserialize<FileContentWrapper>(File.ReadAllText(file))?.CreationTimeUTC ?? 0);
-        }
-        catch (JsonException)
-        {
-            // The game itself reports a damaged save.
-            return default;
-        }
+        script(folder is null ? options : options with { DataFolder = folder.Path, StartTime = SaveFiles.TimeIn(folder.Path) });
     }
 }

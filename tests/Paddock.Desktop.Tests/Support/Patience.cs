@@ -13,4 +13,15 @@ internal static class Patience
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
             Assert.True(waited.Elapsed < Limit, $"Waited in vain for {what}");
     }
+
+    /// <summary>Takes a step again and again, since the other process may not be ready for it yet.</summary>
+    public static void Repeat(Action step, Func<bool> until, [CallerArgumentExpression(nameof(until))] string what = "") => Until(
+        () =>
+        {
+            if (until())
+                return true;
+            step();
+            return false;
+        },
+        what);
 }

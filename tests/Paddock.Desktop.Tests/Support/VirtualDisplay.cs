@@ -31,12 +31,14 @@ internal sealed class VirtualDisplay : IDisposable
         return MemoryMarshal.Cast<byte, uint>(file.AsSpan(start)).ToArray().Distinct().Count();
     }
 
-    public bool HasWindow(string title) => Xdotool("search", "--onlyvisible", "--name", $"^{title}$");
+    public bool HasWindow(string title) => FindWindow(title) is not null;
+
+    public void CloseWindow(string title) => WindowManager.AskToClose(Name, nint.Parse(FindWindow(title)!));
 
     /// <summary>Presses and releases at once, as a tap on a touchpad does.</summary>
-    public void Click(Vector2 position) => Assert.True(Xdotool([.. MoveTo(position), "click", "1"]));
+    public void Click(Vector2 position) => Assert.NotNull(Xdotool([.. MoveTo(position), "click", "1"]));
 
-    public void Drag(Vector2 from, Vector2 to) => Assert.True(Xdotool([.. MoveTo(from), "mousedown", "1", .. MoveTo(to), "mouseup", "1"]));
+    public void Drag(Vector2 from, Vector2 to) => Assert.NotNull(Xdotool([.. MoveTo(from), "mousedown", "1", .. MoveTo(to), "mouseup", "1"]));
 
     public void Dispose()
     {
@@ -49,10 +51,14 @@ internal sealed class VirtualDisplay : IDisposable
     private static string[] MoveTo(Vector2 position) =>
         ["mousemove", $"{(int)(position.X * WIDTH / Screen.WIDTH)}", $"{HEIGHT - (int)(position.Y * HEIGHT / Screen.HEIGHT)}"];
 
-    private bool Xdotool(params string[] arguments)
+    private string? FindWindow(string title) => Xdotool("search", "--onlyvisible", "--name", $"^{title}$");
+
+    /// <summary>What the tool printed; none if it failed.</summary>
+    private string? Xdotool(params string[] arguments)
     {
         using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } })!;
+        string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
-        return tool.ExitCode == 0;
+        return tool.ExitCode == 0 ? output.Trim() : null;
     }
 }

@@ -57,8 +57,7 @@ public sealed class AutoPlayer
 
     private bool TryLevel()
     {
-        if (!_game.IsInLevel)
-            _game.StartLevel();
+        _prompts.EnterLevel();
         return new LevelPlayer(_game) { BeforeSwipe = _prompts.ClearBoard }.TryWin();
     }
 }

@@ -8,8 +8,8 @@ public static class AutoplayCommand
 {
     public const string NAME = "autoplay";
     public const string LEDGER = "--ledger";
+    public const int FRAMES_PER_SECOND = 20;
 
-    private const int FRAMES_PER_SECOND = 20;
     private const int LONGEST_SITTING = 15;
     private const int LONGEST_BREAK_HOURS = 20;
 

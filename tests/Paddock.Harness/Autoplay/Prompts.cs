@@ -33,6 +33,16 @@ public sealed class Prompts(TestGame game, Tally tally)
     /// <summary>Answers what covers a running level, and leaves its ending alone.</summary>
     public void ClearBoard() => AnswerUntil(() => !game.IsInLevel || game.Get<GameCoreState>().IsEnding || IsLevelFree);
 
+    /// <summary>Goes from a free town into the next level, by way of the lesson that may come with it.</summary>
+    public void EnterLevel()
+    {
+        if (game.IsInLevel)
+            return;
+
+        var window = game.OpenLevelStart();
+        Repeat(() => game.IsInLevel, () => _ = TryClick(window.PlayButton) || FollowHand());
+    }
+
     /// <summary>Gives the level up, unless it ends by itself first.</summary>
     public void LeaveLevel()
     {
@@ -89,7 +99,7 @@ public sealed class Prompts(TestGame game, Tally tally)
 
     private bool TryClick(Button? button, string? countsAs = null)
     {
-        if (button is null || !game.CanClick(button))
+        if (button is not { IsDestroyed: false } || !game.CanClick(button))
             return false;
 
         game.Tap(button.Rect.ScreenArea.Center);

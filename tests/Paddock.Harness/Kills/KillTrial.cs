@@ -61,7 +61,7 @@ public sealed class KillTrial(string dataFolder, int seed)
 
     private Holdings StartAgain()
     {
-        using var game = new TestGame(new() { DataFolder = dataFolder, StartTime = RunOptions.TimeIn(dataFolder) });
+        using var game = new TestGame(new() { DataFolder = dataFolder, StartTime = SaveFiles.TimeIn(dataFolder) });
         game.Until(() => game.PlayerData is not null, what: "the save to load");
         Tally.Count("starts with a debt to pay", game.PlayerData.OwedRewards.Count > 0 ? 1 : 0);
         game.Until(() => game.PlayerData.OwedRewards.Count == 0, what: "the debts to be paid");

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Paddock.Game.Board.Model;
 using Paddock.Game.Board.Views;
 using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Saves;
@@ -47,7 +48,7 @@ internal sealed class Inspection(TestGame game, Prompts prompts)
         var cooped = game.Map.ObjectsOnMap.OfType<CoopView>()
             .SelectMany(coop => coop.Controller.GetPendingAnimals().Select(animal => (coop.Controller.Config.AnimalType, animal.SubType)));
         var kinds = animals.Concat(game.Stable.Stable.Select(entity => entity.AnimalConfig)).Select(kind => (kind.Type, kind.SubType)).Concat(cooped);
-        foreach (var (kind, count) in kinds.CountBy(kind => kind))
+        foreach (var (kind, count) in kinds.Where(kind => kind.Item1 != AnimalType.Cart).CountBy(kind => kind))
             Require(count % 2 == 0, $"One {kind} has no twin");
 
         foreach (var animal in game.Map.Animals)

@@ -62,8 +62,7 @@ public sealed class MonkeyRun(TestOptions options)
         }
         else if (random.Next(game.IsInLevel ? 2 : 5) == 0)
         {
-            if (!game.IsInLevel)
-                game.StartLevel();
+            prompts.EnterLevel();
             new LevelPlayer(game) { BeforeSwipe = prompts.ClearBoard, Spares = random.Next(4), Tries = SOLVER_TRIES }.TryWin();
         }
     }

@@ -31,6 +31,7 @@ public sealed class WinStreakCounter : IDisposable
     {
         OnWinStreakReceived?.Invoke();
         ResetStreak();
+        _playerDataManager.SavePreferences();
     }
 
     public void ResetStreak() => SetStreak(0);

@@ -75,6 +75,9 @@ public sealed partial class PlayerDataManager
 
     public void SetAdditionalBoosterActive(BoosterType type, int value) => preferences.SetInt(AdditionalBoosterKey(type), value);
 
+    /// <summary>Writes the flags now and not at the end of the frame, for a change that must be on disk before the save is.</summary>
+    public void SavePreferences() => preferences.Save();
+
     private bool IsSet(string key) => preferences.GetInt(key) == 1;
 
     private bool IsClear(string key) => preferences.GetInt(key) == 0;

@@ -156,10 +156,10 @@ public sealed class LevelStartWindow : WindowBaseBool
         if (!_winStreakCounter.IsRewardPending || IsAnswered)
             return;
 
-        // The streak is a preference, so the debt must be on disk before the streak is gone.
+        // Streak and debt are in two files. The streak goes first, so that a crash between the writes never pays twice.
+        _winStreakCounter.ReceiveReward();
         var reward = _playerDataManager.Owe(_config.GetReward(_winStreakCounter.PickRewardId()));
         _playerDataManager.SaveData(force: true);
-        _winStreakCounter.ReceiveReward();
         ShowStreak();
 
         await ChestWindow.Present(_windowFactory, ChestType.Clever, reward);
