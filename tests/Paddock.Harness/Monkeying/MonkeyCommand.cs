@@ -14,7 +14,7 @@ public static class MonkeyCommand
             var run = new MonkeyRun(options);
             run.Run(arguments.GetValue(frames));
             Console.WriteLine($"{run.Tally}, {run.Coverage}");
-            foreach (string line in run.Coverage.ButtonsMissed.Select(name => $"Never pressed: {name}").Concat(run.Failures.Skip(1)))
+            foreach (string line in run.Coverage.Missed.Select(name => $"Never reached: {name}").Concat(run.Failures.Skip(1)))
                 Console.WriteLine(line);
             if (run.Failures is [var first, ..])
                 throw new ScriptFailedException(first);
