@@ -16,7 +16,10 @@ public static class CoreScene
         new Node("Level").Ref(out var level).As(new Level { EnvironmentRoot = level }),
         new Node("Input").As(new UserInput { DebugMarker = Marker }),
         LevelHud.Create(),
-        Canvas.Create("Windows", WINDOWS_ORDER).Ref(out var windows).As(new UIRoot { WindowsRoot = windows.Node }));
+        Windows());
+
+    public static UIRoot Windows() =>
+        Canvas.Create("Windows", WINDOWS_ORDER).Ref(out var windows).As(new UIRoot { WindowsRoot = windows.Node });
 
     private static Node Marker() => new Model().Blob(0, 0.5, Color.White).Build().Shown("Marker").Node;
 }

@@ -69,16 +69,19 @@ public static class ConsentTexts
                 + "स्वीकार करके आप हमारी सेवा की शर्तों और गोपनीयता नीति से सहमत होते हैं।",
             terms: "सेवा की शर्तें",
             privacy: "गोपनीयता नीति",
-            accept: "स्वीकार करें"));
+            accept: "स्वीकार करें"))
+    {
+        EnglishServesOtherLanguages = true,
+    };
 
     private static UserConsentLanguage Language(
         string iso, string header, string description, string terms, string privacy, string accept) => new()
-    {
-        LanguageIso = iso,
-        GDPRHeader = header,
-        GDPRDescription = description,
-        GDPRTermsButton = terms,
-        GDPRPrivacyButton = privacy,
-        GDPRAcceptButton = accept,
-    };
+        {
+            LanguageIso = iso,
+            GDPRHeader = header,
+            GDPRDescription = description,
+            GDPRTermsButton = terms,
+            GDPRPrivacyButton = privacy,
+            GDPRAcceptButton = accept,
+        };
 }

@@ -9,7 +9,9 @@ using Paddock.Content.Rewards;
 using Paddock.Content.Skins;
 using Paddock.Content.StandIns;
 using Paddock.Content.UI.Covers;
+using Paddock.Content.UI.Level;
 using Paddock.Content.UI.Windows;
+using Paddock.Game.Board;
 using Paddock.Game.Frame;
 using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Audio;
@@ -36,12 +38,15 @@ public static class StartUpScene
             Levels = LevelLibrary.Shipped.MainLevels(),
             LoopedLevels = LevelLibrary.Shipped.LoopedLevels(),
             MapObjectsConfigHolder = ObjectKinds.Animals,
+            UIRootPrefab = CoreScene.Windows,
             WindowsStorage = WindowList.All,
             AudioStorage = new AudioStorage(MetaAmbient: Music.Town, CoreAmbient: Music.Level),
             BoostersStorage = BoosterCatalogue.Storage,
             SkinsStorage = SkinCatalogue.All,
             RewardsStorage = RewardCatalogue.Rewards(),
             ChestStorage = RewardCatalogue.Chests(),
+            StableFor6Prefab = () => StableBar.Create(StableManager.DEFAULT_SIZE + 1),
+            StableFor7Prefab = () => StableBar.Create(StableManager.EXPANDED_SIZE),
             LoadingScreen = loadingScreen,
             TransitionScreen = transitionScreen,
         }));

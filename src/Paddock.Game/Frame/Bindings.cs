@@ -2,7 +2,7 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Paddock.Game.Frame;
 
-/// <summary>Says what the container holds. Everything is a single instance, and a later binding of a type replaces an earlier one.</summary>
+/// <summary>Says what the container holds. Everything is a single instance, and a later binding replaces an earlier one.</summary>
 public sealed class Bindings
 {
     private readonly IServiceCollection _services = new ServiceCollection().AddSingleton(typeof(Lazy<>), typeof(LazyService<>));
@@ -34,7 +34,7 @@ public sealed class Bindings
         return Single<T>();
     }
 
-    /// <summary>Builds the container and what is due at its start. An instance may be disposed once for each type it is bound under.</summary>
+    /// <summary>Builds the container and what is due at its start. An instance is disposed once for each type it was asked as.</summary>
     public ServiceProvider Build()
     {
         var container = _services.BuildServiceProvider();

@@ -46,7 +46,7 @@ public sealed class ProjectInstaller : Component
 
         var container = bindings.Build();
         Runtime.Current.Scene.Services = container;
-        container.GetRequiredService<AudioService>().Initialize(Scene.Loaded.Find<AudioSource>()!);
+        container.GetRequiredService<AudioService>().Initialize(Scene.Loaded.Find<AudioSource>());
         KeepOrRemoveDeveloperPanel(container);
         ApplicationIdentity.PrintVersion();
         return container;
@@ -94,12 +94,12 @@ public sealed class ProjectInstaller : Component
         bindings.Instance(references.Locations);
         bindings.Instance(references.Levels);
         bindings.Instance(references.LoopedLevels);
-        bindings.Instance(references.MapObjectsConfigHolder);
-        bindings.Instance(references.AudioStorage);
         bindings.Instance(references.BoostersStorage);
+        bindings.Instance(references.MapObjectsConfigHolder);
         bindings.Instance(references.SkinsStorage);
         bindings.Instance(references.RewardsStorage);
         bindings.Instance(references.ChestStorage);
+        bindings.Instance(references.AudioStorage);
         bindings.Instance(references.LoadingScreen);
         bindings.Instance(references.TransitionScreen.KeepAcrossScenes());
     }
@@ -142,6 +142,7 @@ public sealed class ProjectInstaller : Component
         bindings.Single<CoreEmojiService>();
         bindings.Single<MapBackupService>();
         bindings.Single<WindowFactory>();
+        bindings.Single<EventsManager>();
         bindings.Single<BoosterAppliersFactory>();
         bindings.Single<BoostersManager>();
         bindings.Single<GameConfigManager>();
@@ -153,11 +154,10 @@ public sealed class ProjectInstaller : Component
         bindings.Single<WalletService>();
         bindings.Single<ConstructionService>();
         bindings.Single<LocationChest>();
-        bindings.Single<RewardService>();
-        bindings.Single<EventsManager>();
         bindings.Single<StoreService>();
-        bindings.AtStart<SkinsManager>();
+        bindings.Single<RewardService>();
         bindings.AtStart<WinStreakCounter>();
+        bindings.AtStart<SkinsManager>();
         bindings.AtStart<MapObjectFactory>();
         bindings.AtStart<AdsService>();
         bindings.Single<InternetConnectionChecker>();

@@ -6,6 +6,7 @@ using Paddock.Game.Services.Rewards;
 using Paddock.Game.Services.Skins;
 using Paddock.Game.StandIns;
 using Paddock.Game.UI.Covers;
+using Paddock.Game.UI.Level.Stable;
 using Paddock.Game.UI.Windows;
 
 namespace Paddock.Game.Frame;
@@ -24,12 +25,15 @@ public sealed class ReferencesHolder : Component
     public required LevelsOrderConfig Levels { get; init; }
     public required LoopedLevelsConfig LoopedLevels { get; init; }
     public required MapObjectsConfigHolder MapObjectsConfigHolder { get; init; }
+    public required Template<UIRoot> UIRootPrefab { get; init; }
     public required WindowsStorage WindowsStorage { get; init; }
     public required AudioStorage AudioStorage { get; init; }
     public required BoostersStorage BoostersStorage { get; init; }
     public required SkinsStorage SkinsStorage { get; init; }
     public required RewardsStorage RewardsStorage { get; init; }
     public required ChestStorage ChestStorage { get; init; }
+    public required Template<StableUI> StableFor6Prefab { get; init; }
+    public required Template<StableUI> StableFor7Prefab { get; init; }
     public required LoadingScreen LoadingScreen { get; init; }
     public required TransitionScreen TransitionScreen { get; init; }
 }

@@ -8,6 +8,10 @@ public sealed class UserConsentLocalization(params UserConsentLanguage[] localiz
     public const string ENGLISH_ISO = "en-US";
 
     public IReadOnlyList<UserConsentLanguage> Localizations => localizations;
+
+    /// <summary>English is meant for every language that is not listed, so a missing one is no mistake.</summary>
+    public bool EnglishServesOtherLanguages { get; init; }
+
     public int CurrentLanguageIndex { get; private set; }
     public UserConsentLanguage Current => localizations[CurrentLanguageIndex];
     public string CurrentLanguage => Current.LanguageIso;
@@ -26,7 +30,8 @@ public sealed class UserConsentLocalization(params UserConsentLanguage[] localiz
         int index = IndexOf(code);
         if (index < 0)
         {
-            ConsentLog.LogError($"Can't find language with iso {code}!");
+            Action<string> report = EnglishServesOtherLanguages ? ConsentLog.Log : ConsentLog.LogError;
+            report($"Can't find language with iso {code}!");
             index = IndexOf(ENGLISH_ISO);
         }
         else if (!Runtime.Current.Platform.CanShowText(localizations[index].AllText))

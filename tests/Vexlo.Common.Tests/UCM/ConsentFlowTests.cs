@@ -86,8 +86,16 @@ public sealed class ConsentFlowTests
         var localization = ConsentTexts.Create();
         localization.UseLocale(new(locale));
         Assert.Equal(expected, localization.CurrentLanguage);
-        if (locale == "sv-SE")
-            scene.ExpectLogged("Can't find language with iso sv-se!");
+    }
+
+    [Fact]
+    public void AMissingLanguageIsAnErrorWhereEnglishIsNotMeantForIt()
+    {
+        using var scene = new TestScene();
+        var localization = new UserConsentLocalization([.. ConsentTexts.Create().Localizations.Reverse()]);
+        localization.UseLocale(new("sv-SE"));
+        Assert.Equal("en-US", localization.CurrentLanguage);
+        scene.ExpectLogged("Can't find language with iso sv-se!");
     }
 
     private static void Run(TestScene scene, UserConsentManager manager)

@@ -7,18 +7,18 @@ public sealed class AudioService(AudioStorage audioStorage, PlayerDataManager pl
 {
     public const float FADE_DURATION = 0.5f;
 
-    private AudioSource _musicAudioSource = null!;
+    private AudioSource? _musicAudioSource;
     private bool _ambientStarted;
 
     public bool Initialized { get; set; }
 
     public bool MuteMusic
     {
-        get => _musicAudioSource.Mute;
+        get => _musicAudioSource?.Mute ?? playerDataManager.IsMuted();
         set
         {
             playerDataManager.SetMuted(value ? 1 : 0);
-            _musicAudioSource.Mute = value;
+            _musicAudioSource?.Mute = value;
         }
     }
 
@@ -33,11 +33,12 @@ public sealed class AudioService(AudioStorage audioStorage, PlayerDataManager pl
         }
     }
 
-    public void Initialize(AudioSource source)
+    /// <param name="source">Plays the music. Without one the game has only its sound effects.</param>
+    public void Initialize(AudioSource? source)
     {
-        _musicAudioSource = source.KeepAcrossScenes();
+        _musicAudioSource = source?.KeepAcrossScenes();
         Initialized = true;
-        source.Mute = playerDataManager.IsMuted();
+        source?.Mute = playerDataManager.IsMuted();
         mixer.EffectsMuted = playerDataManager.IsSoundsMuted();
 
         // Rendered while the game loads, so that it is ready for its fade.
@@ -47,11 +48,10 @@ public sealed class AudioService(AudioStorage audioStorage, PlayerDataManager pl
     /// <summary>Only the first call counts: its clip fades in and plays for as long as the app runs.</summary>
     public void PlayAmbient(AudioClip clip)
     {
-        if (_ambientStarted)
+        if (_ambientStarted || _musicAudioSource is not { } source)
             return;
 
         _ambientStarted = true;
-        var source = _musicAudioSource;
         (source.Clip, source.Volume) = (clip, 0);
         source.Node.TweenValue(volume => source.Volume = volume, FADE_DURATION);
         source.Play();

@@ -31,6 +31,8 @@ public sealed class TableLoadingTests
     [InlineData("Core.csv", "Parameter,Value\nHintUnlock,\"4", 2, "Core.csv, row 2")]
     [InlineData("StoreOffers.csv", OFFERS + "1,1,24,a,1,fast", 5, "StoreOffers.csv, row 2, column Active")]
     [InlineData("StoreOffers.csv", OFFERS + "1,1,24,a,,fast", 5, "StoreOffers.csv, row 2, column Active")]
+    [InlineData("StoreOffers.csv", OFFERS + "1,1,\"0,5\",a,true,fast", 5, "StoreOffers.csv, row 2, column Rotation")]
+    [InlineData("Level.csv", LEVEL + "0,0,0,\"0,5\"", 1, "Level.csv, row 2, column Crown")]
     public void A_bad_table_stops_the_load_and_the_log_says_where(string fileName, string? text, int index, string place)
     {
         using var tables = new Tables((fileName, text));

@@ -55,6 +55,43 @@ public sealed class PaidOnceTests
         });
     }
 
+    [Fact]
+    public void A_claimed_streak_is_gone_from_the_disk_before_the_frame_ends()
+    {
+        using var game = TestGame.InTown(save => save.With("WinStreak", 10));
+        game.OpenLevelStart().ReceiveStreakButton.OnTap();
+        game.CrashAndRestart();
+        game.UntilInTown();
+
+        Assert.Equal((0, 3), (game.Get<WinStreakCounter>().WinStreak, BoostersWon(game)));
+    }
+
+    [Fact]
+    public void The_chest_of_a_store_offer()
+    {
+        using var game = TestGame.InTown(save => save.AtLevel(TestGame.ALL_OPEN_LEVEL));
+        game.OpenStore();
+        game.Click(game.Offer("welcomeBasket").PurchaseButton);
+        var chest = game.Until<ChestWindow>();
+
+        AfterEveryEnding(game, until: () => chest.IsDestroyed, restarted =>
+            Assert.Equal((1, 5), (restarted.PlayerData.ProductsPurchased["welcomeBasket"], BoostersWon(restarted))));
+    }
+
+    [Fact]
+    public void The_chest_of_a_battle_pass_step()
+    {
+        using var game = TestGame.InTown(save =>
+            save.AtLevel(TestGame.ALL_OPEN_LEVEL).Data.BattlePassPlayedData = new() { LastShowedIndex = 5, CurrentIndex = 5 });
+        game.Click(game.OpenBattlePass().Items[4].ReceiveButton.Button);
+        var chest = game.Until<ChestWindow>();
+
+        // In the frame of the tap the disk knows of neither the claim nor the chest.
+        AfterEveryEnding(game, until: () => chest.IsDestroyed, restarted =>
+            Assert.Equal(restarted.PlayerData.BattlePassPlayedData.ReceivedFreeRewards is [4] ? 3 : 0, BoostersWon(restarted)));
+        Assert.Equal(3, BoostersWon(game));
+    }
+
     private static int BoostersWon(TestGame game) => game.PlayerData.AvailableBoosters.Values.Sum() - NEW_PLAYERS_BOOSTERS;
 
     // Frames that leave the same files need only one restart between them.

@@ -1,3 +1,4 @@
+using System.Globalization;
 using CsvHelper;
 using Paddock.Game.Services.Configuration.Sources;
 
@@ -15,6 +16,9 @@ public abstract class BaseLoader(ICsvSource source)
         MalformedData = CsvMalformedDataHandling.Throw,
         MissingField = CsvMissingFieldHandling.Throw,
         TrackLineNumbers = true,
+
+        // With a thousands separator, a "0,5" from a European spreadsheet would pass as 5.
+        FormatProvider = new NumberFormatInfo { NumberGroupSeparator = "" },
     };
 
     /// <summary>False when the table failed; the log then says where.</summary>
