@@ -1,5 +1,6 @@
 using Paddock.Game.Services.Ads;
 using Paddock.Game.StandIns;
+using static Paddock.Game.Tests.Services.Ads.VideoEvents;
 
 namespace Paddock.Game.Tests.Services.Ads;
 
@@ -56,17 +57,11 @@ public sealed class AdsServiceTests
 
         Assert.Equal([2, 4, 8, 16, 32, 64, 64], failures.Zip(failures.Skip(1), (before, after) => (int)(after - before)));
         Assert.False(game.Finish(game.Get<IAdsService>().ShowRewardAd(AdPlacement.Revive)));
-        Assert.Equal([Event("available", "revive", "not_available")], AdEvents(game));
+        Assert.Equal([Step("available", "revive", "not_available")], AdEvents(game));
 
         game.Ads.FailsToLoad = false;
         game.UntilVideoReady(seconds: 65);
     }
 
     private static IEnumerable<string> AdEvents(TestGame game) => game.ReadEvents().Where(line => line.StartsWith("video_ads"));
-
-    private static string[] Funnel(string placement, string outcome) =>
-        [Event("available", placement, "success"), Event("started", placement, "start"), Event("watch", placement, outcome)];
-
-    private static string Event(string step, string placement, string result) =>
-        $"video_ads_{step} {{'ad_type':'rewarded','placement':'{placement}','result':'{result}','connection':0}}";
 }

@@ -2,6 +2,7 @@ using Paddock.Game.Board.Layouts;
 using Paddock.Game.Board.Model;
 using Paddock.Game.Boosters;
 using Paddock.Game.UI.Windows.LevelStart;
+using static Paddock.Game.Tests.Services.Ads.VideoEvents;
 
 namespace Paddock.Game.Tests.Services.Analytics;
 
@@ -43,8 +44,8 @@ public sealed class EventsOfPlayTests
                 "meta_stage_start {'stage_number':2}",
                 "500_level_open",
                 "map_open", "map_reward_receive", "revive_surplus {'num':1}",
-                "skin_open", .. Video("skinspage", "watched"),
-                "shop_open", "offer1_open", .. Video("storepage", "canceled"),
+                "skin_open", .. Funnel("skinspage", "watched"),
+                "shop_open", "offer1_open", .. Funnel("storepage", "canceled"),
                 "shop_open", "offer2_open",
                 "battlepass_open",
                 "hint_surplus {'num':1}", "battlepass_reward_free {'level':0}",
@@ -78,7 +79,7 @@ public sealed class EventsOfPlayTests
                 "meta_stage_start {'stage_number':4}",
                 "meta_stage_startconstruct {'stage_number':4}",
                 $"built_construct_start {{'construct_type':'{id}','construct_type_stage':2,'meta_number':4}}",
-                .. Video("constructionwindow", "watched"),
+                .. Funnel("constructionwindow", "watched"),
                 "meta_stage_finishconstruct {'stage_number':4}",
                 $"built_construct_ready {{'construct_type':'{id}','construct_type_stage':3,'stage_number':4}}",
                 $"built_construct_finish {{'construct_type':'{id}','construct_type_stage':3,'stage_number':4}}",
@@ -128,9 +129,9 @@ public sealed class EventsOfPlayTests
                 "meta_stage_start {'stage_number':1}",
                 "built_construct_nomoney {'construct_type':'Farmhouse','stage_number':1}",
                 Used("megahint"), Used("refresh"),
-                .. Video("corebooster", "watched"), Used("hint"),
-                .. Video("coreaddcell", "watched"), Used("addcell"),
-                .. Video("revive", "watched"), "revive_surplus {'num':1}", Used("revive"),
+                .. Funnel("corebooster", "watched"), Used("hint"),
+                .. Funnel("coreaddcell", "watched"), Used("addcell"),
+                .. Funnel("revive", "watched"), "revive_surplus {'num':1}", Used("revive"),
             ],
             events.Where(line => !line.StartsWith("level_")));
         Assert.Matches("^level_finish {'level_number':30,.*'result':'lose',.*'continue':1}$", events[^1]);
@@ -150,13 +151,5 @@ public sealed class EventsOfPlayTests
         game.Play(1, Direction.Left);
 
         Assert.Equal(opened, game.ReadEvents().Skip(1));
-    }
-
-    private static string[] Video(string placement, string outcome)
-    {
-        return [Step("available", "success"), Step("started", "start"), Step("watch", outcome)];
-
-        string Step(string name, string result) =>
-            $"video_ads_{name} {{'ad_type':'rewarded','placement':'{placement}','result':'{result}','connection':0}}";
     }
 }

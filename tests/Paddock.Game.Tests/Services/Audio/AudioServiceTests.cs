@@ -31,6 +31,18 @@ public sealed class AudioServiceTests
     }
 
     [Fact]
+    public void WithoutAMusicSourceTheGameStartsAndKeepsItsSwitch()
+    {
+        using var game = new TestGame();
+        var audio = game.Get<AudioService>();
+        audio.Initialize(null);
+        game.UntilInLevel();
+
+        audio.MuteMusic = true;
+        Assert.True(audio.MuteMusic);
+    }
+
+    [Fact]
     public void VibrationsObeyTheirSwitch()
     {
         var vibrator = new Recorder();

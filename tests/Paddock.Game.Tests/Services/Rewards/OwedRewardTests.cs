@@ -1,6 +1,5 @@
 using Paddock.Game.Board.Model;
 using Paddock.Game.Boosters;
-using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Configuration;
 using Paddock.Game.Services.Rewards;
 
@@ -36,9 +35,9 @@ public sealed class OwedRewardTests
         else
             game.Restart();
 
-        AuditUntil(() => IsIdleInTown(game));
+        AuditUntil(() => game.IsTownIdle);
         game.CrashAndRestart();
-        AuditUntil(() => IsIdleInTown(game));
+        AuditUntil(() => game.IsTownIdle);
 
         Assert.Equal(crowns, game.Get<WalletService>().CurrentBuildCurrency);
         Assert.Empty(game.SavedData!.OwedRewards);
@@ -50,12 +49,10 @@ public sealed class OwedRewardTests
         using var game = TestGame.FromSave(save => save.AtLevel(LEVEL).PastTutorials().Data.OwedRewards =
             [RewardItemDto.Booster(BoosterType.Hint, 3), RewardItemDto.Crowns(5), RewardItemDto.Crowns(5)]);
 
-        game.Until(() => IsIdleInTown(game));
+        game.UntilInTown();
 
         var saved = game.SavedData!;
         Assert.Equal((5, 10), (saved.AvailableBoosters[BoosterType.Hint], saved.CurrentBuildCurrency));
         Assert.Empty(saved.OwedRewards);
     }
-
-    private static bool IsIdleInTown(TestGame game) => game.Get<GameStateMachine>().ActiveState is GameMetaState { IsInIdle: true };
 }
