@@ -3,6 +3,7 @@ using Paddock.Game.Board.Layouts;
 using Paddock.Game.Board.Model;
 using Paddock.Game.Board.Views;
 using Paddock.Game.Frame.States;
+using Paddock.Game.Services.Online;
 
 namespace Paddock.Harness;
 
@@ -32,18 +33,13 @@ public sealed partial class TestGame
     /// <summary>Launches the game straight into one of its own levels, counted from 1. Tutorials count as seen.</summary>
     public static TestGame AtLevel(int number, Action<TestSave>? edit = null, TestOptions? options = null)
     {
-        // The game starts in a level only for a new player, so the save claims to be one until it is loaded.
-        int index = 0;
+        options ??= new();
+        var loading = new HeldLoading();
         var game = FromSave(
-            save =>
-            {
-                save.AtLevel(number).PastTutorials();
-                edit?.Invoke(save);
-                (index, save.Data.CurrentLevel) = (save.Data.CurrentLevel, 0);
-            },
-            options);
-        game.Until(() => game.Get<GameStateMachine>().ActiveState is GameCoreState, what: "the level state");
-        game.PlayerData.CurrentLevel = index;
+            (save => save.AtLevel(number).PastTutorials()) + edit,
+            options with { Overrides = (bindings => bindings.Instance<IOnlineServices>(loading)) + options.Overrides });
+        game.Until(() => loading.IsHeld, what: "the save and the tables to load");
+        game.Get<GameStateMachine>().Enter<GameCoreState>();
         game.UntilInLevel();
         return game;
     }
@@ -81,4 +77,19 @@ public sealed partial class TestGame
     }
 
     public void UntilAtRest() => Until(() => IsAtRest, what: "the board to come to rest");
+
+    /// <summary>Holds the first launch just before it would go to the town. A restart goes its ordinary way.</summary>
+    private sealed class HeldLoading : IOnlineServices
+    {
+        public bool IsHeld { get; private set; }
+
+        public Task InitializeAsync(string environmentName)
+        {
+            if (IsHeld)
+                return Task.CompletedTask;
+
+            IsHeld = true;
+            return new TaskCompletionSource().Task;
+        }
+    }
 }

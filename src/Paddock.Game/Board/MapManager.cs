@@ -71,6 +71,22 @@ public sealed class MapManager(MapObjectFactory factory, MapObjectsConfigHolder 
 
     public MapObjectViewBase? CreateRegularMapObject(MapObjectInfo info) => Keep(factory.TryCreate(info), "object", info.Config, info);
 
+    /// <summary>A coop that holds those of its animals whose ids pass.</summary>
+    public MapObjectViewBase? CreateCoop(CoopMapObjectInfo coop, Predicate<int> idValidPredicate)
+    {
+        var remaining = coop with { SubTypes = [.. coop.SubTypes.Where(animal => idValidPredicate(animal.Id))] };
+        return Keep(factory.TryCreateCoop(remaining), "coop", coop.Config, coop);
+    }
+
+    public MapObjectViewBase? CreateTriggerObject(TriggerMapObjectInfo info) =>
+        Keep(factory.TryCreateTriggerObject(info), "trigger object", info.Config, info);
+
+    public void CreateTrafficLight(MapObjectInfo info)
+    {
+        if (factory.TryCreateTrafficLight(info) is { } light)
+            _trafficLights.Add(light);
+    }
+
     /// <summary>Clears the board without anybody hearing of it, so that it never counts as a win.</summary>
     public void RemoveAllObjectsOnMap()
     {
@@ -127,21 +143,6 @@ public sealed class MapManager(MapObjectFactory factory, MapObjectsConfigHolder 
     }
 
     private static InvalidOperationException NoBoard() => new("No board is built");
-
-    private void CreateCoop(CoopMapObjectInfo coop, Predicate<int> idValidPredicate)
-    {
-        var remaining = coop with { SubTypes = [.. coop.SubTypes.Where(animal => idValidPredicate(animal.Id))] };
-        Keep(factory.TryCreateCoop(remaining), "coop", coop.Config, coop);
-    }
-
-    private void CreateTriggerObject(TriggerMapObjectInfo info) =>
-        Keep(factory.TryCreateTriggerObject(info), "trigger object", info.Config, info);
-
-    private void CreateTrafficLight(MapObjectInfo info)
-    {
-        if (factory.TryCreateTrafficLight(info) is { } light)
-            _trafficLights.Add(light);
-    }
 
     private MapObjectViewBase? Keep(MapObjectViewBase? view, string what, MapObjectConfig config, MapObjectInfoBase info)
     {

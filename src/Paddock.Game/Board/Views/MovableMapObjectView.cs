@@ -84,7 +84,9 @@ public sealed class MovableMapObjectView : MapObjectViewBaseGen<MovableMapObject
         base.Unbind();
     }
 
-    protected override void HitByAnimal(MovableMapObjectController animal)
+    protected override void HitByAnimal(MovableMapObjectController animal) => PlayHitByAnimation();
+
+    private void PlayHitByAnimation()
     {
         if (Controller.IsMoving.CurrentValue)
             return;

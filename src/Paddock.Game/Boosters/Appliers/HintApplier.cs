@@ -25,12 +25,15 @@ public sealed class HintApplier(
     public override Task Apply(CancellationToken cancellationToken)
     {
         coreEmojiService.ShowHintApplyEmojis();
-        return Task.WhenAll(GetMergeCandidates().Select((pair, index) => Merge(pair, index * SEQUENCE_OFFSET, cancellationToken)));
+        return Task.WhenAll(MergePairAnimals(GetMergeCandidates(), cancellationToken));
     }
 
     public override bool WillBoosterHaveAffect() => GetMergeCandidates().Count > 0;
 
     public List<IMergeCandidates> GetMergeCandidates() => [.. new PairSearch(mapManager, stableManager).Pairs.Take(mergeAmount)];
+
+    private List<Task> MergePairAnimals(List<IMergeCandidates> pairs, CancellationToken token) =>
+        [.. pairs.Select((pair, index) => Merge(pair, index * SEQUENCE_OFFSET, token))];
 
     private Task Merge(IMergeCandidates pair, float delay, CancellationToken token) => pair switch
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Paddock.Game.Board;
 using Paddock.Game.Board.Kinds;
 using Paddock.Game.Board.Views;
@@ -7,8 +8,8 @@ namespace Paddock.Game.Boosters.Appliers;
 /// <summary>Finds the pairs for a hint, the most helpful first. Nobody, on the board or in the stable, is in two of them.</summary>
 internal sealed class PairSearch(MapManager mapManager, StableManager stableManager)
 {
-    private readonly List<MovableMapObjectView> _standing = GetAnimals(mapManager, moving: false);
-    private readonly List<MovableMapObjectView> _moving = GetAnimals(mapManager, moving: true);
+    private readonly List<MovableMapObjectView> _standing = GetStaticAnimals(mapManager);
+    private readonly List<MovableMapObjectView> _moving = GetMovingAnimalsInPlayArea(mapManager);
 
     private readonly List<StableManager.StableEntity> _waiting =
         [.. stableManager.Stable.Where(entity => mapManager.Animals.All(animal => animal.AwaitedBy != entity))];
@@ -20,16 +21,20 @@ internal sealed class PairSearch(MapManager mapManager, StableManager stableMana
         .Concat(OnField(_standing, _moving))
         .Concat(OnField(_moving, _moving).Select(Stop));
 
-    private static List<MovableMapObjectView> GetAnimals(MapManager mapManager, bool moving) =>
-        [.. mapManager.Animals.Where(animal => animal.IsInPlay && animal.Controller.IsMoving.CurrentValue == moving)];
+    private static List<MovableMapObjectView> GetStaticAnimals(MapManager mapManager) =>
+        [.. mapManager.Animals.Where(animal => animal.IsInPlay && !animal.Controller.IsMoving.CurrentValue)];
+
+    private static List<MovableMapObjectView> GetMovingAnimalsInPlayArea(MapManager mapManager) =>
+        [.. mapManager.Animals.Where(animal => animal.IsInPlay && animal.Controller.IsMoving.CurrentValue)];
 
     private IEnumerable<IMergeCandidates> WithStable(List<MovableMapObjectView> partners)
     {
         foreach (var entity in _waiting.ToArray())
         {
-            if (TakeTwin(entity.AnimalConfig, partners, startIndex: 0) is not { } twin)
+            if (!TryFindAnimalToMerge(entity.AnimalConfig, partners, startIndex: 0, out var twin))
                 continue;
 
+            partners.Remove(twin);
             _waiting.Remove(entity);
             yield return new StableMergeCandidates(twin, entity);
         }
@@ -40,20 +45,20 @@ internal sealed class PairSearch(MapManager mapManager, StableManager stableMana
         for (int i = 0; i < seekers.Count; i++)
         {
             var seeker = seekers[i];
-            if (TakeTwin(seeker.Controller.Config, partners, startIndex: partners == seekers ? i + 1 : 0) is not { } twin)
+            if (!TryFindAnimalToMerge(seeker.Controller.Config, partners, startIndex: partners == seekers ? i + 1 : 0, out var twin))
                 continue;
 
+            partners.Remove(twin);
             seekers.RemoveAt(i--);
             yield return new(seeker, twin);
         }
     }
 
-    private static MovableMapObjectView? TakeTwin(AnimalConfig config, List<MovableMapObjectView> animals, int startIndex)
+    private static bool TryFindAnimalToMerge(
+        AnimalConfig config, List<MovableMapObjectView> animals, int startIndex, [NotNullWhen(true)] out MovableMapObjectView? view)
     {
-        var twin = animals.Skip(startIndex).FirstOrDefault(animal => StableManager.IsPossibleToMerge(config, animal.Controller.Config));
-        if (twin is not null)
-            animals.Remove(twin);
-        return twin;
+        view = animals.Skip(startIndex).FirstOrDefault(animal => StableManager.IsPossibleToMerge(config, animal.Controller.Config));
+        return view is not null;
     }
 
     private static FieldMergeCandidates Stop(FieldMergeCandidates pair)

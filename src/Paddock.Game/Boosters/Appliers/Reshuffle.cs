@@ -15,24 +15,18 @@ internal sealed class Reshuffle(MapModel board, IReadOnlyList<MovableMapObjectVi
     /// <summary>An animal slides fewer steps than this.</summary>
     private const int MAX_RANDOM_MOVE = 4;
 
+    private readonly List<ObjectModel> _footprints = [.. animals.Select(animal => animal.Controller.ObjectModel)];
     private readonly OrderedDictionary<MovableMapObjectView, ObjectPosition> _newPositions = [];
 
     /// <summary>The slides and turns are made on the board at once; the swaps are only planned.</summary>
     public OrderedDictionary<MovableMapObjectView, ObjectPosition> GetNewPositions(
         IEnumerable<StableManager.StableEntity> stable, int nextToRoadAmount)
     {
-        List<ObjectModel> footprints = [.. animals.Select(animal => animal.Controller.ObjectModel)];
-        footprints.ForEach(Slide);
-        footprints.ForEach(footprint => footprint.Direction = footprint.Direction.GetAxisDirections().RandomPick());
+        RandomAnimalsMove();
+        ChangeAnimalsDirection();
+        var ready = GetStableAnimalsReadyForMerge(stable);
+        var freePlaces = GroupAnimalsBySize().ToDictionary(group => group.Key, SortByDistanceToRoad);
 
-        var freePlaces = footprints
-            .Select(footprint => new Place(ObjectPosition.Of(footprint), CalculateDistanceToRoad(footprint)))
-            .OrderBy(place => place.DistanceToRoad)
-            .GroupBy(place => SizeOf(place.Position.Rect))
-            .ToDictionary(group => group.Key, group => group.ToList());
-        List<Place> PlacesFor(MovableMapObjectView animal) => freePlaces[SizeOf(animal.Controller.ObjectModel.Rect)];
-
-        var ready = stable.Where(entity => FindTwin(entity) is not null).ToList();
         while (ready.Count > 0 && _newPositions.Count < nextToRoadAmount)
         {
             if (FindTwin(ready.RandomPickRemove()) is { } twin && PlacesFor(twin).Find(place => place.DistanceToRoad > 0) is { } nearest)
@@ -45,10 +39,30 @@ internal sealed class Reshuffle(MapModel board, IReadOnlyList<MovableMapObjectVi
         foreach (var animal in animals.Where(animal => !_newPositions.ContainsKey(animal)))
             _newPositions.Add(animal, PlacesFor(animal).RandomPickRemove().Position);
         return _newPositions;
+
+        List<Place> PlacesFor(MovableMapObjectView animal) => freePlaces[SizeOf(animal.Controller.ObjectModel)];
     }
 
     /// <summary>The same for a footprint that stands and one that lies.</summary>
-    private static (int Short, int Long) SizeOf(CellRect rect) => (Math.Min(rect.Width, rect.Height), Math.Max(rect.Width, rect.Height));
+    private static (int Short, int Long) SizeOf(ObjectModel footprint) =>
+        (Math.Min(footprint.Width, footprint.Height), Math.Max(footprint.Width, footprint.Height));
+
+    private void RandomAnimalsMove() => _footprints.ForEach(Slide);
+
+    private void ChangeAnimalsDirection() =>
+        _footprints.ForEach(footprint => footprint.Direction = footprint.Direction.GetAxisDirections().RandomPick());
+
+    private List<StableManager.StableEntity> GetStableAnimalsReadyForMerge(IEnumerable<StableManager.StableEntity> stable) =>
+        [.. stable.Where(entity => FindTwin(entity) is not null)];
+
+    private ILookup<(int Short, int Long), ObjectModel> GroupAnimalsBySize() => _footprints.ToLookup(SizeOf);
+
+    private List<Place> SortByDistanceToRoad(IEnumerable<ObjectModel> group) =>
+    [
+        .. group
+            .Select(footprint => new Place(ObjectPosition.Of(footprint), CalculateDistanceToRoad(footprint)))
+            .OrderBy(place => place.DistanceToRoad),
+    ];
 
     private MovableMapObjectView? FindTwin(StableManager.StableEntity entity) =>
         animals.FirstOrDefault(animal => animal.Controller.Config.Id == entity.AnimalConfig.Id && !_newPositions.ContainsKey(animal));

@@ -58,7 +58,7 @@ public sealed class HintBoosterStableSequence : BoosterBase
             return;
 
         AnimalAnimator.Play(MAIN_ANIM);
-        if (await AnimalCarrier.Lift(MoveRoot, FlyUpCurve, FlyUpHeight, FlyUpDuration, token) && await PlayIdle(token))
+        if (await MoveUpRoot(token) && await PlayIdle(token))
             await MoveToUi(token);
         await Flow.Wait(EndDelay, token);
     }
@@ -75,6 +75,8 @@ public sealed class HintBoosterStableSequence : BoosterBase
         int side = MainCamera.WorldToScreenPoint(start).X < Screen.WIDTH / 2 ? -1 : 1;
         return start + line * Math.Clamp(MiddlePoint, 0, 1) + across * (MiddleShiftMultiplier * side);
     }
+
+    private Task<bool> MoveUpRoot(CancellationToken token) => AnimalCarrier.Lift(MoveRoot, FlyUpCurve, FlyUpHeight, FlyUpDuration, token);
 
     private Task<bool> PlayIdle(CancellationToken token)
     {

@@ -55,21 +55,28 @@ public sealed partial class GameCoreState
     {
         emojiService.ShowLevelLoseEmojis();
         _isEnding = true;
-        bool revives = await OfferLastChance();
-        if (revives)
-            boostersManager.Apply(BoosterType.Revive).Forget();
+        if (await OfferLastChance())
+            Revive();
+        else
+            GiveUp();
+    }
 
+    private void Revive()
+    {
+        boostersManager.Apply(BoosterType.Revive).Forget();
         mapBackupService.IsBackupCreationAvailable = true;
-        if (revives)
-        {
-            _isEnding = false;
-            analyticsService.TrackLevelContinue();
+        _isEnding = false;
+        analyticsService.TrackLevelContinue();
 
-            // A hint may have taken the last pair just before the loss, which leaves nothing to bring back.
+        // A hint may have taken the last pair just before the loss, which leaves nothing to bring back.
+        // A coop that a cart has shut again does not count as empty.
+        if (mapManager.ObjectsOnMap.OfType<CoopView>().All(coop => coop.Controller.PendingCount == 0))
             CheckWinGame();
-            return;
-        }
+    }
 
+    private void GiveUp()
+    {
+        mapBackupService.IsBackupCreationAvailable = true;
         signalBus.Fire(new EventSignal(EventTrigger.LevelFail));
         analyticsService.SendLevelEnd(false);
         stateMachine.Enter<GameCoreEndState>();

@@ -46,6 +46,34 @@ public sealed class MovementTests
         Assert.Equal((cow.FootprintCenter, 0), (view.Node.Position, view.Node.Rotation.AngleTo(Up.GetRotation())));
     }
 
+    [Fact]
+    public void ALentViewStaysPutAndCatchesUpWhenItIsGivenBack()
+    {
+        using var game = TestGame.AtLevel(Boards.TwoCowsAndAFence);
+        var view = game.Animal(0);
+        var start = view.Node.Position;
+
+        view.ChangeCustomPositionMode(true);
+        view.Controller.TryToMove(Down);
+        game.Step(4);
+        view.Controller.StopMoving();
+        Assert.Equal(start, view.Node.Position);
+
+        view.ChangeCustomPositionMode(false);
+        BoardAssert.ViewAgreesWithFootprint(view);
+    }
+
+    [Fact]
+    public void AnAnimalThatWasClearedAwayRefusesToMove()
+    {
+        using var game = TestGame.AtLevel(Boards.TwoCowsAndAFence);
+        var cow = game.Animal(0).Controller;
+
+        game.Map.RemoveAllObjectsOnMap();
+
+        Assert.False(cow.TryToMove(Up));
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(60)]
@@ -92,10 +120,38 @@ public sealed class MovementTests
     }
 
     [Fact]
+    public void AFrameThatEndsExactlyOnAStepIsNotSpentTwice()
+    {
+        using var scene = new TestScene(new() { FramesPerSecond = 16 });
+        var sample = SampleBoard(scene, new StableManager(5), new MapCreatorTest.ObjectSetup(ObjectKinds.Find("duck_light")!, 4, 10, Up));
+        var duck = scene.Find<MovableMapObjectView>()!;
+        var start = duck.Node.Position;
+
+        duck.TryToMove(Up);
+        scene.Step(2);
+
+        Assert.Equal(2 * sample.Speed / 16, duck.Node.Position.Z - start.Z);
+    }
+
+    [Fact]
     public void TheSampleBoardTakesAnAnimalToTheStableAndCleansUp()
     {
         using var scene = new TestScene();
         var stable = new StableManager(5);
+        var sample = SampleBoard(scene, stable, new(ObjectKinds.Find("pig_light")!, 4, 10, Up), new(ObjectKinds.Find("bale")!, 4, 12, Up));
+        scene.ExpectLogged("Cant add object bale at X:4 Y:12 Dir: Up");
+
+        scene.Find<MovableMapObjectView>()!.TryToMove(Up);
+        scene.Until(() => stable.Stable.Count == 1);
+        sample.DestroyMap();
+        scene.Step();
+
+        Assert.Empty(sample.Root.Children);
+    }
+
+    /// <summary>Its animals start at full speed, which at 16 frames a second is exactly one step a frame.</summary>
+    private static MapCreatorTest SampleBoard(TestScene scene, StableManager stable, params MapCreatorTest.ObjectSetup[] objects)
+    {
         var root = scene.Add(new Node("Sample"));
         var sample = root.Add(new MapCreatorTest
         {
@@ -106,17 +162,13 @@ public sealed class MovementTests
             RoadWidth = 3,
             BottomRoad = 6,
             StableRoadStartIndex = 8,
+            Speed = 4,
+            AccelerationTime = 0.01f,
             ShowGrid = true,
-            ObjectSetups = [new(ObjectKinds.Find("pig_light")!, 4, 10, Up), new(ObjectKinds.Find("bale")!, 4, 12, Up)],
+            ObjectSetups = objects,
         });
         sample.Contructor(stable);
         sample.CreateMap();
-        scene.ExpectLogged("Cant add object bale at X:4 Y:12 Dir: Up");
-
-        scene.Find<MovableMapObjectView>()!.TryToMove(Up);
-        scene.Until(() => stable.Stable.Count == 1);
-        sample.DestroyMap();
-        scene.Step();
-        Assert.Empty(root.Children);
+        return sample;
     }
 }

@@ -1,3 +1,4 @@
+using Paddock.Content.Board;
 using Paddock.Content.Board.Files;
 using Paddock.Game.Board;
 using Paddock.Game.Boosters;
@@ -5,6 +6,7 @@ using Paddock.Game.Frame.Signals;
 using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Configuration;
 using Paddock.Game.Services.Saves;
+using static Paddock.Game.Board.Model.AnimalSubType;
 using static Paddock.Game.Board.Model.Direction;
 
 namespace Paddock.Game.Tests.Frame.States;
@@ -88,14 +90,67 @@ public sealed class LevelStateTests
     }
 
     [Fact]
-    public void AnIdleBoardAllocatesNothing()
+    public void AReviveThatHasNobodyToBringBackWinsTheLevel()
     {
-        using var game = TestGame.AtLevel(Boards.EveryObstacle);
-        game.Wait(5);
+        using var game = TestGame.AtLevel(Boards.TwoCowsAndAFence, save => save.AtLevel(12));
+        var ends = Ends(game);
+        game.UseBooster(BoosterType.Hint);
+        game.LeaveLevel();
+        game.UntilAtRest();
+        Assert.Empty(ends);
+
+        game.Revive();
+
+        Assert.Equal([EventTrigger.LevelComplete], ends);
+    }
+
+    [Fact]
+    public void AReviveThatPutsACartBackBeforeAFullCoopWinsNothing()
+    {
+        using var game = TestGame.AtLevel(new LevelDraft(4, 5)
+            .Put("cart", 0, 4).Put("duck_light", 8, 0).Put("duck_light", 12, 0).Put("fence3", 0, 17)
+            .Coop("coop_chicken", 0, 0, Up, Light, Light).Build());
+        var ends = Ends(game);
+        game.Play(0, Up);
+        game.Play(1, Down);
+        game.Play(2, Down);
+
+        game.LeaveLevel();
+        game.Revive();
+
+        Assert.Equal([0], game.Map.Animals.Select(view => view.Id));
+        Assert.Empty(ends);
+    }
+
+    [Fact]
+    public void ALevelThatEndsWhileItIsBeingUncoveredStartsNoBooster()
+    {
+        using var game = TestGame.InTown(save => save.AtLevel(30).Data.AvailableBoosters[BoosterType.MegaHint] = 1);
+        game.Boosters.MegaHintEnabled = true;
+        game.Get<SignalBus>().Fire(new GoToCoreSignal());
+        game.Until(() => game.Map.HasMap);
+
+        game.Get<GameStateMachine>().Enter<GameCoreEndState>();
+        game.UntilInTown();
+
+        Assert.Equal((false, 1), (game.Get<GameCoreState>().IsLoaded, game.Boosters.GetBoostersAmount(BoosterType.MegaHint)));
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(30, 4)]
+    public void AnIdleLevelAllocatesNothingUnderATutorialOrInDanger(int levelNumber, int waiting)
+    {
+        using var game = TestGame.AtLevel(Boards.EveryObstacle, save => save.AtLevel(levelNumber));
+        foreach (var kind in ObjectKinds.Animals.AnimalConfigs.Take(waiting))
+            game.Stable.AddAnimal(-1, kind);
+        game.Wait(30);
+
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 60; frame++)
+        for (int frame = 0; frame < 1200; frame++)
             game.Runtime.Step(1 / 60f);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 60 * 8);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     private static List<EventTrigger> Ends(TestGame game)

@@ -46,7 +46,7 @@ public sealed class AnalyticsServiceTests
 
         Assert.Equal(
             [
-                $"level_start {{{Level(1, count: 41)}}}",
+                $"level_start {{{Level(3, count: 41)}}}",
                 "addcell_unlock {'num':1}",
                 $"level_finish {{{Level(4, count: 41)},'result':'win','time':T,'continue':1}}",
                 $"level_start {{{Level(4, count: 42)}}}",

@@ -1,9 +1,13 @@
+using System.Text.RegularExpressions;
 using Paddock.Content.Board.Files;
 using Paddock.Content.Kit;
 using Paddock.Game.Board.Model;
 using Paddock.Game.Boosters;
 using Paddock.Game.Frame.States;
+using Paddock.Game.Services.Configuration;
+using Paddock.Game.Tests.Services.Configuration;
 using Paddock.Game.UI.Level;
+using Paddock.Game.UI.Level.BoosterBar;
 using Paddock.Game.UI.Widgets;
 using Paddock.Game.UI.Windows.LevelWon;
 using Paddock.Game.UI.Windows.Tutorials;
@@ -66,6 +70,42 @@ public sealed class LevelTutorialTests
 
         game.Get<GameStateMachine>().Enter<GameCoreState>();
         game.UntilInLevel();
+        Assert.Null(game.Find<CoreClickButtonTutorialWindow>());
+    }
+
+    [Fact]
+    public void BoostersThatUnlockTogetherAreTaughtOneAfterTheOther()
+    {
+        string settings = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, GameConfigManager.LOCAL_CONFIGS_FOLDER, "Core.csv"));
+        using var tables = new Tables(("Core.csv", Regex.Replace(settings, @"(AddCell|Hint|Refresh)Unlock,\d+", "$1Unlock,7")));
+        using var game = TestGame.AtLevel(
+            Boards.SixPairs,
+            save => save.AtLevel(7).BeforeBoosterTutorials(),
+            new() { InstallFolder = tables.Run.Options.InstallFolder });
+        List<BoosterType> used = [];
+        game.Boosters.OnWithdraw += (type, _) => used.Add(type);
+
+        while (game.Find<CoreClickButtonTutorialWindow>() is not null)
+        {
+            game.FollowBoosterTutorial();
+            game.UntilAtRest();
+        }
+
+        Assert.Equal([BoosterType.Refresh, BoosterType.Hint, BoosterType.AddCell], used);
+        game.Wait(game.Find<BoostersUI>()!.Cooldown);
+        Assert.True(game.CanClick(game.Hud.HintButton) && game.CanClick(game.Hud.RefreshButton));
+    }
+
+    [Fact]
+    public void TheAddedCellIsNotTaughtOnABarThatHasNoButtonForIt()
+    {
+        using var game = TestGame.AtLevel(Boards.SixPairs);
+        (game.PlayerData.CurrentLevel, game.PlayerData.IsAddCellTutorialComplete) = (3, false);
+        game.Boosters.ExtendStableEnabled = true;
+
+        game.Get<GameStateMachine>().Enter<GameCoreState>();
+        game.UntilInLevel();
+
         Assert.Null(game.Find<CoreClickButtonTutorialWindow>());
     }
 
