@@ -88,7 +88,8 @@ public sealed class LevelPlayer(TestGame game)
         if (!IsTravelling(animal))
             return !animal.Controller.IsMoving.CurrentValue && !animal.CustomMoveModeEnabled;
         var (map, rect) = (game.Map.MapModel, animal.Controller.ObjectModel.Rect);
-        return map.GetCell(rect.X, rect.Y).CellType != CellType.PlayArea && map.GetCell(rect.EndX - 1, rect.EndY - 1).CellType != CellType.PlayArea;
+        return map.GetCell(rect.X, rect.Y).CellType != CellType.PlayArea
+            && map.GetCell(rect.EndX - 1, rect.EndY - 1).CellType != CellType.PlayArea;
     }
 
     private bool IsRoomFor(uint[] leaving)
@@ -102,7 +103,8 @@ public sealed class LevelPlayer(TestGame game)
         // A coop lets its next animal out a frame after the way is clear, and a fence may take as long.
         game.Step();
         game.Until(() => game.Map.Animals.All(IsSettled), what: "the field to settle");
-        var onField = game.Map.Animals.Where(animal => !IsTravelling(animal)).Select(animal => (animal.Id, animal.Controller.ObjectModel.Rect));
+        var onField = game.Map.Animals.Where(animal => !IsTravelling(animal))
+            .Select(animal => (animal.Id, animal.Controller.ObjectModel.Rect));
         return onField.ToHashSet().SetEquals(Ids(board).Select(id => (id, board.Pieces[id].Rect)));
     }
 

@@ -60,7 +60,8 @@ public static class ReviveEffect
     public static ReviveBoosterSequence Create()
     {
         MeshRenderer firstWave = Ring(Color.White), secondWave = Ring(Rose), thirdWave = Ring(Gold);
-        var heart = Particles(Sunbeams with { Sprite = Glints.Glow, Burst = 1, Size = 3.4f }, Sunbeams, Gathering, WingedHeart).At(0, 0.8f, 0);
+        var heart = Particles(Sunbeams with { Sprite = Glints.Glow, Burst = 1, Size = 3.4f }, Sunbeams, Gathering, WingedHeart)
+            .At(0, 0.8f, 0);
         var burst = Particles(Flash with { Size = 7, Lifetime = 0.45f }, Sparks with { Burst = 30, Speed = (4, 11) }, Shower)
             .At(heart.Node.Position);
         var glitter = Particles(Afterglow).At(0, 0.3f, 0);

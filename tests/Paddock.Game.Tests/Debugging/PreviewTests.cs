@@ -1,6 +1,8 @@
 using Paddock.Content.Debugging.Previews;
 using Paddock.Desktop.Hosting;
 using Paddock.Desktop.Rasterising;
+using Paddock.Game.Board;
+using Paddock.Game.Board.Model;
 using Paddock.Game.Board.Views;
 using Paddock.Game.Debugging;
 using Paddock.Game.UI.Meta.Chests;
@@ -39,6 +41,24 @@ public sealed class PreviewTests
 
         scene.Press(KeyCode.C);
         Assert.Equal(animals.Count, scene.FindAll<MovableMapObjectView>().Count);
+    }
+
+    [Fact]
+    public void The_brush_paints_four_cells_under_the_pointer_and_turns_a_road_that_is_there()
+    {
+        using var scene = Open("map");
+        var sample = scene.Find<MapCreatorTest>()!;
+        var cells = Enumerable.Range(0, 4).Select(i => sample.MapModel.GetCell(9 - i % 2, 15 - i / 2)).ToList();
+        scene.Send(PointerAction.Move, Camera.Main!.WorldToScreenPoint(new Vector3(9, 0, 15) * sample.CellSize));
+
+        foreach (var direction in new[] { Direction.Up, Direction.Right })
+        {
+            scene.Press(KeyCode.R);
+            Assert.All(cells, cell => Assert.Equal((CellType.Road, direction), (cell.CellType, cell.RoadDirection)));
+        }
+
+        scene.Press(KeyCode.F);
+        Assert.All(cells, cell => Assert.Equal(CellType.PlayArea, cell.CellType));
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using Paddock.Content.Board;
 using Paddock.Game.Board;
 using Paddock.Game.Board.Model;
+using Paddock.Game.Board.Views;
 using Paddock.Game.Debugging;
 
 namespace Paddock.Content.Debugging.Previews;
@@ -44,13 +45,23 @@ public static class BoardPreviews
             .Holding(environment, map)
             .With(new UserInput { IsActive = true })
             .With(new Shortcut(KeyCode.C, Rebuild) { RunsAtStart = true })
-            .With(new Shortcut(KeyCode.D, map.DestroyMap));
+            .With(new Shortcut(KeyCode.D, map.DestroyMap))
+            .With(new Shortcut(KeyCode.R, () => Paint(CellType.Road)))
+            .With(new Shortcut(KeyCode.F, () => Paint(CellType.PlayArea)));
 
         void Rebuild()
         {
             map.DestroyMap();
             stable.Reset();
             map.CreateMap();
+        }
+
+        // Painting a road again turns it.
+        void Paint(CellType type)
+        {
+            var spot = Camera.Main!.ScreenPointToRay(Input.PointerPosition).AtHeight(0);
+            if (map.Root.FindAll<CellView>().MinBy(view => Vector3.Distance(view.Sprite.Node.Position, spot)) is { } cell)
+                cell.Edit(type, cell.CellType == CellType.Road ? cell.Direction.ClockwiseRotate() : cell.Direction);
         }
     }
 

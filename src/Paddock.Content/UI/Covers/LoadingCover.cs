@@ -39,7 +39,12 @@ public static class LoadingCover
             .Holding(body)
             .With(new Blocker())
             .With(animator)
-            .As(new LoadingScreen { Animator = animator, SmoothFill = fill.As(new SmoothFill { Fill = fill, FillSpeed = 2.2f }), HideTime = HIDE_TIME });
+            .As(new LoadingScreen
+            {
+                Animator = animator,
+                SmoothFill = fill.As(new SmoothFill { Fill = fill, FillSpeed = 2.2f }),
+                HideTime = HIDE_TIME,
+            });
     }
 
     private static Image Peeking(Sprite animal, float x, float y, float phase) =>

@@ -20,8 +20,8 @@ public sealed class CellView : Component
     public required Material SideOccupied { get; init; }
     public required Material NoneCellMaterial { get; init; }
 
-    public CellType CellType { get; private set; }
-    public Direction Direction { get; private set; }
+    public CellType CellType => _cell?.CellType ?? CellType.PlayArea;
+    public Direction Direction => _cell?.RoadDirection ?? Direction.Up;
 
     /// <summary>Creates a view for every cell of a grid.</summary>
     public static List<CellView> ShowGrid(Template<CellView> template, Node parent, MapModel mapModel, float cellSize)
@@ -42,7 +42,6 @@ public sealed class CellView : Component
     public void Constructor(CellModel cellModel, float cellSize, MapModel mapModel)
     {
         (_cell, _map) = (cellModel, mapModel);
-        (CellType, Direction) = (cellModel.CellType, cellModel.RoadDirection ?? Direction.Up);
         Node.LocalPosition = new Vector3(cellModel.X - 1, 0, cellModel.Y - 1) * cellSize;
     }
 
@@ -50,7 +49,6 @@ public sealed class CellView : Component
     public void Edit(CellType cellType, Direction direction)
     {
         bool isNewType = cellType != CellType;
-        (CellType, Direction) = (cellType, direction);
         foreach (var cell in new[] { _cell, Neighbour(0, -1), Neighbour(-1, -1), Neighbour(-1, 0) }.OfType<CellModel>())
         {
             if (isNewType)
