@@ -136,7 +136,7 @@ public sealed class MetaScreenTests
         Assert.True(Assert.Single(game.OpenedLinks) is { Scheme: "https", AbsolutePath: "/privacy" });
         Assert.Equal(UserConsentManager.Instance.NeedShowCmpButton(), window.PrivacySettingsButton.Active);
 
-        game.Click(window.ConsentSettingsButton);
+        game.PressTwice(window.ConsentSettingsButton);
         game.AcceptConsent();
         game.Dismiss(window);
     }

@@ -8,6 +8,7 @@ namespace Paddock.Game.UI.Windows.Settings;
 public sealed class MetaSettingsWindow : WindowBase
 {
     private readonly TaskCompletionSource _dismissed = new();
+    private readonly ExclusiveFlow _consent = new();
     private BuildSettings _buildSettings = null!;
 
     public required Button PrivacyPolicyButton { get; init; }
@@ -34,5 +35,5 @@ public sealed class MetaSettingsWindow : WindowBase
         PrivacySettingsButton.Active = UserConsentManager.Instance.NeedShowCmpButton();
     }
 
-    private static void ShowConsent() => UserConsentManager.Instance.ShowGdprPopup(fromSettings: true).Forget();
+    private void ShowConsent() => _consent.Run(() => UserConsentManager.Instance.ShowGdprPopup(fromSettings: true));
 }

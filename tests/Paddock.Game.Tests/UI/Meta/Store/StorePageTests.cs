@@ -72,6 +72,24 @@ public sealed class StorePageTests
     }
 
     [Fact]
+    public void The_next_visit_after_a_rotation_offers_the_next_product()
+    {
+        using var tables = StoreTables.Of(["1 24 fullTime today,tomorrow"], "today normal 1 FREE", "tomorrow normal 1 FREE");
+        using var game = tables.OpenTown();
+        Assert.Equal(["today"], game.OpenStore().Items.Select(IdOf));
+
+        game.Clock.Advance(TimeSpan.FromHours(24));
+        game.OpenPage(game.Town.MenuView.MainTab);
+        game.StartLevel();
+        game.LeaveLevel();
+        game.GiveUp();
+        game.UntilInTown();
+        game.Click(Assert.Single(game.OpenStore().Items).PurchaseButton);
+
+        Assert.Equal(["tomorrow"], game.PlayerData.ProductsPurchased.Keys);
+    }
+
+    [Fact]
     public void A_product_in_two_slots_is_not_given_beyond_its_limit()
     {
         using var tables = StoreTables.Of(["1 24 fast gift", "1 24 fast gift"], "gift normal 1 FREE");

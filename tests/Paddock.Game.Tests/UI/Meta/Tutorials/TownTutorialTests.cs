@@ -1,6 +1,7 @@
 using Paddock.Game.Services.Rewards;
 using Paddock.Game.Services.Saves;
 using Paddock.Game.UI.Meta.BattlePass;
+using Paddock.Game.UI.Meta.Chests;
 using Paddock.Game.UI.Meta.Construction;
 using Paddock.Game.UI.Meta.Tutorials;
 using Paddock.Game.UI.Windows.LevelStart;
@@ -76,6 +77,54 @@ public sealed class TownTutorialTests
         Assert.Equal(place, card.ViewRoot.Position);
         Assert.True(game.CanClick(card.PurchaseButton) && card.ViewRoot.FindInParents<ScrollView>() is not null);
         Assert.Single(game.ReadEvents(), "shop_open");
+    }
+
+    [Fact]
+    public void A_player_who_swiped_into_the_locked_store_and_emptied_it_of_gifts_gets_through_its_tutorial()
+    {
+        using var game = Untaught(save => save.AtLevel(7));
+        game.UntilInTown();
+        Swipe(500, times: 2);
+        foreach (string gift in new[] { "welcomeBasket", "giftHints", "giftHints" })
+        {
+            game.Click(game.ScrollTo(game.Offer(gift).PurchaseButton));
+            game.CollectChest();
+        }
+
+        Swipe(-500, times: 3);
+        Assert.True(game.Town.PageSwiper.CurrentPageIndex == 3 && game.Town.MenuView.MapTab.IsLocked);
+        game.OpenPage(game.Town.MenuView.MainTab);
+        game.StartLevel();
+        game.WinLevel();
+        game.AcceptWin();
+
+        Assert.Equal([MetaMenuTutorial.STORE], game.FollowTutorials());
+        Assert.Null(game.Find<ChestWindow>());
+        game.OpenPage(game.Town.MenuView.MainTab);
+        game.OpenLevelStart();
+
+        void Swipe(float distance, int times)
+        {
+            for (int i = 0; i < times; i++)
+            {
+                game.Drag(new(540 - distance / 2, 600), new(540 + distance / 2, 600));
+                game.Wait(0.5f);
+            }
+        }
+    }
+
+    [Fact]
+    public void Neither_a_build_that_the_won_crowns_do_not_cover_nor_a_season_that_is_over_is_taught()
+    {
+        using var game = Untaught(save =>
+        {
+            save.AtLevel(20).Data.MetaBuildTutorialShowAmount = 0;
+            save.Data.OwedRewards.Add(RewardItemDto.Crowns(9));
+            save.Data.GameFirstLaunchTimeUTC = new TestOptions().StartTime.AddDays(-31).ToFileTime();
+        });
+
+        Assert.Empty(game.FollowTutorials());
+        Assert.False(game.Town.MainPageView.BattlePassEventView.Active);
     }
 
     [Fact]
