@@ -21,12 +21,11 @@ public sealed class ChestSetupper : Component
             _cycle.Run(OpenWindow);
     }
 
-    private async Task OpenWindow()
+    private Task OpenWindow()
     {
         var window = ChestWindowPrefab.Instantiate(Root);
         window.Constructor(RewardFactoryWrapper.RewardService, ChestStorage);
         window.Initialize(ChestType.Clever, Reward);
-        await window.OpenAndClose();
-        window.Node.Destroy();
+        return window.ShowAndDestroy();
     }
 }

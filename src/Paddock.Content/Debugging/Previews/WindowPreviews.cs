@@ -22,12 +22,7 @@ public static class WindowPreviews
         var cycle = new ExclusiveFlow();
         return Backdrop(out var windows).With(new Shortcut(KeyCode.P, () => cycle.Run(OpenWindow)));
 
-        async Task OpenWindow()
-        {
-            var window = windows.AddChild(SettingsDialogs.Pause());
-            await window.OpenAndClose();
-            window.Node.Destroy();
-        }
+        Task OpenWindow() => windows.AddChild(SettingsDialogs.Pause()).ShowAndDestroy();
     }
 
     public static Node Chest() => Backdrop(out var windows)

@@ -88,17 +88,9 @@ public sealed partial class GameCoreState
             return;
 
         window.Initialize(levelNumber, levelTime, rivalTimes);
-        await window.OpenAndClose();
-        window.Node.Destroy();
+        await window.ShowAndDestroy();
     }
 
-    private async Task<bool> OfferLastChance()
-    {
-        if (windowFactory.Create<LastChanceWindow>(UiRoot.WindowsRoot) is not { } window)
-            return false;
-
-        bool revives = await window.OpenAndCloseWithResult();
-        window.Node.Destroy();
-        return revives;
-    }
+    private async Task<bool> OfferLastChance() =>
+        windowFactory.Create<LastChanceWindow>(UiRoot.WindowsRoot) is { } window && await window.AskAndDestroy();
 }

@@ -2,6 +2,8 @@ using Paddock.Game.UI.Meta;
 using Paddock.Game.UI.Meta.Menu;
 using Paddock.Game.UI.Meta.Tutorials;
 using Paddock.Game.UI.Windows;
+using static Paddock.Game.UI.Meta.Tutorials.MetaClickButtonWindow;
+using static Paddock.Game.UI.Meta.Tutorials.MetaMenuTutorial;
 
 namespace Paddock.Game.Frame.States;
 
@@ -9,11 +11,11 @@ public sealed partial class GameMetaState
 {
     private const int MAP_TUTORIAL_LOCATION = 1;
 
-    /// <summary>Shows the tutorials that are due. Each is marked as seen only at its end, so one that is cut short stays due.</summary>
+    /// <summary>Shows the tutorials that are due.</summary>
     private async Task TryStartTutorial(CancellationToken token)
     {
         var settings = configManager.GameConfig.Settings;
-        var (page, menu) = (MetaHud.MainPageView, MetaHud.MenuView);
+        var (page, menu, player) = (MetaHud.MainPageView, MetaHud.MenuView, playerDataManager);
         int level = levelService.GetCurrentLevelNumber();
 
         // The won crowns have landed by now, so nothing is pending that could count toward a build.
@@ -24,37 +26,21 @@ public sealed partial class GameMetaState
         }
 
         if (level <= settings.ForcePlayTutorialLevels)
-            await TeachButton(MetaClickButtonWindow.PLAY, page.LevelButton.Button, MetaHud.PlayButtonRoot);
+            await TeachButton(PLAY, page.LevelButton.Button, MetaHud.PlayButtonRoot);
 
         // A season that is over has no button to press.
         var pass = page.BattlePassEventView;
-        if (level == settings.BattlePassLevelUnlock && !playerDataManager.IsBattlePassTutorialShowed && pass.Active)
-        {
-            await TeachButton(MetaClickButtonWindow.BATTLE_PASS, pass.Button, pass.ButtonRoot);
-            playerDataManager.IsBattlePassTutorialShowed = true;
-            playerDataManager.SaveData(force: false);
-        }
+        if (level == settings.BattlePassLevelUnlock && !player.IsBattlePassTutorialShowed && pass.Active)
+            await Once(TeachButton(BATTLE_PASS, pass.Button, pass.ButtonRoot), () => player.IsBattlePassTutorialShowed = true);
 
-        if (level == settings.StoreLevelUnlock && !playerDataManager.IsStoreTutorialShowed)
-        {
-            await TeachPage(MetaMenuTutorial.STORE, menu.StoreTab, MetaHud.Store);
-            playerDataManager.IsStoreTutorialShowed = true;
-            playerDataManager.SaveData(force: false);
-        }
+        if (level == settings.StoreLevelUnlock && !player.IsStoreTutorialShowed)
+            await Once(TeachPage(STORE, menu.StoreTab, MetaHud.Store), () => player.IsStoreTutorialShowed = true);
 
-        if (level == settings.SkinsLevelUnlock && !playerDataManager.IsSkinsTutorialShowed)
-        {
-            await TeachPage(MetaMenuTutorial.SKINS, menu.SkinsTab, MetaHud.Skins);
-            playerDataManager.IsSkinsTutorialShowed = true;
-            playerDataManager.SaveData(force: false);
-        }
+        if (level == settings.SkinsLevelUnlock && !player.IsSkinsTutorialShowed)
+            await Once(TeachPage(SKINS, menu.SkinsTab, MetaHud.Skins), () => player.IsSkinsTutorialShowed = true);
 
-        if (locationService.GetLocationUnClampedIndex() == MAP_TUTORIAL_LOCATION && !playerDataManager.IsMapTutorialShowed)
-        {
-            await TeachPage(MetaMenuTutorial.MAP, menu.MapTab, MetaHud.Map);
-            playerDataManager.IsMapTutorialShowed = true;
-            playerDataManager.SaveData(force: false);
-        }
+        if (locationService.GetLocationUnClampedIndex() == MAP_TUTORIAL_LOCATION && !player.IsMapTutorialShowed)
+            await Once(TeachPage(MAP, menu.MapTab, MetaHud.Map), () => player.IsMapTutorialShowed = true);
 
         Task TeachButton(string name, Button button, Node root) =>
             Teach<MetaClickButtonWindow>(name, it => it.Initialize(MetaHud, button, root));
@@ -69,6 +55,14 @@ public sealed partial class GameMetaState
             initialize(window);
             await window.OpenAndClose().WaitAsync(token);
         }
+    }
+
+    // A tutorial is marked only at its end, so one that is cut short stays due.
+    private async Task Once(Task tutorial, Action markShown)
+    {
+        await tutorial;
+        markShown();
+        playerDataManager.SaveData(force: false);
     }
 
     // The tutorial before may have left a window open, which the next one must not talk over.

@@ -16,6 +16,13 @@ public abstract class WindowBase : Component
 
     public abstract Task OpenAndClose();
 
+    /// <summary>Runs the cycle, and then destroys the window for its creator.</summary>
+    public async Task ShowAndDestroy()
+    {
+        await OpenAndClose();
+        Node.Destroy();
+    }
+
     public virtual Task Open()
     {
         Animator.SetBool(IS_OPEN, true);

@@ -27,8 +27,7 @@ public sealed record Coach(
     /// <param name="text">What it is good for.</param>
     /// <param name="icon">Shines above the title.</param>
     /// <param name="floor">How far above the bottom of the screen the mascot stands.</param>
-    /// <param name="showsHand">False for a window that shows the hand itself.</param>
-    public static Coach Saying(string title, string text, Sprite icon, float floor = 520, bool showsHand = true)
+    public static Coach Saying(string title, string text, Sprite icon, float floor = 520)
     {
         var mascot = Mascot.Create().Scaled(0.88f).At(Anchor.Bottom, -315, floor);
         var bubble = Hints.Speech(
@@ -57,9 +56,8 @@ public sealed record Coach(
             .PopIn(prize, 0.3f)
             .Sound(0, Sounds.Cow)
             .Sound(0.2f, Sounds.Tip)
-            .Event<ButtonTutorialWindow>(0.2f, window => window.ShowCowAnimationCallback());
-        if (showsHand)
-            open.Event(0.3f, hand.Show);
+            .Event<ButtonTutorialWindow>(0.2f, window => window.ShowCowAnimationCallback())
+            .Event(0.3f, hand.Show);
 
         var close = new Clip(Motion.OUT_TIME).FadeOut(dim).FadeOut(glow).FadeOut(handHolder).SlideOut(mascot, -420, 0).PopOut(speech);
         ParentConstraint[] markers = [glow.Add(new ParentConstraint()), handHolder.Add(new ParentConstraint())];

@@ -44,12 +44,11 @@ public sealed class BattlePassEventView : EventViewBase
 
     public void UpdateMark() => Mark.Active = _battlePassController is { IsLocked: false } pass && pass.IsHasPendingRewards();
 
-    public async Task ShowWindow()
+    public Task ShowWindow()
     {
         var window = _windowFactory.Create<BattlePassWindow>(_uiRoot.WindowsRoot)!;
         window.Initialize(_battlePassController!);
-        await window.OpenAndClose();
-        window.Node.Destroy();
+        return window.ShowAndDestroy();
     }
 
     protected override void OnClick()

@@ -42,12 +42,11 @@ public sealed class ChestWindow : WindowBase
     public required List<Label> AllTexts { get; init; }
 
     /// <summary>Runs a chest's whole cycle in the town, for a reward that is claimed already.</summary>
-    public static async Task Present(WindowFactory windowFactory, ChestType chestType, OwedReward reward)
+    public static Task Present(WindowFactory windowFactory, ChestType chestType, OwedReward reward)
     {
         var window = windowFactory.CreateInMeta<ChestWindow>()!;
         window.Initialize(chestType, reward);
-        await window.OpenAndClose();
-        window.Node.Destroy();
+        return window.ShowAndDestroy();
     }
 
     [Inject]

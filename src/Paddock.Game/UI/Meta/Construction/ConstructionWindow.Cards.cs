@@ -60,15 +60,16 @@ public sealed partial class ConstructionWindow
         };
 
         if (isPaid)
-        {
-            _constructionService.StartBuild(progress);
-            item.RunBuildProcess();
-        }
+            StartBuilding(item);
         else if (progress.GetPurchaseType() == BuildingPurchaseType.Star)
-        {
             await OfferLevel(progress);
-        }
     });
+
+    private void StartBuilding(ConstructionItem item)
+    {
+        _constructionService.StartBuild(item.BuildingProgress);
+        item.RunBuildProcess();
+    }
 
     private async Task OfferLevel(BuildingProgress tooDear)
     {

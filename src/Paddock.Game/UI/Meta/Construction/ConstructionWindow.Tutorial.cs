@@ -1,4 +1,5 @@
 using Paddock.Game.UI.Widgets;
+using Paddock.Game.UI.Windows.Tutorials;
 
 namespace Paddock.Game.UI.Meta.Construction;
 
@@ -19,12 +20,7 @@ public sealed partial class ConstructionWindow
         if (_constructionItems.Find(item => item.BuildingProgress.IsAffordable(_walletService.CurrentBuildCurrency)) is { } card)
             await TeachBuilding(card);
 
-        CloseButtonShower.Node.SetParent(Fade.Node);
-        ClosePointer.Node.SetParent(Fade.Node);
-        CloseButtonShower.ChangeShowing(true);
-        ClosePointer.Show();
-        await CloseButton!.NextClick();
-        ClosePointer.Hide();
+        await TeachClosing();
     }
 
     private async Task TeachBuilding(ConstructionItem card)
@@ -32,16 +28,25 @@ public sealed partial class ConstructionWindow
         _firstBuild = new();
         Fade.TweenAlpha(FADE_ALPHA, FADE_TIME);
 
-        var home = card.ViewRoot.Parent!;
-        var tether = card.ViewRoot.Add(new ParentConstraint { Source = home });
-        card.ViewRoot.SetParent(Fade.Node, keepWorldPlacement: false);
+        var raised = new RaisedNode(card.ViewRoot, Fade.Node);
         await card.ShowPointer();
 
         Fade.Node.KillTweens();
         Fade.TweenAlpha(0, FADE_TIME);
         await _firstBuild.Task;
+        raised.PutBack();
+    }
 
-        tether.Source = null;
-        home.AddChild(card.ViewRoot).LocalPosition = Vector3.Zero;
+    private async Task TeachClosing()
+    {
+        var button = new RaisedNode(CloseButtonShower.Node, Fade.Node);
+        var hand = new RaisedNode(ClosePointer.Node, Fade.Node);
+        CloseButtonShower.ChangeShowing(true);
+        ClosePointer.Show();
+        await CloseButton!.NextClick();
+
+        ClosePointer.Hide();
+        button.PutBack();
+        hand.PutBack();
     }
 }

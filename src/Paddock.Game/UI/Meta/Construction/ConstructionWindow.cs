@@ -64,9 +64,7 @@ public sealed partial class ConstructionWindow : WindowBase
     public override async Task OpenAndClose()
     {
         bool isTutorial = _constructionService.IsShouldShowBuildTutorial() && _constructionService.IsAbleToBuild(0);
-        CompleteLocationRewardIcon.Sprite = _locationChest.Icon;
-        AddItems(smooth: false);
-        ShowChest(IsChestDue);
+        SetupWindow();
         Fade.Active = isTutorial;
         CloseButtonShower.ChangeShowing(!isTutorial);
 
@@ -93,8 +91,7 @@ public sealed partial class ConstructionWindow : WindowBase
 
         // Recorded in the frame of the grant, so that both go into one save.
         chest.OnRewardsGranted += _locationChest.MarkReceived;
-        await chest.OpenAndClose();
-        chest.Node.Destroy();
+        await chest.ShowAndDestroy();
         StopWindowFlow();
     });
 
@@ -111,6 +108,13 @@ public sealed partial class ConstructionWindow : WindowBase
     {
         _constructionService.OnBuilt -= HandleBuildingStageComplete;
         _constructionService.IsConstructionWindowOpen = false;
+    }
+
+    private void SetupWindow()
+    {
+        CompleteLocationRewardIcon.Sprite = _locationChest.Icon;
+        AddItems(smooth: false);
+        ShowChest(IsChestDue);
     }
 
     /// <summary>Answers a press, unless the last one is still being answered or the window is on its way out.</summary>

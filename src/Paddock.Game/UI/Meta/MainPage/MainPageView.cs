@@ -125,9 +125,7 @@ public sealed class MainPageView : Component
         _metaHud.LockPageSwiping();
         _metaHud.ShowMenu(false);
 
-        var window = _windowFactory.Create<ConstructionWindow>(UiRoot.WindowsRoot)!;
-        await window.OpenAndClose();
-        window.Node.Destroy();
+        await _windowFactory.Create<ConstructionWindow>(UiRoot.WindowsRoot)!.ShowAndDestroy();
 
         BuildButton.UpdateState();
         ShowAllEvents();
@@ -135,10 +133,5 @@ public sealed class MainPageView : Component
         _metaHud.ShowMenu(true);
     });
 
-    private void OpenSettingsWindow() => _window.Run(async () =>
-    {
-        var window = _windowFactory.CreateInMeta<MetaSettingsWindow>()!;
-        await window.OpenAndClose();
-        window.Node.Destroy();
-    });
+    private void OpenSettingsWindow() => _window.Run(() => _windowFactory.CreateInMeta<MetaSettingsWindow>()!.ShowAndDestroy());
 }

@@ -1,6 +1,7 @@
 using Paddock.Game.Services.Progression;
 using Paddock.Game.Services.Saves;
 using Paddock.Game.UI.Widgets;
+using Paddock.Game.UI.Windows.Tutorials;
 
 namespace Paddock.Game.UI.Meta.Map;
 
@@ -62,10 +63,9 @@ public sealed class MapPage : Component, IHaveTutorial
 
     private async Task OfferReward(MapLocationView view)
     {
-        var home = view.ButtonRoot.Parent!;
         view.ShowPointer();
-        view.ButtonRoot.SetParent(UiBlocker);
+        var raised = new RaisedNode(view.ButtonRoot, UiBlocker);
         await view.Button.NextClick();
-        view.ButtonRoot.SetParent(home);
+        raised.PutBack();
     }
 }

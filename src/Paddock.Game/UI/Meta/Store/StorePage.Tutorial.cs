@@ -1,5 +1,6 @@
 using Paddock.Game.Services.Store;
 using Paddock.Game.UI.Widgets;
+using Paddock.Game.UI.Windows.Tutorials;
 
 namespace Paddock.Game.UI.Meta.Store;
 
@@ -32,15 +33,12 @@ public sealed partial class StorePage
 
         TutorialFade.TweenAlpha(FADE_ALPHA, FADE_IN_TIME);
         card.RunPointer();
-        var home = card.ViewRoot.Parent!;
-        var tether = card.ViewRoot.Add(new ScaleConstraint { Source = home });
-        card.ViewRoot.SetParent(TutorialFade.Node);
+        var raised = new RaisedNode(card.ViewRoot, TutorialFade.Node);
         await card.PurchaseButton.NextClick(token);
 
         TutorialFade.Node.KillTweens();
         await TutorialFade.TweenAlpha(0, FADE_OUT_TIME).Finished(token);
-        tether.Source = null;
-        home.AddChild(card.ViewRoot).At(Vector3.Zero).Scaled(1);
+        raised.PutBack();
         TutorialFade.Active = false;
     }
 

@@ -1,5 +1,6 @@
 using Paddock.Game.UI.Level.Characters;
 using Paddock.Game.UI.Widgets;
+using Paddock.Game.UI.Windows.Tutorials;
 
 namespace Paddock.Game.UI.Windows.LevelStart;
 
@@ -24,14 +25,16 @@ public sealed class LevelStartTutorial : Component
     {
         Active = true;
         _buttonRoot = buttonRoot;
-        var home = buttonRoot.Parent!;
-        buttonRoot.SetParent(ButtonParent);
+        var raised = new RaisedNode(buttonRoot, ButtonParent);
         Animator.SetTrigger(START_TUTORIAL);
 
         await button.NextClick();
         Animator.SetTrigger(STOP_LOOP);
         Character.SetTrigger(CharacterView.STOP_LOOP);
-        buttonRoot.SetParent(home);
+        raised.PutBack();
+
+        // A press that began before the tip appeared has not closed it.
+        Tooltip.Hide();
     }
 
     public void RunCharacterAnimationCallback() => Character.PlayState(CharacterView.POINT_UP);

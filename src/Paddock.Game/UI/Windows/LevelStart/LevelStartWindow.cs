@@ -47,13 +47,11 @@ public sealed class LevelStartWindow : WindowBaseBool
         && player.CurrentLevel == _config.Settings.AdditionalBoosterUnlock;
 
     /// <summary>Shows the window over the town: true when the player chose to play.</summary>
-    public static async Task<bool> Ask(WindowFactory windowFactory)
+    public static Task<bool> Ask(WindowFactory windowFactory)
     {
         var window = windowFactory.CreateInMeta<LevelStartWindow>()!;
         window.Initialize();
-        bool wantsToPlay = await window.OpenAndCloseWithResult();
-        window.Node.Destroy();
-        return wantsToPlay;
+        return window.AskAndDestroy();
     }
 
     [Inject]
