@@ -60,6 +60,14 @@ public static class Motion
     /// <summary>Plays a clip on a node from the moment it appears.</summary>
     public static T Looping<T>(this T target, Func<T, Clip> clip) where T : IHasNode => target.With(new Animator().State("Loop", clip(target)));
 
+    /// <summary>Fades a node away for as long as something else needs the screen.</summary>
+    public static T SteppingAside<T>(this T target, Func<bool> condition) where T : IHasNode
+    {
+        const string isAside = "IsAside";
+        var animator = Switch(isAside, new Clip(OUT_TIME).FadeOut(target), new Clip(IN_TIME).FadeIn(target));
+        return target.With(animator).OnChange(condition, holds => animator.SetBool(isAside, holds));
+    }
+
     /// <summary>Stretches and settles about its pivot, out of step with its neighbours.</summary>
     public static T Breathing<T>(this T target) where T : IHasNode => target.With(new Animator { StartsOutOfStep = true }
         .State("Loop", new Clip(2.2f, loop: true).Scale(target, (0, 1), (1.1f, 0.985f, 1.035f, 1), (2.2f, 1))));

@@ -55,7 +55,7 @@ public abstract class Location
     /// <summary>From the board's far edge at z = 0, with the screen's sides at x = ±4.4. Beyond z = 3 only small boards see it.</summary>
     protected abstract void LayOutBeyondBoard(Land land);
 
-    /// <summary>From the bottom of the screen at z = 0, on both sides of the exit lane. The stable bar hides z = 2.4 to 4.</summary>
+    /// <summary>From the bottom of the screen at z = 0, in the corners beside the boosters. The stable bar hides z = 2.4 to 4.</summary>
     protected abstract void LayOutBeforeBoard(Land land);
 
     protected Blueprint BlueprintOf<T>() where T : Blueprint => Sites.Select(site => site.Blueprint).OfType<T>().Single();

@@ -5,7 +5,7 @@ namespace Paddock.Desktop.Rasterising;
 /// <summary>Breaks a text into lines and shrinks it until it fits its box.</summary>
 internal sealed class TextLayout
 {
-    private const float SPACE = 0.25f * ShapedWord.EM;
+    private const float SPACE = 0.28f * ShapedWord.EM;
     private const float LINE_HEIGHT = 1.22f * ShapedWord.EM;
     private const float CAPITAL_HEIGHT = 0.73f * ShapedWord.EM;
     private const float SHRINK_STEP = 0.95f;

@@ -6,9 +6,9 @@ namespace Paddock.Desktop.Rasterising;
 internal static class TextRasteriser
 {
     // As shares of the size of the type.
-    private const float OUTLINE = 0.24f;
-    private const float DROP = 0.075f;
-    private const float EXTRA_WEIGHT = 0.03f;
+    private const float OUTLINE = 0.19f;
+    private const float DROP = 0.065f;
+    private const float EXTRA_WEIGHT = 0.02f;
     private const float MARGIN = 0.26f;
 
     /// <summary>The text's pixels, and the area that they cover in canvas units from the centre of its box.</summary>

@@ -5,6 +5,10 @@ public sealed class Mixer
 {
     private const float LIMITER_KNEE = 0.7f;
 
+    // Copies of one effect that start together only add up to a louder one, and many at once are a din.
+    private const double SECONDS_BETWEEN_COPIES = 0.04;
+    private const int MOST_COPIES = 3;
+
     private readonly List<Voice> _voices = [];
 
     /// <summary>Raised for every voice that starts, with or without a device.</summary>
@@ -26,7 +30,10 @@ public sealed class Mixer
             return;
 
         lock (_voices)
-            _voices.Add(voice);
+        {
+            if (voice.Loop || MakeRoomFor(voice.Clip))
+                _voices.Add(voice);
+        }
     }
 
     public void Mix(Span<float> output)
@@ -49,5 +56,15 @@ public sealed class Mixer
             if (excess > 0)
                 sample = MathF.CopySign(LIMITER_KNEE + headroom * MathF.Tanh(excess / headroom), sample);
         }
+    }
+
+    private bool MakeRoomFor(AudioClip effect)
+    {
+        var copies = _voices.FindAll(voice => voice.Clip == effect && !voice.IsStopped);
+        if (copies is [.., { SecondsPlayed: < SECONDS_BETWEEN_COPIES }])
+            return false;
+        if (copies.Count >= MOST_COPIES)
+            copies[0].IsStopped = true;
+        return true;
     }
 }

@@ -16,6 +16,8 @@ public sealed class Voice(AudioClip clip)
     public bool IsMusic { get; init; }
     public bool IsStopped { get; set; }
 
+    internal double SecondsPlayed => _position / Pitch / AudioClip.SAMPLE_RATE;
+
     /// <summary>Adds the next stretch of the clip to the output; false once there is no more.</summary>
     internal bool MixInto(Span<float> output, bool isMuted)
     {

@@ -27,6 +27,13 @@ public sealed class ParticleSystem(Emitter emitter) : Graphic, IAnimated
     /// <summary>Stops emitting; particles in the air fly on.</summary>
     public void Stop() => Node.FindAll<ParticleSystem>().ForEach(system => system.IsEmitting = false);
 
+    /// <summary>Stops emitting, and the particles in the air vanish.</summary>
+    public void Clear()
+    {
+        Stop();
+        Node.FindAll<ParticleSystem>().ForEach(system => system._particles.Clear());
+    }
+
     public override void Paint(IPainter painter, float opacity)
     {
         if (_particles.Count == 0)

@@ -25,6 +25,21 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void CopiesOfOneEffectDoNotPileUp()
+    {
+        var effect = Steady(0.1f, length: AudioClip.SAMPLE_RATE);
+        List<float> levels = [];
+        for (int volley = 0; volley < 5; volley++)
+        {
+            for (int i = 0; i < 4; i++)
+                _mixer.Play(new Voice(effect));
+            levels.Add(MathF.Round(Mix()[^1], 2));
+        }
+
+        Assert.Equal([0.1f, 0.2f, 0.3f, 0.3f, 0.3f], levels);
+    }
+
+    [Fact]
     public void ALoopStartsAndStopsWithoutAClick()
     {
         var voice = new Voice(Steady(0.5f)) { Loop = true };
@@ -49,9 +64,9 @@ public sealed class MixerTests
         Assert.Equal(0.1f, Mix()[900], 1e-5f);
     }
 
-    private static AudioClip Steady(float level)
+    private static AudioClip Steady(float level, int length = 1000)
     {
-        var clip = new AudioClip("Steady", () => [.. Enumerable.Repeat(level, 1000)]);
+        var clip = new AudioClip("Steady", () => [.. Enumerable.Repeat(level, length)]);
         clip.Samples.Wait();
         return clip;
     }

@@ -18,7 +18,7 @@ public static class AnimalViews
         var clips = new AnimalClips(animal, anatomy.Gait);
         var overHead = new Vector3(0, anatomy.Height + 0.2f, anatomy.Head.Value.Z) * MODEL_SCALE;
 
-        return new Node($"{type} {coat}")
+        var view = new Node($"{type} {coat}")
             .With(new BoxCollider { Center = new(0, anatomy.Height * 0.38f, 0), Size = new(0.44f, anatomy.Height * 0.76f, anatomy.Length) })
             .With(new FinerWhenLarge(animal.Renderer, () => species.MeshOf(coat, FinerWhenLarge.DETAIL)))
             .With(new PlaysToTheCamera(animal[Joint.Head]))
@@ -28,7 +28,7 @@ public static class AnimalViews
                 new Node("Blinking").With(AnimalAnimators.Eyes(clips)),
                 BoardEffects.Stars().At(overHead).Ref(out var stars),
                 BoardEffects.Danger().At(overHead).Ref(out var danger),
-                BoardEffects.Bubble().At(overHead).Ref(out var bubble))
+                BoardEffects.Bubble().At(overHead with { Y = anatomy.Height * MODEL_SCALE }).Ref(out var bubble))
             .As(new MovableMapObjectView
             {
                 Animator = animator,
@@ -38,5 +38,18 @@ public static class AnimalViews
                 DangerEffect = danger,
                 StarsEffect = stars,
             });
+        view.OnDestroyed += _ => LeaveBehind(dust, view);
+        return view;
+    }
+
+    // The dust settles in its own time, instead of vanishing with the animal that raised it.
+    private static void LeaveBehind(ParticleSystem dust, MovableMapObjectView animal)
+    {
+        if (!animal.StableReached || dust.ParticleCount == 0)
+            return;
+
+        dust.Stop();
+        dust.Node.SetParent(animal.Node.Parent!);
+        dust.Node.Destroy(dust.Emitter.Lifetime.End);
     }
 }

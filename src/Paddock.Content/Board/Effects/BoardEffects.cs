@@ -6,7 +6,9 @@ namespace Paddock.Content.Board.Effects;
 internal static class BoardEffects
 {
     private const string HIDDEN = "Hidden";
-    private const float BUBBLE_SIZE = 0.38f;
+
+    // Smaller than the smallest animal, so that it hides none and is taken for none.
+    private const float BUBBLE_SIZE = 0.26f;
 
     public static AnimalEffect Stars() => Effect(BoardEmitters.Stars.Placed("Stars").Holding(BoardEmitters.Impact.Placed("Impact")), 0.8f);
 
@@ -17,9 +19,9 @@ internal static class BoardEffects
     {
         var icon = new RectNode("Icon").Sized(BoardSprites.SIZE).Scaled(BUBBLE_SIZE / BoardSprites.SIZE).Pivoted(Anchor.Bottom)
             .As(new Image());
-        var show = new Clip(1.4f)
-            .Scale(icon, (0, 0), (0.25f, 1, Ease.OutBack), (1.2f, 1), (1.4f, 0, Ease.InBack))
-            .Spin(icon, (0, -18), (0.3f, 8), (0.6f, -6), (0.9f, 4), (1.2f, 0));
+        var show = new Clip(1.15f)
+            .Scale(icon, (0, 0), (0.25f, 1, Ease.OutBack), (0.95f, 1), (1.15f, 0, Ease.InBack))
+            .Spin(icon, (0, -18), (0.3f, 8), (0.6f, -6), (0.95f, 0));
         var animator = new Animator()
             .State(HIDDEN, new Clip().Scale(icon, (0, 0)).Fade(icon, (0, 0)))
             .State(EmojiBubble.SHOW, show)

@@ -1,3 +1,4 @@
+using Paddock.Content.UI.Level;
 using Paddock.Game.Board.Layouts;
 using Paddock.Game.Board.Model;
 
@@ -18,7 +19,7 @@ public sealed class BoardSite
         Ring = AreaOf(Extent(map, cell => cell.CellType == CellType.Road && (cell.X < exit.X || cell.X >= exit.EndX)));
         Gate = new(AreaOf(exit).Center.X, 0, Ring.Min.Y - GATE_DISTANCE * grid.CellSize);
         Framing = new BoardFraming(Ring with { Min = Ring.Min with { Y = Gate.Z } });
-        Lane = new(AreaOf(exit).Min with { Y = Visible.Min.Y }, AreaOf(exit).Max with { Y = Ring.Min.Y });
+        Lane = new(AreaOf(exit).Min with { Y = Framing.GroundAt(new(0, LevelHud.STABLE_LINE)).Z }, AreaOf(exit).Max with { Y = Ring.Min.Y });
     }
 
     public MapConfig Grid { get; }
@@ -29,7 +30,7 @@ public sealed class BoardSite
     /// <summary>The outer edge of the road round the field.</summary>
     public Area Ring { get; }
 
-    /// <summary>The exit lane, from the bottom of the screen up to the ring.</summary>
+    /// <summary>The exit lane, from under the stable bar up to the ring.</summary>
     public Area Lane { get; }
 
     /// <summary>The middle of the exit gates.</summary>

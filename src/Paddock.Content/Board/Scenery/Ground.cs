@@ -60,7 +60,7 @@ public static class Ground
             [Vector2.Zero, .. Enumerable.Range(0, 6).Select(i => new Vector2(radius, -radius) + Outline.Polar(0.25 + i / 20.0, radius))];
         model
             .Sheet(ring, layer, color, RING_RADIUS + grow)
-            .Sheet(new(lane.Min - Vector2.UnitY, lane.Max with { Y = ring.Min.Y + 0.01f }), layer, color)
+            .Sheet(new(lane.Min, lane.Max with { Y = ring.Min.Y + 0.01f }), layer, color)
             .At((lane.Center.X, -layer * LAYER, ring.Min.Y), _ => model.Mirrored(_ => model.Flat((lane.Size.X / 2, 0, 0), flare, color)));
     }
 

@@ -8,7 +8,9 @@ public static class LevelEnvironments
 {
     // An animal vanishes once its nose is this far past the middle of the stable bar, which by then hides even a long one.
     private const float VANISHING_DISTANCE = 0.55f;
-    private const float STABLE_BAR_Y = 330;
+
+    // So low that the gates take no notice of animals that a booster whirls over them.
+    private const float GATE_TRIGGER_HEIGHT = 0.1f;
 
     private const float TRIGGER_HEIGHT = 2;
 
@@ -35,14 +37,14 @@ public static class LevelEnvironments
     private static Gates ExitGates(BoardSite site) => ObstacleViews.ExitGates(site.Lane.Size.X).At(site.Gate).With(new BoxCollider
     {
         IsTrigger = true,
-        Size = new(site.Lane.Size.X * 2.2f, TRIGGER_HEIGHT, 2 * (site.Field.Min.Y - site.Grid.CellSize - site.Gate.Z)),
+        Size = new(site.Lane.Size.X * 2.2f, GATE_TRIGGER_HEIGHT, 2 * (site.Field.Min.Y - site.Grid.CellSize - site.Gate.Z)),
     });
 
     private static MovableDisappearArea DisappearArea(BoardSite site)
     {
         const float depth = 4;
         return new Node("DisappearArea")
-            .At(site.Gate with { Z = site.Framing.GroundAt(new(0, STABLE_BAR_Y)).Z - VANISHING_DISTANCE - depth / 2 })
+            .At(site.Gate with { Z = site.Lane.Min.Y - VANISHING_DISTANCE - depth / 2 })
             .With(new BoxCollider { IsTrigger = true, Size = new(site.Lane.Size.X, TRIGGER_HEIGHT, depth) })
             .As(new MovableDisappearArea());
     }

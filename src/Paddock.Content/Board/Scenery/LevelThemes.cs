@@ -17,7 +17,7 @@ public static class LevelThemes
     {
         Id = "orchard",
         Location = Towns.All[1],
-        Field = 0xBFD65E,
+        Field = 0xA6D260,
         Road = 0xEBC695,
     };
 

@@ -12,10 +12,13 @@ public sealed class Outskirts(Climate climate, Action<Land> layOutFar, Action<La
     /// <summary>The width of the screen on a plan.</summary>
     private const float VIEW = 8.8f;
 
-    /// <summary>Half the width that the exit lane can take of the near plan.</summary>
-    private const float LANE = 1.75f;
+    /// <summary>Half the width of the near plan that stays bare, behind the booster buttons.</summary>
+    private const float BUTTONS = 2.9f;
 
-    private static readonly Area NearPlan = Land.Plan(-4.8, 0, 4.8, 3.7);
+    /// <summary>Half the width of the far plan that takes no trees or shrubs, behind the level's title.</summary>
+    private const float TITLE = 2.6f;
+
+    private static readonly Area NearPlan = Land.Plan(-4.8, 0, 4.8, 1.9);
     private static readonly Area FarPlan = Land.Plan(-5, 0.35, 5, 3.8);
     private static readonly Area WoodsPlan = Land.Plan(-5.2, 4, 5.2, 7.2);
 
@@ -24,14 +27,14 @@ public sealed class Outskirts(Climate climate, Action<Land> layOutFar, Action<La
     {
         var land = new Land(climate);
         layOutFar(land);
-        return [Fill(land, FarPlan, climate), Fill(land.Scatter(WoodsPlan, 7, 0.7, climate.Tree), WoodsPlan, climate)];
+        return [Fill(land, FarPlan, climate), Fill(land.Scatter(WoodsPlan, 7, 0.7, climate.Tree, where: IsAside), WoodsPlan, climate)];
     });
 
     private readonly Lazy<Prop> _near = new(() =>
     {
-        var land = new Land(climate).Bar(at => MathF.Abs(at.X) < LANE);
+        var land = new Land(climate).Bar(at => MathF.Abs(at.X) < BUTTONS);
         layOutNear(land);
-        return Fill(land, NearPlan, climate);
+        return land.Scatter(NearPlan, 3, 0.3, climate.Sprinkle).ToProp();
     });
 
     public Node Around(BoardSite site)
@@ -40,7 +43,7 @@ public sealed class Outskirts(Climate climate, Action<Land> layOutFar, Action<La
         return new Node("Outskirts").Holding(
             new Node("Far").Holding(_far.Value.Select(prop => prop.Create())).At(far).Scaled(ScaleAt(site, far)),
             _near.Value.Create().At(near).Scaled(ScaleAt(site, near)),
-            Sides(site, ScaleAt(site, site.Gate), near.Z + NearPlan.Max.Y * ScaleAt(site, near)));
+            Sides(site, ScaleAt(site, site.Gate), site.Framing.GroundAt(new(0, BoardFraming.BOTTOM_HUD + 50)).Z));
     }
 
     /// <summary>How many units of the world a unit of a plan takes, at some distance from the camera.</summary>
@@ -48,7 +51,9 @@ public sealed class Outskirts(Climate climate, Action<Land> layOutFar, Action<La
         Screen.WIDTH / VIEW / (site.Framing.ScreenPointOf(point + Vector3.UnitX) - site.Framing.ScreenPointOf(point)).X;
 
     private static Prop Fill(Land land, Area plan, Climate climate) =>
-        land.Scatter(plan, 4, 0.4, climate.Shrub).Scatter(plan, 30, 0.2, climate.Sprinkle).ToProp();
+        land.Scatter(plan, 3, 0.4, climate.Shrub, where: IsAside).Scatter(plan, 14, 0.3, climate.Sprinkle).ToProp();
+
+    private static bool IsAside(Vector2 at) => MathF.Abs(at.X) > TITLE;
 
     private Node Sides(BoardSite site, float scale, float nearZ)
     {
@@ -58,8 +63,8 @@ public sealed class Outskirts(Climate climate, Action<Land> layOutFar, Action<La
         return new Land(climate)
             .Fence((gate.X - opening, gate.Y), (gate.X - VIEW * 0.56, gate.Y))
             .Fence((gate.X + opening, gate.Y), (gate.X + VIEW * 0.56, gate.Y))
-            .Scatter(strips, 12, 0.45, climate.Shrub, where: at => IsInView(at) && IsOpen(at, 0.62f))
-            .Scatter(strips, 44, 0.16, climate.Sprinkle, where: at => IsInView(at) && IsOpen(at, 0.3f))
+            .Scatter(strips, 8, 0.55, climate.Shrub, where: at => at.Y > gate.Y && IsInView(at) && IsOpen(at, 0.62f))
+            .Scatter(strips, 18, 0.3, climate.Sprinkle, where: at => IsInView(at) && IsOpen(at, 0.3f))
             .ToProp()
             .Create()
             .Scaled(scale);

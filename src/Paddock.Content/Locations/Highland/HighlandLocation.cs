@@ -78,18 +78,14 @@ internal sealed class HighlandLocation() : Location(
         .Draw(m => m.Emitting((0, 3, -2), Atmosphere.Fall(22, tumbles: false, Color.White)));
 
     protected override void LayOutBeyondBoard(Land land) => land
-        .Path(0.6, (-2.2, 0.7), (-0.5, 0.9), (0.3, 2.6), (-0.2, 5), (0.8, 8))
-        .Building(-2.5, 1.7, BlueprintOf<Chalet>(), 2, -14, 0.9)
-        .Building(2.3, 4.4, BlueprintOf<Sauna>(), 2, 16)
-        .Pond(2.7, 1.4, 2.6, 1.6)
-        .Put(0.9, 0.9, 0.4, m => m.Snowman(0), 10, 1.1)
-        .Put(-0.6, 2.2, 0.2, m => m.LampPost(0))
-        .Tree(-4.5, 1.2, 0).Tree(4.5, 2.3, 1).Tree(1.3, 2.6, 2, 0.9);
+        .Path(0.6, (-2.7, 0.7), (-0.7, 0.9), (0.3, 2.6), (-0.2, 5), (0.8, 8))
+        .Building(-3, 1.5, BlueprintOf<Chalet>(), 2, -14, 0.76)
+        .Building(3.1, 3.7, BlueprintOf<Sauna>(), 2, 16, 0.8)
+        .Pond(2.8, 1.25, 2.6, 1.4)
+        .Put(0.9, 0.7, 0.4, m => m.Snowman(0), 10, 1.1)
+        .Tree(-4.7, 1.2, 0).Tree(4.6, 2.3, 1);
 
-    protected override void LayOutBeforeBoard(Land land) => land
-        .Put(-3.1, 1.3, 0.9, m => m.Igloo(0), -25)
-        .Put(2.7, 1.4, 0.6, m => m.Sledge(0, Red).LogPile((-0.5, 0, -0.7), 20), -25)
-        .Tree(4.2, 0.1, 1).Tree(-4.6, 2.6, 2, 0.9);
+    protected override void LayOutBeforeBoard(Land land) => land.Tree(4.2, -0.2, 1).Tree(-4.3, -0.1, 2);
 
     private static void FestiveTree(Model m) => m
         .Cylinder(0, 0.6, 0.12, Stone, 0.04)

@@ -90,21 +90,17 @@ internal sealed class LakesideLocation : Location
 
     protected override void LayOutBeyondBoard(Land land) => land
         .Pond(0.6, 4.7, 15, 8)
-        .Put(-2.7, 2.3, 0, m => m.Flat((0, 0.04, 0), Outline.Lumpy(2.6, 2.3, 1), Climate.Bank).Rock((-1.1, 0, 0.5), Stone, 1))
-        .Building(-2.7, 2.2, BlueprintOf<Lighthouse>(), 2, -12, 0.9)
-        .Building(2.6, 2.7, BlueprintOf<Sailboat>(), 2, 14, 0.9)
-        .Put(0.2, 1.3, 0.5, m => m.At(0, (0, 90, 0), _ => m.Deck((0, 0.2, 0), 1.7, 0.65)).Afloat((0.8, 0, -0.3), boat => boat
+        .Put(-3.1, 2, 0, m => m.Flat((0, 0.04, 0), Outline.Lumpy(2.3, 2, 1), Climate.Bank).Rock((-1.1, 0, 0.5), Stone, 1))
+        .Building(-3.1, 1.9, BlueprintOf<Lighthouse>(), 2, -12, 0.76)
+        .Building(3.1, 2.9, BlueprintOf<Sailboat>(), 2, 14, 0.74)
+        .Put(2.4, 1.2, 0.5, m => m.At(0, (0, 90, 0), _ => m.Deck((0, 0.2, 0), 1.3, 0.6)).Afloat((0.8, 0, -0.2), boat => boat
             .At(0, (0, 70, 0), _ => boat.Rowboat(Orange))))
         .Draw(m => m
-            .Row(4, (0.9, 0.04, 1.4), (2.2, 0.04, 1.3), (_, i) => m.Lily((0, 0, Jitter.Of(i) * 0.2), i))
-            .Afloat((-0.4, 0, 4.8), buoy => buoy.Buoy(0))
+            .Row(4, (-1.3, 0.04, 1.3), (0, 0.04, 1.2), (_, i) => m.Lily((0, 0, Jitter.Of(i) * 0.2), i))
+            .Afloat((-2.3, 0, 4.8), buoy => buoy.Buoy(0))
             .Rock((3.6, 0, 5.6), Stone, 3, 1.5)
             .Reeds((3.7, 0, 1.1)).Reeds((-4.1, 0, 1.4)).Reeds((-1.2, 0, 0.7)))
         .Tree(4.7, 0.8, 0, 0.9);
 
-    protected override void LayOutBeforeBoard(Land land) => land
-        .Pond(-3.3, 1.3, 2.2, 1.7)
-        .Put(-3.3, 1.3, 0, m => m.Lily((0.3, 0.04, 0), 0).Lily((-0.2, 0.04, 0.3), 1).Reeds((-0.9, 0, -0.5)))
-        .Put(3, 1.5, 0.7, m => m.CafeTable(0, Blue))
-        .Tree(4.3, 0.1, 0).Tree(-4.7, 2.7, 1, 0.9);
+    protected override void LayOutBeforeBoard(Land land) => land.Tree(4.2, 0, 0).Tree(-4.2, 0.1, 1);
 }

@@ -65,22 +65,18 @@ internal sealed class MeadowLocation() : Location(
         .Put(-0.8, 1, 0, m => m.Butterfly((0, 0.9, 0), Whitewash));
 
     protected override void LayOutBeyondBoard(Land land) => land
-        .Path(0.6, (-2.2, 0.9), (-0.6, 1), (0.3, 2.6), (0, 5), (1, 8))
-        .Yard(-2.3, 1.4, 3.2, 2.1)
-        .Building(-2.4, 1.7, BlueprintOf<Barn>(), 2, -16, 0.95)
-        .Building(2.2, 4.2, BlueprintOf<Windmill>(), 2, 16)
-        .Pond(2.5, 1.45, 2.9, 1.7)
-        .Put(2.5, 1.45, 0, m => m
+        .Path(0.6, (-2.6, 0.9), (-0.9, 1), (0.1, 2.6), (0, 5), (0.6, 8))
+        .Yard(-2.9, 1.3, 2.7, 1.8)
+        .Building(-3, 1.5, BlueprintOf<Barn>(), 2, -16, 0.78)
+        .Building(3, 3.5, BlueprintOf<Windmill>(), 2, 16, 0.8)
+        .Pond(2.6, 1.25, 2.9, 1.5)
+        .Put(2.6, 1.25, 0, m => m
             .Row(3, (0.8, 0.04, 0.2), (0.3, 0.04, -0.3), (_, i) => m.Lily(0, i)).Reeds((-1.3, 0, -0.5)).Reeds((1.4, 0, -0.4)))
-        .Put(-2.4, 4.6, 1.2, m => m.Bed(0, 2.4, 2, 0.36, (_, i) => m.Sunflower(0, 0.5 + Jitter.Of(i) * 0.1)), -6)
-        .Put(-0.7, 2.6, 0.5, m => m.Haystack(0))
+        .Put(-3.1, 5.7, 1.2, m => m.Bed(0, 2, 2, 0.36, (_, i) => m.Sunflower(0, 0.5 + Jitter.Of(i) * 0.1)), -6)
         .Put(0.6, 1, 0, m => m.Butterfly((0, 0.5, 0), Orange))
-        .Tree(-4.5, 2.2, 0).Tree(4.7, 2.9, 1);
+        .Tree(-4.9, 2.4, 0).Tree(4.9, 2.6, 1);
 
-    protected override void LayOutBeforeBoard(Land land) => land
-        .Put(-3.1, 1.3, 1, m => m.Bed(0, 1.9, 3, 0.4, Vegetable), -6)
-        .Put(2.9, 1.4, 0.7, m => m.Haystack(0).HayBale((0.5, 0, 0.6), 25))
-        .Tree(4.3, 0.1, 5).Tree(-4.6, 2.6, 2, 0.9);
+    protected override void LayOutBeforeBoard(Land land) => land.Tree(4.2, 0, 5).Tree(-4.2, 0.1, 2);
 
     private static void Vegetable(Model m, int seed) => _ = seed % 3 == 1 ? m.Pumpkin(0) : m.Cabbage(0);
 }

@@ -76,15 +76,12 @@ internal sealed class OrchardLocation() : Location(
         .Draw(m => m.Emitting((0, 3, -2), Atmosphere.Fall(7, tumbles: true, Leaves[0], Leaves[2], Leaves[3])));
 
     protected override void LayOutBeyondBoard(Land land) => land
-        .Path(0.6, (2.4, 0.9), (0.8, 1), (0, 2.6), (0.4, 5), (-0.6, 8))
-        .Yard(2.4, 1.4, 3.4, 2.1)
-        .Building(2.4, 1.6, BlueprintOf<CiderPress>(), 3, 14, 0.9)
-        .Building(-2.3, 4.6, BlueprintOf<Apiary>(), 2, -10)
-        .Tree(-3.7, 1.1, 1).Tree(-2.1, 1.3, 0).Tree(-1.2, 2.7, 4).Tree(4.7, 3, 2)
-        .Put(-0.9, 0.8, 0.5, m => m.Crate(0, Red, 15).Crate((0.4, 0, 0.15), Yellow, -20));
+        .Path(0.6, (2.6, 0.9), (0.9, 1), (0, 2.6), (0.4, 5), (-0.6, 8))
+        .Yard(2.9, 1.2, 2.8, 1.7)
+        .Building(3, 1.3, BlueprintOf<CiderPress>(), 3, 14, 0.74)
+        .Building(-3.1, 4.4, BlueprintOf<Apiary>(), 2, -10, 0.85)
+        .Tree(-4.2, 1.1, 1).Tree(-2.8, 1.3, 0).Tree(4.8, 3, 2)
+        .Put(-1.4, 0.7, 0.5, m => m.Crate(0, Red, 15).Crate((0.4, 0, 0.15), Yellow, -20));
 
-    protected override void LayOutBeforeBoard(Land land) => land
-        .Put(3.1, 1.3, 1, m => m.Bed(0, 1.9, 3, 0.5, (_, _) => m.At(0, 0, 1.25, _ => m.Pumpkin(0))), 6)
-        .Put(-2.8, 1.5, 0.6, m => m.Barrow(0, Red).Barrel((0.6, 0, -0.5)), -20)
-        .Tree(-4.2, 0.1, 2).Tree(4.6, 2.6, 3, 0.9);
+    protected override void LayOutBeforeBoard(Land land) => land.Tree(-4.2, 0, 2).Tree(4.2, 0.1, 3);
 }

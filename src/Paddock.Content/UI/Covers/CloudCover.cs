@@ -50,6 +50,12 @@ public static class CloudCover
             </linearGradient>
             <g fill='url(#row{y})'>{Billows(y)}<rect x='-9' y='{y}' width='{WIDTH + 18}' height='{HEIGHT - FRINGE - y}'/></g>
             """);
-        return Svg.Draw("Cloud bank", WIDTH, HEIGHT, $"<g fill='{shade}'>{Billows(HEIGHT - FRINGE)}</g>{rows}");
+        return Svg.Draw("Cloud bank", WIDTH, HEIGHT, $"""
+            <linearGradient id='underside' gradientUnits='userSpaceOnUse' x2='0' y1='{HEIGHT - 1.6f * FRINGE}' y2='{HEIGHT - 60}'>
+              <stop stop-color='{shade}'/><stop offset='1' stop-color='#fff'/>
+            </linearGradient>
+            {rows}
+            <g fill='url(#underside)'><rect x='-9' y='{HEIGHT - 2 * FRINGE}' width='{WIDTH + 18}' height='{FRINGE}'/>{Billows(HEIGHT - FRINGE)}</g>
+            """);
     }
 }

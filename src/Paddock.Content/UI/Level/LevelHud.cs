@@ -51,9 +51,7 @@ public static class LevelHud
                 "Title",
                 Ui.Plate(Tone.Yellow, 420, 136, Ui.Text("", Lettering.Title, 300).Ref(out var label)).At(0, -100),
                 Ui.Picture(HudDrawings.Rope).At(-172, -34),
-                Ui.Picture(HudDrawings.Rope).At(172, -34),
-                Ui.Picture(HudDrawings.Sprig).Scaled(0.8f).At(-190, -132).Tilted(-30))
-            .Looping(sign => new Clip(5, loop: true).Spin(sign, t => 0.9f * MathF.Sin(t * MathF.Tau)))
+                Ui.Picture(HudDrawings.Rope).At(172, -34))
             .As(new LevelTitle { Label = label });
 
     /// <summary>The normal bar trembles, is squeezed, and springs open as the expanded one.</summary>

@@ -9,6 +9,11 @@ internal static class PraiseWords
 {
     private const float LETTER_GAP = 39;
     private const float LETTER_BOX = 220;
+    private const float LETTER_DELAY = 0.025f;
+    private const float SECONDS = 1.15f;
+
+    // Over the gates and the bottom road, where the words hide the least of the field.
+    private const float LINE = 560;
 
     // Each letter is one fat brush stroke, standing on y = 0.
     private static readonly Dictionary<char, (float Width, string Stroke)> Strokes = new()
@@ -35,44 +40,55 @@ internal static class PraiseWords
     private static readonly Emitter Streamers =
         Effects.Confetti with { Burst = 44, Speed = (700, 1900), Spread = (0, 70), Lifetime = (0.8f, 1.2f) };
 
-    public static ProgressionTextsOverlay Create() =>
-        Ui.Layer(
-                "Praise",
-                Word(Good, Sounds.Good, Effects.Sparks).At(Anchor.Bottom, -170, 540).Scaled(0.9f).Ref(out var good),
-                Word(Nice, Sounds.Nice, Effects.Stars with { Burst = 12 }).At(Anchor.Bottom, 190, 600).Ref(out var nice),
-                Word(Perfect, Sounds.Perfect, Streamers).At(Anchor.Bottom, 0, 700).Scaled(1.15f).Ref(out var perfect))
+    public static ProgressionTextsOverlay Create()
+    {
+        var good = Word(Good, scale: 1.4f, Effects.Sparks with { Burst = 24 });
+        var nice = Word(Nice, scale: 1.55f, Effects.Stars with { Burst = 12 });
+        var perfect = Word(Perfect, scale: 1.3f, Streamers);
+        return Ui.Layer("Praise", good, nice, perfect)
+            .Whenever(() => good.ParticleCount > 0, () => Announce(Sounds.Good, nice, perfect))
+            .Whenever(() => nice.ParticleCount > 0, () => Announce(Sounds.Nice, good, perfect))
+            .Whenever(() => perfect.ParticleCount > 0, () => Announce(Sounds.Perfect, good, nice))
             .As(new ProgressionTextsOverlay { GoodText = good, NiceText = nice, PerfectText = perfect });
+    }
 
-    private static ParticleSystem Word(Sprite[] letters, AudioClip sound, Emitter shower)
+    // All words share one place, so a new one takes over from the last.
+    private static void Announce(AudioClip sound, params ParticleSystem[] others)
+    {
+        sound.Play();
+        Array.ForEach(others, other => other.Clear());
+    }
+
+    private static ParticleSystem Word(Sprite[] letters, float scale, Emitter shower)
     {
         float width = letters.Sum(WidthOf), x = -width / 2;
-        var word = Ui.Particles(Effects.Ripple with { Sprite = Glints.Glow, Size = 1.6f * width })
+        var word = Ui.Particles(Effects.Ripple with { Sprite = Glints.Glow, Size = width })
             .Holding(Ui.Particles(shower with { Volume = new(width, 60, 0) }));
         foreach (var (index, letter) in letters.Index())
         {
             float middle = x + WidthOf(letter) / 2;
-            word.Holding(Ui.Particles(Springing(letter, index)).At(middle, -0.0003f * middle * middle));
+            word.Holding(Ui.Particles(Springing(letter, index, scale)).At(middle, -0.0002f * middle * middle));
             x += WidthOf(letter);
         }
 
-        return word.Whenever(() => word.ParticleCount > 0, () => sound.Play());
+        return word.At(Anchor.Bottom, 0, LINE);
+
+        float WidthOf(Sprite letter) => (Strokes[letter.Name[0]].Width + LETTER_GAP) * scale;
     }
 
-    private static float WidthOf(Sprite letter) => Strokes[letter.Name[0]].Width + LETTER_GAP;
-
-    private static Emitter Springing(Sprite letter, int index) => new()
+    // The letters come one by one and leave together.
+    private static Emitter Springing(Sprite letter, int index, float scale) => new()
     {
         Sprite = letter,
-        Delay = 0.025f * index,
+        Delay = LETTER_DELAY * index,
         Burst = 1,
-        Size = LETTER_BOX,
-        Lifetime = 0.7f,
-        Speed = 620,
+        Size = LETTER_BOX * scale,
+        Lifetime = SECONDS - LETTER_DELAY * index,
+        Speed = 900,
         Spread = 0,
-        Drag = 6,
-        Gravity = -160,
+        Drag = 10,
         Angle = index % 2 == 0 ? 4 : -4,
-        SizeOverLife = new((0, 0), (0.16f, 1.3f), (0.3f, 0.95f), (0.42f, 1), (0.8f, 1.02f), (1, 0)),
+        SizeOverLife = new((0, 0), (0.1f, 1.25f), (0.19f, 0.95f), (0.27f, 1), (0.85f, 1), (0.9f, 1.06f), (1, 0)),
         AlphaOverLife = null,
     };
 

@@ -33,7 +33,7 @@ internal static class SettingsPanel
             .Spin(cog, (0, -135), (Motion.OUT_TIME, 0)).Sound(0, Sounds.WindowClose);
 
         var animator = Motion.Switch(SettingsUI.IS_SHOWING, show, hide);
-        return Ui.Layer("Settings", outside, card, gear).With(animator).As(new SettingsUI
+        var settings = Ui.Layer("Settings", Ui.Layer("Panel", outside, card).Ref(out var panel), gear).With(animator).As(new SettingsUI
         {
             SettingsButton = gear,
             CloseSettingsButton = outside,
@@ -43,6 +43,8 @@ internal static class SettingsPanel
             VibrationButton = vibration,
             Animator = animator,
         });
+        panel.SteppingAside(() => settings.IsCovered);
+        return settings;
     }
 
     private static SettingsToggleButton Switch(string name, Sprite picture)

@@ -32,8 +32,8 @@ public static class LastChanceDialog
     public static LastChanceWindow Create()
     {
         var price = PriceTag.Create();
-        var mascot = Mascot.Create().Scaled(0.76f).At(-205, -116);
-        var dial = Dial(out var fill).At(200, 150);
+        var mascot = Mascot.Create().Scaled(0.74f).At(-192, -116);
+        var dial = Dial(out var fill).Scaled(0.94f).At(200, 170);
         var rays = Ui.Group("Rays", Ui.Sunburst(800, Color.White).At(200, 0)).Stretched(10).With(new Mask());
         var revive = Buttons.Plate(
             Tone.Green,

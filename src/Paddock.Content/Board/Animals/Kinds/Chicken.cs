@@ -28,7 +28,7 @@ internal sealed class Chicken() : Species(AnimalType.Chicken, new()
     protected override Model Shape(Model model, AnimalSubType coat) => Shape(model, coat switch
     {
         AnimalSubType.Light => new Coat(Snow, 0xFFF0D6, Beak) { Accent = 0xFFE0A8 },
-        AnimalSubType.Black => new Coat(Charcoal, 0x423C5A, Beak) { Accent = 0x22B8A8 },
+        AnimalSubType.Black => new Coat(0x2A666C, 0x1E4A54, Beak) { Accent = 0x3CDCC4 },
         AnimalSubType.Brown => new Coat(0xD8702C, 0xA04820, Beak) { Hood = 0xF0963A, Accent = 0x6A3018 },
         _ => new Coat(0x6C84C8, 0x3E4A88, Beak)
         {

@@ -34,13 +34,13 @@ internal sealed class Cow() : Species(AnimalType.Cow, new()
             Accent = 0x3E9BEA,
             BodyMarks = body => body.Each(Freckles, (back, toward) => back.Spot(toward, 15, 17, Honey)),
         },
-        AnimalSubType.Black => new Coat(Charcoal, 0x3C3652, Muzzle)
+        AnimalSubType.Black => new Coat(0x443F58, 0x322E44, Muzzle)
         {
             Accent = 0xFFC93A,
             BodyMarks = body => body.Band((0, 0, -1), 66, 82, Snow),
             FaceMarks = face => face.Spot((0, 0.5, 1), 11, 34, Snow),
         },
-        AnimalSubType.Brown => new Coat(0xC66A34, 0x803E22, 0xFFD2B0)
+        AnimalSubType.Brown => new Coat(0xB8522E, 0x78341E, 0xFFD2B0)
         {
             Accent = 0x38B878,
             BodyMarks = body => body.Spot((0.5, 1, -0.7), 24, 22, 0xFFEFD2, 0.12).Spot((-0.8, 0.8, 0.05), 22, 22, 0xFFEFD2, 0.12),

@@ -25,7 +25,7 @@ internal sealed class Duck() : Species(AnimalType.Duck, new()
     protected override Model Shape(Model model, AnimalSubType coat) => Shape(model, coat switch
     {
         AnimalSubType.Light => new Coat(0xFFDF3E, 0xFFC526, Bill) { Accent = 0xFFF0A0 },
-        AnimalSubType.Black => new Coat(Charcoal, 0x423C5A, Bill) { Accent = 0x8A6CF0 },
+        AnimalSubType.Black => new Coat(0x3C48A4, 0x2A3078, Bill) { Accent = 0x7CD0FF },
         AnimalSubType.Brown => new Coat(0xB47E50, 0x7C5234, 0xFFC42E)
         {
             Hood = 0x1CA866,

@@ -28,7 +28,7 @@ internal sealed class Horse() : Species(AnimalType.Horse, new()
     protected override Model Shape(Model model, AnimalSubType coat) => Shape(model, coat switch
     {
         AnimalSubType.Light => new Coat(Snow, 0xFFC53E, 0xFFD0C4) { Accent = 0xFF6FA8 },
-        AnimalSubType.Black => new Coat(Charcoal, 0xE6E4F4, 0xA8A0C0) { Accent = 0xF0443E },
+        AnimalSubType.Black => new Coat(0x5E4644, 0xF2ECE4, 0xC4A8A0) { Accent = 0xF0443E },
         AnimalSubType.Brown => new Coat(0xD27C34, 0x5A3020, 0xFFE2C0)
         {
             Accent = 0x24B5B0,

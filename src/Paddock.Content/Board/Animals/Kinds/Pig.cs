@@ -28,7 +28,7 @@ internal sealed class Pig() : Species(AnimalType.Pig, new()
     protected override Model Shape(Model model, AnimalSubType coat) => Shape(model, coat switch
     {
         AnimalSubType.Light => new Coat(0xFFA9BE, 0xFF84A4, 0xFF7C9E),
-        AnimalSubType.Black => new Coat(0x645A7E, 0x4A4262, 0xF59CB4),
+        AnimalSubType.Black => new Coat(0x84508E, 0xF59CB4, 0xF59CB4),
         AnimalSubType.Brown => new Coat(0xDA8642, 0x8E4A26, 0xFFB79C)
         {
             BodyMarks = body => body

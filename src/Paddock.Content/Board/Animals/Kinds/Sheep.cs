@@ -36,8 +36,8 @@ internal sealed class Sheep() : Species(AnimalType.Sheep, new()
     protected override Model Shape(Model model, AnimalSubType coat) => Shape(model, hasHorns: coat == AnimalSubType.Brown, coat switch
     {
         AnimalSubType.Light => new Coat(Snow, Snow, 0xFFCFAE),
-        AnimalSubType.Black => new Coat(Charcoal, 0x645E80, 0xF6E4D2),
-        AnimalSubType.Brown => new Coat(0xD68E48, 0xC47A3A, 0xFFE6C2),
+        AnimalSubType.Black => new Coat(0x5C5E64, 0x6C6E74, 0xF6E4D2),
+        AnimalSubType.Brown => new Coat(0xD8A868, 0xC49250, 0xFFEED6),
         _ => new Coat(Snow, Charcoal, 0x645E80),
     });
 

@@ -18,7 +18,7 @@ internal static class Celebrations
     private static readonly Emitter Cannon = Effects.Confetti with { Burst = 80, Size = (30, 52), Speed = (1800, 5600), Spread = (0, 20) };
     private static readonly Sprite[] BalloonSprites = [.. Palette.Festive.Select(DrawBalloon)];
 
-    /// <summary>The mascot somersaults in from below, lands between two confetti cannons and strikes up a pose.</summary>
+    /// <summary>The mascot somersaults in from below, lands between two confetti cannons and keeps up its pose.</summary>
     public static CowCelebrateAnimation Leap(string cry, string pose)
     {
         const float landing = 0.5f, duration = 1.5f;
@@ -40,7 +40,7 @@ internal static class Celebrations
             .Sound(0, Sounds.Hop)
             .Sound(landing, Sounds.Confetti)
             .Event(landing, confetti.Play)
-            .Event<CowCelebrateAnimation>(landing, it => it.RunCharacterAnimationCallback())
+            .Event<CowCelebrateAnimation>(0, it => it.RunCharacterAnimationCallback())
             .Event<CowCelebrateAnimation>(landing, it => it.OnConfettiAnimationCallback());
 
         var animator = Playing(show, CowCelebrateAnimation.START);

@@ -25,6 +25,11 @@ internal sealed class LeaderboardRows
 
     private int _dealt;
 
+    /// <summary>A dark ground for a text in the colour of a medal, which would be lost on cream.</summary>
+    public static Image Plaque(float width, float height, out Label label) => Trimmings.Pill(width)
+        .Sized(width, height)
+        .Holding(label = Ui.Text("", new(height * 0.62f, Color.White), width - 30).At(0, 1));
+
     public LevelWinWindowItem Rival()
     {
         var (name, type) = Rivals[(_firstRival + _dealt) % Rivals.Length];
@@ -33,9 +38,10 @@ internal sealed class LeaderboardRows
 
     public LevelWinWindowItem Player()
     {
-        var plate = Ui.Plate(Tone.Blue, WIDTH + 10, HEIGHT + 22).At(0, -8);
-        return Row(plate, AnimalPortraits.Of(AnimalType.Cow, AnimalSubType.Light), "You", Lettering.Heading)
+        var plate = Ui.Plate(Tone.Yellow, WIDTH + 10, HEIGHT + 22)
+            .At(0, -8)
             .Holding(Ui.Particles(Effects.Twinkle with { Volume = new(WIDTH, HEIGHT, 0) }, playing: true));
+        return Row(plate, AnimalPortraits.Of(AnimalType.Cow, AnimalSubType.LightDark), "You", Lettering.InkHeading with { Fill = Palette.Outline });
     }
 
     private LevelWinWindowItem Row(Image plate, Sprite portrait, string name, TextStyle style)
@@ -45,9 +51,9 @@ internal sealed class LeaderboardRows
         return Ui.Group(
                 name,
                 plate,
-                Ui.Text("", Lettering.Heading, 130).At(-305, 0).Ref(out var place),
-                Ui.Icon(portrait, 124).At(-170, 0),
-                Ui.Text(name, style.Aligned(Anchor.Left), 250).At(35, 0),
+                Plaque(128, 88, out var place).At(-303, -2),
+                Ui.Icon(portrait, 124).At(-162, 0),
+                Ui.Text(name, style.Aligned(Anchor.Left), 250).At(42, 0),
                 Ui.Text("", style.Aligned(Anchor.Right), 200).At(255, 0).Ref(out var time),
                 Buttons.Plate(Tone.Green, 130, 130, prize).At(Anchor.Right).Ref(out var claim))
             .Sized(WIDTH, HEIGHT)

@@ -20,7 +20,12 @@ public static class LevelWonDialog
     private const float PERCH = MIDDLE + HEIGHT / 2 + 60;
     private const float PERCH_SCALE = 0.7f;
 
-    private static readonly Color[] Medals = [Palette.Gold, 0xDDE6F5, 0xF5A15C, Color.White];
+    private static readonly Color[] Medals = [0xFFDE4A, 0xD4E8FF, 0xFFB27A, Color.White];
+
+    private static readonly Sprite Sky = Svg.Draw("Sky", 16, 256, $"""
+        <linearGradient id='sky' x2='0' y2='1'><stop stop-color='{Tone.Blue.Bottom}'/><stop offset='1' stop-color='{Tone.Purple.Lip}'/></linearGradient>
+        <rect width='16' height='256' fill='url(#sky)'/>
+        """);
 
     public static LevelWinWindow Create()
     {
@@ -30,8 +35,8 @@ public static class LevelWonDialog
             HEIGHT,
             out var header,
             out var close,
-            Ui.Text("", Lettering.Title, 760).At(0, 392).Ref(out var title),
-            Ui.Column(12).At(0, 20).Hidden().Ref(out var rows),
+            LeaderboardRows.Plaque(620, 104, out var title).At(0, 388),
+            Ui.Column(12).At(0, 8).Hidden().Ref(out var rows),
             Buttons.Text(Tone.Green, "Continue", 580, 200).At(0, -425).Looping(it => Motion.Pulse(it, 0.03f)).Ref(out var play));
 
         CowCelebrateAnimation[] stayers =
@@ -43,10 +48,10 @@ public static class LevelWonDialog
         var understudy = Mascot.Create(CharacterView.DANCE).Scaled(PERCH_SCALE).At(0, PERCH).Hidden();
         var halo = Ui.Group(
             "Halo",
-            Ui.Sunburst(2200, Palette.Sky.WithAlpha(0.7f)),
+            Ui.Sunburst(2200, Color.White.WithAlpha(0.5f)),
             Ui.Icon(Glints.Glow, 1000).Tinted(Palette.Cream),
             Ui.Particles(Celebrations.Glitter, playing: true));
-        var dim = Ui.Wash(Tone.Blue.Lip.Darker(0.35f).WithAlpha(0.88f));
+        var dim = Ui.Panel(Sky).Stretched(-8);
         var body = Ui.Layer("Body", halo, understudy, stage, panel.At(0, MIDDLE), Celebrations.Balloons().Ref(out var balloons));
 
         // The mascot's way up to its perch; a clip that has it start before its own beginning finds it there.

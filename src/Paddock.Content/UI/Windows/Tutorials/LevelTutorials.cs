@@ -14,10 +14,12 @@ namespace Paddock.Content.UI.Windows.Tutorials;
 /// <summary>The tutorials that run in a level.</summary>
 public static class LevelTutorials
 {
-    private const float SPEECH_WIDTH = 690;
+    private const float CARD_WIDTH = 1000;
+    private const float CARD_HEIGHT = 210;
+    private const float MASCOT_ROOM = 270;
 
     public static CoreSwipeTutorial FirstSwipes() =>
-        Swipes("Swipe the animals to the road.\nTwo alike make a pair!", new(0, Direction.Down), new(1, Direction.Down));
+        Swipes("Swipe animals to the road.\nTwo alike make a pair!", new(0, Direction.Down), new(1, Direction.Down));
 
     public static CoreSwipeTutorial Obstacles() =>
         Swipes("A fence is in the way!\nSwipe away from it.", new(0, Direction.Left), new(1, Direction.Up));
@@ -33,26 +35,28 @@ public static class LevelTutorials
 
     private static CoreSwipeTutorial Swipes(string text, params SwipeInfo[] swipes)
     {
-        var mascot = Mascot.Create(CharacterView.POINT_DOWN).Scaled(0.46f).At(-375, -150);
-        var bubble = Hints.Speech(SPEECH_WIDTH, 190, Ui.Text(text, Lettering.InkBody, SPEECH_WIDTH - 50, 150).Ref(out var label))
-            .Pivoted(Anchor.Left)
-            .At(-205, 50);
+        // The mascot leans out of the card, which hides it from the waist down.
+        var mascot = Mascot.Create().Scaled(0.6f).At(Anchor.Bottom, 0, -150);
+        var card = Ui.Plate(
+            Tone.Cream,
+            CARD_WIDTH,
+            CARD_HEIGHT,
+            Ui.Group("Mascot's window", mascot).Sized(MASCOT_ROOM + 60, 400).Docked(Anchor.BottomLeft, 0, 6).With(new Mask()),
+            Ui.Text(text, Lettering.InkHeading, CARD_WIDTH - MASCOT_ROOM - 70, 140).At(MASCOT_ROOM / 2 + 6, 0).Ref(out var label));
         var animator = Motion.Switch(
             Tooltip.IS_SHOWING,
-            new Clip(0.45f).SlideIn(mascot, -300, 0).PopIn(bubble, 0.2f).Sound(0.2f, Sounds.Tip),
-            new Clip(Motion.OUT_TIME).SlideOut(mascot, -300, 0).PopOut(bubble));
-        var tip = Ui.Group("Tip", mascot, bubble)
-            .At(Anchor.Top, 0, -340)
+            new Clip(0.45f).PopIn(card, from: 0.6f).SlideIn(mascot, 0, -300, 0.15f).Sound(0, Sounds.Tip),
+            new Clip(Motion.OUT_TIME).PopOut(card, to: 0.8f));
+        var tip = Ui.Group("Tip", card)
+            .At(Anchor.Top, 0, -380)
             .With(animator)
             .As(new Tooltip { Animator = animator, TooltipLabel = label, ShowTime = 60 });
+        var steps = swipes.Select(swipe => swipe.Direction.GetStep()).ToList();
+        var hand = Hints.Hand(across: steps.Exists(step => step.X < 0) ? -1 : 1, upright: steps.Exists(step => step.Y < 0) ? -1 : 1);
 
-        // Windows lie above the HUD, so this one steps aside for the settings.
+        // Windows lie above the HUD, so this one makes way for the settings.
         var settings = Scene.Require<SettingsUI>();
-        var root = Ui.Layer("Swipe tutorial", tip, Hints.Hand().Ref(out var hand));
-        var aside = root.Add(
-            Motion.Switch(SettingsUI.IS_SHOWING, new Clip(Motion.OUT_TIME).FadeOut(root), new Clip(Motion.IN_TIME).FadeIn(root)));
-        root.OnChange(() => settings.IsShowing, isShowing => aside.SetBool(SettingsUI.IS_SHOWING, isShowing));
-
+        var root = Ui.Layer("Swipe tutorial", tip, hand).SteppingAside(() => settings.IsShowing);
         return root.As(new CoreSwipeTutorial
         {
             Animator = animator,

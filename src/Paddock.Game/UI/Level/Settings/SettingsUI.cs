@@ -9,6 +9,8 @@ public sealed class SettingsUI : Component
 {
     public const string IS_SHOWING = "IsShowing";
 
+    private GameCoreState _coreState = null!;
+
     public required Button SettingsButton { get; init; }
     public required Button CloseSettingsButton { get; init; }
     public required Button LeaveButton { get; init; }
@@ -25,9 +27,13 @@ public sealed class SettingsUI : Component
         private set => Animator.SetBool(IS_SHOWING, value);
     }
 
+    /// <summary>A window that ends the level lies over the panel, which stays open beneath it.</summary>
+    public bool IsCovered => _coreState.IsEnding;
+
     [Inject]
     public void Constructor(GameCoreState coreState, AudioService audioService, PlayerDataManager playerDataManager)
     {
+        _coreState = coreState;
         SettingsButton.OnClick.AddListener(() => IsShowing = !IsShowing);
         CloseSettingsButton.OnClick.AddListener(() => IsShowing = false);
         LeaveButton.OnClick.AddListener(coreState.EndGame);
