@@ -144,7 +144,7 @@ public sealed class MovementTests
         scene.Find<MovableMapObjectView>()!.TryToMove(Up);
         scene.Until(() => stable.Stable.Count == 1);
         sample.DestroyMap();
-        scene.Step();
+        scene.Wait(1);
 
         Assert.Empty(sample.Root.Children);
     }
