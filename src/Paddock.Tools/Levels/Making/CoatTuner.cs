@@ -6,16 +6,34 @@ namespace Paddock.Tools.Levels.Making;
 /// <summary>Changes coats, two at a time and as few as it can, until the pair taker wins about as often as wanted.</summary>
 /// <param name="board">The level at its start, whose animals get the coats.</param>
 /// <param name="cast">The board id of each animal, and the coats that it may wear.</param>
+/// <param name="carelessLimit">The share of tries that the careless player may win.</param>
 /// <param name="random">Picks the changes.</param>
-public sealed class CoatTuner(SimulatedBoard board, IReadOnlyList<(int Id, AnimalType Type, AnimalSubType[] Coats)> cast, Random random)
+public sealed class CoatTuner(
+    SimulatedBoard board, IReadOnlyList<(int Id, AnimalType Type, AnimalSubType[] Coats)> cast, float carelessLimit, Random random)
 {
     public const float TOLERANCE = 0.05f;
 
     private const int MOST_CHANGES = 2500;
-    private const int TIDYING_CHANGES = 600;
+    private const int TIDYING_CHANGES = 2000;
     private const int GLANCE = 12;
     private const int MEASURE = 300;
     private const float SCARCITY_WEIGHT = 8;
+    private const float WORTH_A_CHANGE = 0.015f;
+
+    /// <summary>The first of these patterns that stops the careless player, or else the best of them with a few coats changed.</summary>
+    public AnimalSubType[] Stiffen(IEnumerable<AnimalSubType[]> patterns)
+    {
+        var coats = patterns.MinBy(CarelessExcess)!;
+        float excess = CarelessExcess(coats);
+        for (int i = 0; i < MOST_CHANGES && excess > 0; i++)
+        {
+            var changed = Changed(coats);
+            if (CarelessExcess(changed) is var less && less <= Math.Max(excess - WORTH_A_CHANGE, 0))
+                (coats, excess) = (changed, less);
+        }
+
+        return coats;
+    }
 
     /// <summary>The coats nearest to the pattern that it found for a win rate, or else those that came nearest to the rate.</summary>
     public AnimalSubType[] Tune(AnimalSubType[] pattern, float target)
@@ -30,7 +48,7 @@ public sealed class CoatTuner(SimulatedBoard board, IReadOnlyList<(int Id, Anima
             if (rate > target ? newTension < tension : newTension > tension)
                 continue;
             float newRate = !wasClose ? 1 : newTension == tension ? rate : WinRate(changed);
-            if (Math.Abs(newRate - target) <= Math.Abs(rate - target) + TOLERANCE / 2)
+            if (Math.Abs(newRate - target) <= Math.Abs(rate - target) + TOLERANCE / 2 && CarelessExcess(changed) == 0)
                 (coats, rate, tension) = (changed, newRate, newTension);
         }
 
@@ -47,7 +65,8 @@ public sealed class CoatTuner(SimulatedBoard board, IReadOnlyList<(int Id, Anima
         for (int i = 0; i < TIDYING_CHANGES; i++)
         {
             var changed = Changed(coats);
-            if (Distance(changed, pattern) < Distance(coats, pattern) && Math.Abs(WinRate(changed) - target) <= allowed)
+            bool isTidier = Distance(changed, pattern) < Distance(coats, pattern);
+            if (isTidier && Math.Abs(WinRate(changed) - target) <= allowed && CarelessExcess(changed) == 0)
                 coats = changed;
         }
 
@@ -76,6 +95,9 @@ public sealed class CoatTuner(SimulatedBoard board, IReadOnlyList<(int Id, Anima
     }
 
     private float WinRate(AnimalSubType[] coats) => SimulatedPlayer.PairTaker.WinRate(Dressed(coats), MEASURE, seed: 1);
+
+    private float CarelessExcess(AnimalSubType[] coats) =>
+        carelessLimit >= 1 ? 0 : Math.Max(SimulatedPlayer.Careless.WinRate(Dressed(coats), MEASURE, seed: 1) - carelessLimit, 0);
 
     private (float Tension, bool WasClose) Glance(AnimalSubType[] coats)
     {

@@ -11,7 +11,7 @@ public sealed record Recipe(string Name, string Title, string Theme, IReadOnlyLi
 {
     public FacingRule Facing { get; init; } = FacingRule.Parade;
 
-    public CoatPattern Pattern { get; init; } = CoatPattern.Mirror;
+    public CoatPattern Pattern { get; init; } = CoatPattern.Rows;
 
     /// <summary>Coats to a kind of animal; none leaves it to the level's place in the list.</summary>
     public int? Coats { get; init; }

@@ -85,21 +85,20 @@ public sealed class Staging
         return right ? Direction.Right : Direction.Left;
     }
 
-    // An odd one out, taken where it spoils the symmetry least, becomes the missing partner of a smaller kind or stays at home.
+    // Where it spoils the picture least, one animal too many stays at home, and an odd one out partners one of a smaller kind.
     private void EvenOut()
     {
-        var odd = new Queue<AnimalType>(LargestFirst.Where(type => Cast.Count(member => member.Type == type) % 2 == 1));
-        while (odd.TryDequeue(out var type))
+        if (Cast.Count() % 2 == 1)
+            _figures.Remove(LeastMissed(type => type != AnimalType.Cart));
+        foreach (var odd in LargestFirst.Where(type => Cast.Count(member => member.Type == type) % 2 == 1).ToList().Chunk(2))
         {
-            var spare = _figures.Where(figure => figure.Type == type).MinBy(Prominence)
-                ?? throw new RecipeException(_recipe.Name, $"its coops hold an odd number of {type}");
-            if (odd.TryDequeue(out var partner))
-                _figures[_figures.IndexOf(spare)] = Shrunk(spare, partner);
-            else
-                _figures.Remove(spare);
+            var spare = LeastMissed(type => type == odd[0]);
+            _figures[_figures.IndexOf(spare)] = Shrunk(spare, odd[1]);
         }
 
-        (bool, float) Prominence(Figure figure) => (MirrorImageOf(figure) is { } image && image != figure, _sketch.OffsetOf(figure.Rect).Length());
+        Figure LeastMissed(Func<AnimalType, bool> among) => _figures.Where(figure => among(figure.Type))
+            .MinBy(figure => (MirrorImageOf(figure) is { } image && image != figure, !figure.IsSquare, _sketch.OffsetOf(figure.Rect).Length()))
+            ?? throw new RecipeException(_recipe.Name, "its coops hold an odd number of a kind");
 
         static Figure Shrunk(Figure figure, AnimalType type)
         {
