@@ -1,9 +1,11 @@
 using Paddock.Content.Board.Files;
 using Paddock.Content.Board.Scenery;
+using Paddock.Content.Debugging.Previews;
+using Paddock.Game.LevelTools.Placement;
 
 namespace Paddock.Harness.Gallery;
 
-/// <summary>Every level as it starts, and all of them on contact sheets.</summary>
+/// <summary>Every level as it starts, all of them on a contact sheet, and the stand-ins that levels are laid out with.</summary>
 public sealed class LevelsChapter : IChapter
 {
     private const int SHEET_COLUMNS = 12;
@@ -22,5 +24,22 @@ public sealed class LevelsChapter : IChapter
         }
 
         album.Save(sheet.ToPixels(), "contact-sheet");
+        ShootPlacement(album);
+    }
+
+    private static void ShootPlacement(Album album)
+    {
+        using var scene = new TestScene();
+        scene.Add(PreviewList.Find("placement")!.Create());
+        var objects = scene.Until<PlacementBoard>().Objects;
+        scene.Wait(1);
+        var cow = objects[0];
+        scene.Send(PointerAction.Press, Camera.Main!.WorldToScreenPoint(cow.Node.Position));
+        foreach (var (name, place) in new[] { ("fits", cow.ConvertCellToPos(cow.X, cow.Y - 4)), ("does-not-fit", objects[1].Node.Position) })
+        {
+            scene.Send(PointerAction.Move, Camera.Main.WorldToScreenPoint(place));
+            scene.Step();
+            album.Save(scene, $"placement-{name}");
+        }
     }
 }

@@ -17,6 +17,7 @@ public sealed class CoatTuner(
     private const int TIDYING_CHANGES = 2000;
     private const int GLANCE = 12;
     private const int MEASURE = 300;
+    private const int CARELESS_MEASURE = 1000;
     private const float SCARCITY_WEIGHT = 8;
     private const float WORTH_A_CHANGE = 0.015f;
 
@@ -97,7 +98,7 @@ public sealed class CoatTuner(
     private float WinRate(AnimalSubType[] coats) => SimulatedPlayer.PairTaker.WinRate(Dressed(coats), MEASURE, seed: 1);
 
     private float CarelessExcess(AnimalSubType[] coats) =>
-        carelessLimit >= 1 ? 0 : Math.Max(SimulatedPlayer.Careless.WinRate(Dressed(coats), MEASURE, seed: 1) - carelessLimit, 0);
+        carelessLimit >= 1 ? 0 : Math.Max(SimulatedPlayer.Careless.WinRate(Dressed(coats), CARELESS_MEASURE, seed: 1) - carelessLimit, 0);
 
     private (float Tension, bool WasClose) Glance(AnimalSubType[] coats)
     {
