@@ -24,6 +24,9 @@ public sealed class Sequence(Node target) : Tween(target)
         if (_steps.Count == 0)
             return;
 
+        if (Easing is not null && time < _duration && float.IsFinite(_duration))
+            time = _duration * Easing(time / _duration);
+
         // Steps that a long frame jumped over still reach their end, or their start when time runs backward.
         for (; _current > 0 && time < _steps[_current].Start; _current--)
             _steps[_current].Step.Seek(0);

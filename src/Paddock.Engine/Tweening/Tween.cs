@@ -32,7 +32,9 @@ public abstract class Tween
 
     internal float TotalDuration => _loops == FOREVER ? float.PositiveInfinity : Duration * _loops;
 
-    protected Easing Easing { get; set; } = Ease.OutQuad;
+    /// <summary>None until one is set: a value then eases out, and a sequence runs evenly.</summary>
+    protected Easing? Easing { get; private set; }
+
     protected abstract float Duration { get; }
 
     public Tween SetEase(Easing easing)

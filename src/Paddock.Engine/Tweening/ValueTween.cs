@@ -9,5 +9,5 @@ internal sealed class ValueTween(Node target, float duration, Func<Action<float>
 
     protected override float Duration => duration;
 
-    protected override void Apply(float time) => (_apply ??= begin())(Easing(duration > 0 ? time / duration : 1));
+    protected override void Apply(float time) => (_apply ??= begin())((Easing ?? Ease.OutQuad)(duration > 0 ? time / duration : 1));
 }

@@ -26,6 +26,17 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void ASequencesEaseBendsTheTimeOfAllItsSteps()
+    {
+        new Sequence(_node).Append(MoveTo(10, 1)).Append(MoveTo(20, 1)).SetEase(Ease.InQuad);
+
+        _scene.Wait(1);
+        Assert.Equal(5, X, 0.01f);
+        _scene.Wait(1.1f);
+        Assert.Equal(20, X);
+    }
+
+    [Fact]
     public void StepsOfASequenceStartWhereTheLastEndedAlsoWhenAFrameJumpsOverThem()
     {
         List<float> ends = [];

@@ -111,7 +111,8 @@ public sealed class BattlePassWindow : WindowBase
         PurchaseButton.Interactable = false;
         new Sequence(PurchaseButtonView)
             .Append(PurchaseButtonView.TweenScale(1.2f, 0.1f))
-            .Append(PurchaseButtonView.TweenScale(0, 0.3f).SetEase(Ease.InSine));
+            .Append(PurchaseButtonView.TweenScale(0, 0.3f))
+            .SetEase(Ease.InSine);
         _pass.HandlePurchased();
         _items.ForEach(row => row.UnlockPurchasable());
     }

@@ -102,6 +102,12 @@ public sealed class ConstructionItem : Component
     {
         LightFinishedStages(smooth: true);
         BuiltEffect.Play();
+        if (BuildingProgress.IsCompleted())
+        {
+            UpdateButtons();
+            return;
+        }
+
         ShowIcon();
         UpdateView();
     }
