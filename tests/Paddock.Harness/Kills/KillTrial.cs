@@ -28,8 +28,12 @@ public sealed class KillTrial(string dataFolder, int seed)
             .Select(line => Holdings.Parse(line[(line.IndexOf(' ') + 1)..]))
             .Distinct()
             .ToList();
-        if (!allowed.Exists(held => held.Progress == Found.Progress && Found.Streak <= held.Streak) || Found.Streak < allowed.Min(held => held.Streak))
-            throw new ScriptFailedException($"After kill {Tally["kills"] + 1} the game found {Found}, but had {string.Join(" and then ", allowed)}");
+
+        // The streak has a file of its own. It may lag behind the save by a change in flight, but never run ahead of it.
+        bool isSound = allowed.Exists(held => held with { Streak = Found.Streak } == Found && Found.Streak <= held.Streak)
+            && allowed.Exists(held => held.Streak == Found.Streak);
+        if (!isSound)
+            throw new ScriptFailedException($"Kill {Tally["kills"] + 1} left {Found} of {string.Join(" and then ", allowed)}");
 
         Tally.Count("kills");
         Tally.Count("kills with a change in flight", allowed.Count > 1 ? 1 : 0);

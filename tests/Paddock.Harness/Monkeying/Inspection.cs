@@ -3,6 +3,7 @@ using Paddock.Game.Board.Model;
 using Paddock.Game.Board.Views;
 using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Saves;
+using Paddock.Game.UI.Level.BoosterBar;
 using Paddock.Game.UI.Level.Settings;
 using Paddock.Game.UI.Meta.Menu;
 using Paddock.Harness.Autoplay;
@@ -13,7 +14,9 @@ namespace Paddock.Harness.Monkeying;
 /// <summary>Makes sure that a game which has been knocked about is still sound and can be played on.</summary>
 internal sealed class Inspection(TestGame game, Prompts prompts)
 {
-    private const float SETTLING_TIME = 4;
+    private const float SETTLING_TIME = 6;
+
+    private bool IsLevelEnding => game.IsInLevel && game.Get<GameCoreState>().IsEnding;
 
     public void Run()
     {
@@ -36,44 +39,56 @@ internal sealed class Inspection(TestGame game, Prompts prompts)
         InspectSave();
     }
 
-    private bool IsLevelEnding => game.IsInLevel && game.Get<GameCoreState>().IsEnding;
-
     private void InspectLevel()
     {
-        game.Until(() => game.IsAtRest && game.Hud.ActiveStable.AnimalViews.Count == game.Stable.Stable.Count, SETTLING_TIME, "the bar to show the stable");
-        var animals = game.Map.GetMergeableObjects().ConvertAll(view => view.Controller.Config);
-        Require(animals.Count > 0, "The level goes on without an animal");
-        Require(!game.Stable.IsFull && game.Stable.Stable.Count < game.Stable.MaxSize, "The level goes on with a full stable");
+        var (stable, bar) = (game.Stable, game.Hud.ActiveStable);
+        var waiting = stable.Stable.Select(entity => entity.AnimalConfig);
+        Eventually(() => game.IsAtRest && bar.AnimalViews.Select(icon => icon.AnimalConfig).SequenceEqual(waiting), "the bar to show the stable");
+        Require(game.Map.GetMergeableObjects().Count > 0, "The level goes on without an animal");
+        Require(!stable.IsFull && stable.Stable.Count < stable.MaxSize, "The level goes on with a full stable");
 
-        var cooped = game.Map.ObjectsOnMap.OfType<CoopView>()
-            .SelectMany(coop => coop.Controller.GetPendingAnimals().Select(animal => (coop.Controller.Config.AnimalType, animal.SubType)));
-        var kinds = animals.Concat(game.Stable.Stable.Select(entity => entity.AnimalConfig)).Select(kind => (kind.Type, kind.SubType)).Concat(cooped);
-        foreach (var (kind, count) in kinds.Where(kind => kind.Item1 != AnimalType.Cart).CountBy(kind => kind))
-            Require(count % 2 == 0, $"One {kind} has no twin");
+        var kinds = game.Map.Animals.Select(view => view.Controller.Config).Concat(waiting).Select(kind => (kind.Type, kind.SubType));
+        foreach (var (kind, count) in kinds.Concat(game.Map.ObjectsOnMap.OfType<CoopView>().SelectMany(KindsIn)).CountBy(kind => kind))
+            Require(count % 2 == 0 || kind.Item1 == AnimalType.Cart, $"One {kind} has no twin");
 
-        foreach (var animal in game.Map.Animals)
+        foreach (var view in game.Map.Animals)
         {
-            var model = animal.Controller.ObjectModel;
-            Require(game.Map.MapModel.GetCell(model.X, model.Y).Occupier == model, $"Animal {animal.Id} does not hold its cells");
+            var (animal, model) = (view.Controller, view.Controller.ObjectModel);
+            Require(game.Map.MapModel.GetCell(model.X, model.Y).Occupier == model, $"Animal {view.Id} does not hold its cells");
+            Eventually(() => Vector3.Distance(view.Node.Position, animal.FootprintCenter) < 0.01f, $"animal {view.Id} to stand on its cells");
         }
 
         RequireInReach(game.Until<SettingsUI>().SettingsButton);
+        foreach (var booster in game.FindAll<BoosterView>().Where(view => !view.LockIcon.Active))
+            RequireInReach(booster.Button);
+
+        static IEnumerable<(AnimalType, AnimalSubType)> KindsIn(CoopView coop) =>
+            coop.Controller.GetPendingAnimals().Select(animal => (coop.Controller.Config.AnimalType, animal.SubType));
     }
 
     private void InspectTown()
     {
-        var (page, menu) = (game.Town.MainPageView, game.Town.MenuView);
+        var (town, page, menu) = (game.Town, game.Town.MainPageView, game.Town.MenuView);
         Require(game.PlayerData.OwedRewards.Count == 0, "The idle town has not paid all that it owes");
-        Require(!game.Town.PageSwiper.IsLocked, "The pages are locked");
+        Require(!town.PageSwiper.IsLocked, "The pages are locked");
+        Eventually(() => page.StarsView.SmoothCounter.CurrentValue == game.PlayerData.CurrentBuildCurrency, "the counter to show the crowns");
+        Eventually(() => page.UiRoot.WindowsRoot.Children.Count == 0, "closed windows to leave the scene");
         RequireInReach(page.BuildButton.Button);
         RequireInReach(page.SettingsButton);
 
-        foreach (var tab in new MenuTab[] { menu.StoreTab, menu.SkinsTab, menu.MapTab }.Where(tab => !tab.IsLocked))
+        (MenuTab Tab, Component Page)[] pages = [(menu.StoreTab, town.Store), (menu.SkinsTab, town.Skins), (menu.MapTab, town.Map)];
+        foreach (var (tab, other) in pages.Where(it => !it.Tab.IsLocked))
         {
             game.Click(tab.Button);
-            game.Until(() => PointerRouter.TargetAt(Screen.Area.Center)?.Node.FindInParents<ScrollView>() is not null, SETTLING_TIME, $"{tab.Node}");
-            prompts.Settle();
+            Eventually(() => IsShown(other) && ListUnderPointer() is { } list && list == other.Node.Find<ScrollView>(), $"{other.Node} to open");
         }
+
+        prompts.Settle();
+        Eventually(() => IsShown(page), "the main page to come back");
+
+        static bool IsShown(Component page) => MathF.Abs(page.Rect.ScreenArea.Center.X - Screen.Area.Center.X) < 1;
+
+        static ScrollView? ListUnderPointer() => PointerRouter.TargetAt(Screen.Area.Center)?.Node.FindInParents<ScrollView>();
     }
 
     private void InspectSave()
@@ -89,10 +104,12 @@ internal sealed class Inspection(TestGame game, Prompts prompts)
         }
 
         if (game.SavedData is { } saved)
-            Require(Holdings.Describe(saved) == Holdings.Describe(game.PlayerData), $"Not saved: {Holdings.Describe(game.PlayerData)}");
+            Require(Holdings.Of(saved) == Holdings.Of(game.PlayerData), $"Not saved: {Holdings.Of(game.PlayerData)}");
     }
 
-    private void RequireInReach(Button button) => game.Until(() => game.CanClick(button), SETTLING_TIME, $"{button.Node} to take a click");
+    private void Eventually(Func<bool> holds, string what) => game.Until(holds, SETTLING_TIME, what);
+
+    private void RequireInReach(Button button) => Eventually(() => game.CanClick(button), $"{button.Node} to take a click");
 
     private static void Require(bool holds, string complaint)
     {

@@ -12,6 +12,7 @@ public sealed class Monkey
     private readonly Random _random;
     private readonly Tally _tally;
     private readonly Coverage _coverage;
+    private readonly Tally _presses = new();
     private readonly Antic[] _antics;
     private long _frames;
 
@@ -45,6 +46,7 @@ public sealed class Monkey
         while (_frames - start < frames)
         {
             var antic = Pick(_antics);
+            if (Environment.GetEnvironmentVariable("TRACE") != null) Console.WriteLine($"{Time.Frame} {antic.Name}"); //DBG
             antic.Do();
             _tally.Count(antic.Name);
             _game.Wait(longestPause * _random.NextSingle());
@@ -65,13 +67,19 @@ public sealed class Monkey
         // A video that is always closed early would never pay for anything.
         if (_game.Find<Game.StandIns.VideoCard>() is { IsWatched: false } video && OneIn(2))
             _game.Until(() => video.IsWatched || video.Layer.IsDismissed);
-        return new[] { Pick(buttons), Pick(buttons) }.MinBy(_coverage.PressesOf)!.Rect.ScreenArea.Center;
+        return new[] { Pick(buttons), Pick(buttons) }.MinBy(button => _presses[Coverage.NameOf(button)])!.Rect.ScreenArea.Center;
     }
 
     /// <summary>Queues a tap without a frame, so that several can fall into one.</summary>
     private void Tap(Vector2 position)
     {
-        _coverage.NotePress(position);
+        if (Environment.GetEnvironmentVariable("TRACE") != null) Console.WriteLine($"{Time.Frame} tap {position} {PointerRouter.TargetAt(position)?.Node}"); //DBG
+        if (PointerRouter.TargetAt(position) is Button { Interactable: true } button)
+        {
+            _presses.Count(Coverage.NameOf(button));
+            _coverage.NotePress(button);
+        }
+
         _game.Send(PointerAction.Press, position);
         _game.Send(PointerAction.Release, position);
     }

@@ -30,6 +30,7 @@ public sealed class MonkeyRun(TestOptions options)
             }
             catch (ScriptFailedException failure)
             {
+                if (Environment.GetEnvironmentVariable("TRACE") != null) throw; //DBG
                 Failures.Add($"Seed {seed}: {failure.Message.ReplaceLineEndings(" ")}");
             }
         }
@@ -43,6 +44,7 @@ public sealed class MonkeyRun(TestOptions options)
         // A data folder that was named brings its own save.
         using var game = new TestGame(world, options.DataFolder is null ? TestSave.Of(save => RandomSave.Fill(save, random)) : null);
         var (monkey, prompts) = (new Monkey(game, random, Tally, Coverage), new Prompts(game, new Tally()));
+        game.AfterFrame += new Audit(game).CheckFrame;
         Tally.Count("games");
         for (int burst = 0; burst < BURSTS_IN_A_GAME && Tally["frames"] < frames; burst++)
         {
