@@ -22,8 +22,10 @@ internal sealed class Inspection(TestGame game, Prompts prompts)
     {
         (game.Ads.FailsToLoad, game.Ads.FailsToDisplay) = (false, false);
         game.Step();
+        prompts.Settle();
 
-        // Animals that are still on their way may yet end the level.
+        // A video that has just gone may yet bring a chest, and animals on their way may yet end the level.
+        game.Step(3);
         do
         {
             prompts.Settle();

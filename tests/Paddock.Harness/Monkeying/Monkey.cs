@@ -46,7 +46,6 @@ public sealed class Monkey
         while (_frames - start < frames)
         {
             var antic = Pick(_antics);
-            if (Environment.GetEnvironmentVariable("TRACE") != null) Console.WriteLine($"{Time.Frame} {antic.Name}"); //DBG
             antic.Do();
             _tally.Count(antic.Name);
             _game.Wait(longestPause * _random.NextSingle());
@@ -73,7 +72,6 @@ public sealed class Monkey
     /// <summary>Queues a tap without a frame, so that several can fall into one.</summary>
     private void Tap(Vector2 position)
     {
-        if (Environment.GetEnvironmentVariable("TRACE") != null) Console.WriteLine($"{Time.Frame} tap {position} {PointerRouter.TargetAt(position)?.Node}"); //DBG
         if (PointerRouter.TargetAt(position) is Button { Interactable: true } button)
         {
             _presses.Count(Coverage.NameOf(button));

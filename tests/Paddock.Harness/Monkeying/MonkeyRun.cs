@@ -30,7 +30,6 @@ public sealed class MonkeyRun(TestOptions options)
             }
             catch (ScriptFailedException failure)
             {
-                if (Environment.GetEnvironmentVariable("TRACE") != null) throw; //DBG
                 Failures.Add($"Seed {seed}: {failure.Message.ReplaceLineEndings(" ")}");
             }
         }
