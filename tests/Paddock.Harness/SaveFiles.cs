@@ -3,7 +3,7 @@ using Paddock.Game.Services.Saves;
 
 namespace Paddock.Harness;
 
-/// <summary>Looks at the saves in a data folder that may belong to a running game. The game's own store would also repair and tidy it.</summary>
+/// <summary>Looks at the saves of a game that may be running. The game's own store would also repair and tidy them.</summary>
 public static class SaveFiles
 {
     /// <summary>None while there is no save.</summary>

@@ -38,7 +38,8 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Presses and releases at once, as a tap on a touchpad does.</summary>
     public void Click(Vector2 position) => Assert.NotNull(Xdotool([.. MoveTo(position), "click", "1"]));
 
-    public void Drag(Vector2 from, Vector2 to) => Assert.NotNull(Xdotool([.. MoveTo(from), "mousedown", "1", .. MoveTo(to), "mouseup", "1"]));
+    public void Drag(Vector2 from, Vector2 to) =>
+        Assert.NotNull(Xdotool([.. MoveTo(from), "mousedown", "1", .. MoveTo(to), "mouseup", "1"]));
 
     public void Dispose()
     {
@@ -56,7 +57,8 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>What the tool printed; none if it failed.</summary>
     private string? Xdotool(params string[] arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } })!;
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        using var tool = Process.Start(start)!;
         string output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return tool.ExitCode == 0 ? output.Trim() : null;

@@ -17,11 +17,12 @@ public static class AutoplayCommand
     {
         var levels = RunOptions.Count("--levels", "How many more levels to win");
         var ledger = new Option<bool>(LEDGER) { Hidden = true };
-        var command = new Command(NAME, "Play levels, and all that comes between them") { levels, RunOptions.Seed, RunOptions.DataDir, ledger };
+        var command = new Command(NAME, "Play levels and all between them") { levels, RunOptions.Seed, RunOptions.DataDir, ledger };
         command.SetAction(arguments => RunOptions.Run(arguments, options =>
         {
             var books = arguments.GetValue(ledger) ? new Ledger(Console.Out) : null;
-            using var game = new TestGame(options with { IsFirstLaunch = true, FramesPerSecond = FRAMES_PER_SECOND, Files = books ?? options.Files });
+            var world = options with { IsFirstLaunch = true, FramesPerSecond = FRAMES_PER_SECOND, Files = books ?? options.Files };
+            using var game = new TestGame(world);
             books?.Watch(game);
             Console.WriteLine(Play(game, arguments.GetValue(levels)));
         }));

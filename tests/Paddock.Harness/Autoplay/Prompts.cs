@@ -47,8 +47,10 @@ public sealed class Prompts(TestGame game, Tally tally)
     public void LeaveLevel()
     {
         var level = game.Get<GameCoreState>();
-        AnswerUntil(() => level.IsEnding, () => game.Find<SettingsUI>() is { } it && (TryClick(it.LeaveButton) || (!it.IsShowing && TryClick(it.SettingsButton))));
+        AnswerUntil(() => level.IsEnding, first: HeadForTheExit);
         Settle();
+
+        bool HeadForTheExit() => game.Find<SettingsUI>() is { } it && TryClick(it.IsShowing ? it.LeaveButton : it.SettingsButton);
     }
 
     /// <summary>Sees to videos and chests, and leaves the window or page under them as it is.</summary>
@@ -109,6 +111,6 @@ public sealed class Prompts(TestGame game, Tally tally)
     }
 
     private string DescribeScreen() =>
-        $"in {game.Get<GameStateMachine>().ActiveStateType?.Name} with the windows [{string.Join(", ", Windows.Select(it => it.Node.Name))}], " +
+        $"in {game.Get<GameStateMachine>().ActiveStateType?.Name} with [{string.Join(", ", Windows.Select(it => it.Node.Name))}] open, " +
         $"a press in the middle reaches {PointerRouter.TargetAt(Screen.Area.Center)?.Node.ToString() ?? "nothing"}";
 }

@@ -1,7 +1,6 @@
 using Paddock.Game.Services.Construction;
 using Paddock.Game.Services.Events;
 using Paddock.Game.Services.Progression;
-using Paddock.Game.Services.Rewards;
 using Paddock.Game.Services.Store;
 using Paddock.Game.StandIns;
 using Paddock.Game.UI.Meta.Chests;
@@ -15,6 +14,7 @@ namespace Paddock.Harness.Autoplay;
 internal sealed class TownRound(TestGame game, Prompts prompts, Tally tally)
 {
     private const int SHOPPING_INTERVAL = 4;
+    private const int MOST_PRESSES = 200;
     private const float GLANCE = 0.3f;
 
     private static readonly TimeSpan WorthAVideo = TimeSpan.FromSeconds(20);
@@ -41,39 +41,30 @@ internal sealed class TownRound(TestGame game, Prompts prompts, Tally tally)
         if (game.Get<LocationChest>().IsReceived || !(Construction.IsAbleToBuild(0) || Construction.IsAllMainBuildingCompleted()))
             return false;
 
-        var window = game.OpenConstruction();
-        while (NextStep(window) is var (button, what))
+        var cards = game.OpenConstruction().Items;
+        for (int presses = 0; presses < MOST_PRESSES; presses++)
         {
-            if (game.CanClick(button))
-                Take(button, what);
+            // Short builds are watched to their end, since the next stage or the next phase may be affordable too.
+            prompts.AnswerOverlaysUntil(() =>
+                cards.Any(CanBuy) || cards.Any(IsSlow) || !(cards.Any(IsBuilding) || Construction.IsAbleToBuild(0)));
+            if (cards.FirstOrDefault(CanBuy) is { } affordable)
+                Take(affordable.PurchaseButton, "stages built");
+            else if (cards.FirstOrDefault(IsSlow) is { } slow)
+                Take(slow.SpeedUpButton, "speed-ups");
             else
-                break;
+                return true;
         }
 
-        return true;
+        throw new ScriptFailedException("Dead end: the construction window does not answer its buttons");
     }
 
-    private (Button Button, string What)? NextStep(ConstructionWindow window)
-    {
-        int crowns = game.Get<WalletService>().CurrentBuildCurrency;
+    private static bool IsBuilding(ConstructionItem card) => card.BuildingProgress.IsInProgress;
 
-        // Short builds are watched to their end, since the next stage or the next phase may be affordable too.
-        prompts.AnswerOverlaysUntil(() => !window.Items.Any(card => card.BuildingProgress.IsInProgress) || Choose() is not null);
-        if (Choose() is null && Construction.IsAbleToBuild(0))
-            prompts.AnswerOverlaysUntil(() => Choose() is not null);
-        game.Wait(GLANCE);
-        return Choose();
+    private bool IsSlow(ConstructionItem card) =>
+        IsBuilding(card) && card.BuildingProgress.GetTimeLeft(game.Clock.GetUtcNow()) > WorthAVideo;
 
-        (Button, string)? Choose()
-        {
-            if (window.Items.FirstOrDefault(card => card.BuildingProgress.IsAffordable(crowns) && game.CanClick(card.PurchaseButton)) is { } next)
-                return (next.PurchaseButton, "stages built");
-            return window.Items.FirstOrDefault(IsSlow) is { } slow ? (slow.SpeedUpButton, "speed-ups") : null;
-        }
-
-        bool IsSlow(ConstructionItem card) =>
-            card.BuildingProgress.IsInProgress && card.BuildingProgress.GetTimeLeft(game.Clock.GetUtcNow()) > WorthAVideo;
-    }
+    private bool CanBuy(ConstructionItem card) =>
+        card.BuildingProgress.IsAffordable(game.PlayerData.CurrentBuildCurrency) && game.CanClick(card.PurchaseButton);
 
     private bool ChangeArea()
     {

@@ -4,7 +4,7 @@ using Paddock.Game.Services.Saves;
 
 namespace Paddock.Harness.Kills;
 
-/// <summary>What a player has earned. A debt counts as paid and a running build as finished, so the next start changes none of it.</summary>
+/// <summary>What a player has earned. A debt counts as paid and a running build as finished, so a start changes none of it.</summary>
 /// <param name="Levels">Levels won.</param>
 /// <param name="Area">Locations left behind.</param>
 /// <param name="Stages">Stages paid for in the current location.</param>

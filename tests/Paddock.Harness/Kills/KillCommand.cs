@@ -8,7 +8,7 @@ public static class KillCommand
     public static Command Create()
     {
         var times = RunOptions.Count("--times", "How often to kill");
-        var command = new Command("kill", "Kill an autoplay at random moments and check each next start") { times, RunOptions.Seed, RunOptions.DataDir };
+        var command = new Command("kill", "Kill autoplays and check each next start") { times, RunOptions.Seed, RunOptions.DataDir };
         command.SetAction(arguments =>
         {
             using var ownFolder = new TempFolder();

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Paddock.Game.UI.Meta;
 using Paddock.Harness.Autoplay;
 
 namespace Paddock.Harness.Kills;
@@ -46,7 +47,8 @@ public sealed class KillTrial(string dataFolder, int seed)
             typeof(KillTrial).Assembly.Location, AutoplayCommand.NAME, AutoplayCommand.LEDGER,
             "--levels", "1000", "--seed", $"{_random.Next()}", "--data-dir", dataFolder,
         ];
-        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
 
         // Chance alone seldom hits the moment of a save, so every other kill follows a change at once.
@@ -69,7 +71,7 @@ public sealed class KillTrial(string dataFolder, int seed)
         game.Until(() => game.PlayerData is not null, what: "the save to load");
         Tally.Count("starts with a debt to pay", game.PlayerData.OwedRewards.Count > 0 ? 1 : 0);
         game.Until(() => game.PlayerData.OwedRewards.Count == 0, what: "the debts to be paid");
-        game.Until(() => game.IsInLevel || game.Find<Game.UI.Meta.MetaHud>() is not null, what: "the first screen");
+        game.Until(() => game.IsInLevel || game.Find<MetaHud>() is not null, what: "the first screen");
         return Holdings.Of(game)!;
     }
 }

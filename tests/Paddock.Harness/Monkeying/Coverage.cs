@@ -11,9 +11,8 @@ public sealed class Coverage
     private readonly HashSet<string> _windows = [];
 
     /// <summary>The windows that never showed, and the buttons that did and were never pressed.</summary>
-    public IEnumerable<string> Missed => WindowList.All.Windows.Select(window => window.Name).Except(_windows).Concat(ButtonsMissed);
-
-    private IEnumerable<string> ButtonsMissed => _buttons.Except(_pressed);
+    public IEnumerable<string> Missed =>
+        WindowList.All.Windows.Select(window => window.Name).Except(_windows).Concat(_buttons.Except(_pressed));
 
     /// <summary>Notes what is in the scene, and answers with the buttons that a click would reach.</summary>
     public List<Button> Survey(TestGame game)
@@ -27,7 +26,7 @@ public sealed class Coverage
     public void NotePress(Button button) => _pressed.Add(NameOf(button));
 
     public override string ToString() =>
-        $"windows: {_windows.Count} of {WindowList.All.Windows.Count}, buttons pressed: {_buttons.Count - ButtonsMissed.Count()} of {_buttons.Count}";
+        $"windows: {_windows.Count} of {WindowList.All.Windows.Count}, buttons: {_buttons.Count(_pressed.Contains)} of {_buttons.Count}";
 
     /// <summary>Without the scene's own name, since every location has the same buttons.</summary>
     public static string NameOf(Button button) => button.Node.ToString().Split('/', 2)[^1];

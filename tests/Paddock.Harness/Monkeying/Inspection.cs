@@ -45,7 +45,7 @@ internal sealed class Inspection(TestGame game, Prompts prompts)
     {
         var (stable, bar) = (game.Stable, game.Hud.ActiveStable);
         var waiting = stable.Stable.Select(entity => entity.AnimalConfig);
-        Eventually(() => game.IsAtRest && bar.AnimalViews.Select(icon => icon.AnimalConfig).SequenceEqual(waiting), "the bar to show the stable");
+        Eventually(() => game.IsAtRest && bar.AnimalViews.Select(it => it.AnimalConfig).SequenceEqual(waiting), "the bar to catch up");
         Require(game.Map.GetMergeableObjects().Count > 0, "The level goes on without an animal");
         Require(!stable.IsFull && stable.Stable.Count < stable.MaxSize, "The level goes on with a full stable");
 
@@ -57,7 +57,7 @@ internal sealed class Inspection(TestGame game, Prompts prompts)
         {
             var (animal, model) = (view.Controller, view.Controller.ObjectModel);
             Require(game.Map.MapModel.GetCell(model.X, model.Y).Occupier == model, $"Animal {view.Id} does not hold its cells");
-            Eventually(() => Vector3.Distance(view.Node.Position, animal.FootprintCenter) < 0.01f, $"animal {view.Id} to stand on its cells");
+            Eventually(() => Vector3.Distance(view.Node.Position, animal.FootprintCenter) < 0.01f, $"animal {view.Id} to stand right");
         }
 
         RequireInReach(game.Until<SettingsUI>().SettingsButton);
@@ -73,7 +73,7 @@ internal sealed class Inspection(TestGame game, Prompts prompts)
         var (town, page, menu) = (game.Town, game.Town.MainPageView, game.Town.MenuView);
         Require(game.PlayerData.OwedRewards.Count == 0, "The idle town has not paid all that it owes");
         Require(!town.PageSwiper.IsLocked, "The pages are locked");
-        Eventually(() => page.StarsView.SmoothCounter.CurrentValue == game.PlayerData.CurrentBuildCurrency, "the counter to show the crowns");
+        Eventually(() => page.StarsView.SmoothCounter.CurrentValue == game.PlayerData.CurrentBuildCurrency, "the crowns to show");
         Eventually(() => page.UiRoot.WindowsRoot.Children.Count == 0, "closed windows to leave the scene");
         RequireInReach(page.BuildButton.Button);
         RequireInReach(page.SettingsButton);
@@ -82,7 +82,7 @@ internal sealed class Inspection(TestGame game, Prompts prompts)
         foreach (var (tab, other) in pages.Where(it => !it.Tab.IsLocked))
         {
             game.Click(tab.Button);
-            Eventually(() => IsShown(other) && ListUnderPointer() is { } list && list == other.Node.Find<ScrollView>(), $"{other.Node} to open");
+            Eventually(() => IsShown(other) && ListInTheMiddle() == other.Node.Find<ScrollView>()!, $"{other.Node} to open");
         }
 
         prompts.Settle();
@@ -90,7 +90,7 @@ internal sealed class Inspection(TestGame game, Prompts prompts)
 
         static bool IsShown(Component page) => MathF.Abs(page.Rect.ScreenArea.Center.X - Screen.Area.Center.X) < 1;
 
-        static ScrollView? ListUnderPointer() => PointerRouter.TargetAt(Screen.Area.Center)?.Node.FindInParents<ScrollView>();
+        static ScrollView? ListInTheMiddle() => PointerRouter.TargetAt(Screen.Area.Center)?.Node.FindInParents<ScrollView>();
     }
 
     private void InspectSave()

@@ -1,9 +1,10 @@
 using Paddock.Game.Board.Model;
+using Paddock.Game.StandIns;
 using Paddock.Harness.Autoplay;
 
 namespace Paddock.Harness.Monkeying;
 
-/// <summary>Works a game at random, as no player would. It aims at buttons and animals, and prefers the buttons it has pressed least.</summary>
+/// <summary>Works a game at random, as no player would. It aims at animals, and at the buttons it has pressed least.</summary>
 public sealed class Monkey
 {
     private const float LONGEST_DRAG = 900;
@@ -64,7 +65,7 @@ public sealed class Monkey
             return Anywhere();
 
         // A video that is always closed early would never pay for anything.
-        if (_game.Find<Game.StandIns.VideoCard>() is { IsWatched: false } video && OneIn(2))
+        if (_game.Find<VideoCard>() is { IsWatched: false } video && OneIn(2))
             _game.Until(() => video.IsWatched || video.Layer.IsDismissed);
         return new[] { Pick(buttons), Pick(buttons) }.MinBy(button => _presses[Coverage.NameOf(button)])!.Rect.ScreenArea.Center;
     }
