@@ -39,10 +39,13 @@ public static class Hints
         return Ui.Group("Tip", body).With(animator).As(new Tooltip { Animator = animator, TooltipLabel = label, ShowTime = showTime });
     }
 
+    /// <summary>The tail of a cream bubble, hanging from its position.</summary>
+    public static Image TailBelow() => Ui.Picture(Tail).Pivoted(Anchor.Top);
+
     /// <summary>A speech bubble for a speaker on its left.</summary>
     public static Image Speech(float width, float height, params IEnumerable<IHasNode> content) =>
         Ui.Panel(Plates.Flat(Tone.Cream, Plates.CORNER), width, height)
-            .Holding(Ui.Picture(Tail).Pivoted(Anchor.Top).At(Anchor.BottomLeft, 11.5f, 84).Tilted(-90))
+            .Holding(TailBelow().At(Anchor.BottomLeft, 11.5f, 84).Tilted(-90))
             .Holding(content);
 
     /// <summary>A gloved hand whose fingertip works at the node's position. Unseen until it is shown.</summary>

@@ -16,6 +16,9 @@ public abstract class Location
     /// <summary>All that the camera can see, however it is turned.</summary>
     protected static readonly Area Country = Land.Plan(-10, -15.5, 10, 13);
 
+    /// <summary>It runs on toward the viewer, for when the camera backs off from the construction window.</summary>
+    private static readonly Area Ground = Land.Plan(-10, -19, 10, 13);
+
     private readonly Lazy<(Prop Dressing, Mesh Ground)> _country;
 
     protected Location(string name, Climate climate, params Site[] sites)
@@ -23,7 +26,7 @@ public abstract class Location
         (Name, Climate, Sites) = (name, climate, sites);
         MapPicture = MapIslands.PictureOf(this);
         Outskirts = new(climate, LayOutBeyondBoard, LayOutBeforeBoard);
-        _country = new(() => (Dress(), Terrain.Create(Country, 0.7f, HeightAt, GroundAt)));
+        _country = new(() => (Dress(), Terrain.Create(Ground, 0.76f, HeightAt, GroundAt)));
     }
 
     public string Name { get; }
@@ -86,5 +89,5 @@ public abstract class Location
         Background = Climate.Sky.Bottom,
         Lighting = Climate.Lighting,
         ShadowBounds = Bounds.Between(new(-7.5f, 0, -13.5f), new(7.5f, 2, 10.5f)),
-    }).LookAt(new(0, 0, -1.6f), CAMERA_DISTANCE, CAMERA_PITCH);
+    }).LookAt(new(0, 0, -0.2f), CAMERA_DISTANCE, CAMERA_PITCH);
 }

@@ -1,5 +1,6 @@
 using Paddock.Content.Locations.Grounds;
 using Paddock.Content.Locations.Parts;
+using Paddock.Content.Locations.Sites;
 using Paddock.Content.Shapes;
 using Paddock.Game.Board.Model;
 using static Paddock.Content.Locations.Parts.Swatches;
@@ -10,15 +11,15 @@ namespace Paddock.Content.Locations.Highland;
 internal sealed class HighlandLocation() : Location(
     "Highland",
     Winter,
-    new(new Chalet(), -2.8f, 0.9f, -18),
-    new(new ClockTower(), 3.6f, 0.8f, 18),
-    new(new Observatory(), 2.1f, 6.8f, 12),
-    new(new SkiLift(), -2.4f, 6.6f, 4),
-    new(new IceRink(), 2.5f, -4.4f, 8),
-    new(new Sauna(), -2.7f, -4.4f, -20))
+    new(new Chalet { Plot = Plots.Frame }, -2.8f, 0.9f, -18),
+    new(new ClockTower { Plot = Plots.Ruin }, 3.6f, 0.8f, 18),
+    new(new Observatory { Plot = Plots.Brickyard }, 2.1f, 6.8f, 12),
+    new(new SkiLift { Plot = Plots.Camp }, -1.9f, 6.6f, 4),
+    new(new IceRink { Plot = Plots.Dig }, 2.5f, -4.4f, 8),
+    new(new Sauna { Plot = Plots.Thicket }, -2.7f, -4.4f, -20))
 {
     private static readonly Color Needles = 0x23906E;
-    private static readonly Color Crag = 0x8F9BD0;
+    private static readonly Color Crag = 0x7682C4;
     private static readonly Paint Drift = new(0xD3E3FA, Snow);
 
     private static readonly Climate Winter = new()
@@ -27,11 +28,11 @@ internal sealed class HighlandLocation() : Location(
         {
             ToSun = Vector3.Normalize(new(-0.55f, 0.7f, -0.52f)),
             Sun = new(1.03f, 1, 0.99f),
-            Shade = new(0.7f, 0.75f, 0.95f),
+            Shade = new(0.64f, 0.7f, 0.92f),
         },
-        Sky = new(0xFFD9E4, 0x7E8FF0),
-        Ground = new(0xD2E3FA, 0xF3F8FF),
-        Path = 0xC3C3E0,
+        Sky = new(0xFFC2C8, 0x5F6FE0),
+        Ground = new(0xB2CFF7, 0xEEF6FF),
+        Path = 0xC9A48E,
         Verge = 0xFFFFFF,
         Bank = 0xFFFFFF,
         Water = new(0xD4F5FF, 0x8AD6F7),
@@ -51,7 +52,7 @@ internal sealed class HighlandLocation() : Location(
             _ => m.Flat((0, 0.02, 0), Outline.Star(0.07, 4, 0.35), Color.White),
         },
         Distance = (m, seed) => m.At(0, (0, seed * 25, 0), (1, 1 + seed % 3 * 0.14, 1), _ => m
-            .Pyramid(0, 3.2, 3, 7, new Paint(0xD5D2F5, Crag), 1.05)
+            .Pyramid(0, 3.2, 3, 7, new Paint(0xB4AEEA, Crag), 1.05)
             .Pyramid((0, 3, 0), 1.07, 1.45, 7, Snow)
             .Ring(7, 0.964, _ => m.Panel((0, 3, 0), Outline.Gable(0.93, -0.65), Snow, (-33.5, 0, 0)))),
         Fence = (m, from, to) => m.RailFence(from, to, DarkWood)
@@ -59,16 +60,16 @@ internal sealed class HighlandLocation() : Location(
     };
 
     protected override void LayOutTown(Land land) => land
-        .Path(0.85, (0.6, -16), (-0.2, -11), (0.4, -8), (-0.3, -4.5), (0.4, -1.5), (0.4, 0))
+        .Path(0.85, (0.6, -19), (-0.2, -11), (0.4, -8), (-0.3, -4.5), (0.4, -1.5), (0.4, 0))
         .Path(0.6, (0.4, 1), (0.2, 3.6), (1.6, 5.6))
-        .Path(0.6, (0.3, 3), (-0.6, 4.2), (-1.6, 5))
+        .Path(0.6, (0.3, 3), (-0.5, 4.2), (-1.2, 5))
         .Path(0.6, (0, -0.6), (-1.4, -0.9), (-2.5, -0.1))
         .Path(0.6, (0.6, -0.6), (2.2, -0.9), (3.3, 0))
         .Path(0.55, (0, -6.2), (-1.2, -6.2), (-2.2, -5.2))
         .Yard(0.4, 0.2, 3, 2.8)
         .Put(0.4, 0.3, 0.8, FestiveTree)
-        .Put(-0.9, -2.2, 0.2, m => m.LampPost(0)).Put(1.3, -7.4, 0.2, m => m.LampPost(0)).Put(-0.6, -8.4, 0.2, m => m.LampPost(0))
-        .Put(-2.6, -8.2, 0.7, m => m.Snowman(0).At((0.65, 0, 0.25), 0, 0.65, _ => m.Snowman(0)), -10, 1.15)
+        .Put(-0.9, -2.2, 0.2, m => m.LampPost(0)).Put(-0.9, -7.2, 0.2, m => m.LampPost(0))
+        .Put(1.7, -7.3, 0.7, m => m.Snowman(0).At((-0.65, 0, 0), 0, 0.65, _ => m.Snowman(0)), 10)
         .Pond(3.1, -9.6, 3.4, 2.3)
         .Put(-2.6, -11.6, 1, m => m.Igloo(0).Campfire((-1, 0, 0.8)), -20)
         .Put(4.5, 4.2, 0.5, m => m.Grazing(0, AnimalType.Sheep, AnimalSubType.Black), 40)

@@ -1,5 +1,6 @@
 using Paddock.Content.Locations.Grounds;
 using Paddock.Content.Locations.Parts;
+using Paddock.Content.Locations.Sites;
 using Paddock.Content.Shapes;
 using Paddock.Game.Board.Model;
 using static Paddock.Content.Locations.Parts.Swatches;
@@ -47,12 +48,12 @@ internal sealed class LakesideLocation : Location
     public LakesideLocation() : base(
         "Lakeside",
         Breeze,
-        new(new FishShop(), -2.9f, 0.5f, -18),
-        new(new Lighthouse(), 2.9f, 6.9f, 12),
-        new(new Watermill(), 2.8f, -4.3f, 10),
-        new(new Gazebo(), -2.5f, -4.3f, -10),
-        new(new Boathouse(), 3.4f, 1.4f, 24),
-        new(new Sailboat(), -1.4f, 6.2f, -12)) => Hills = 0;
+        new(new FishShop { Plot = Plots.Frame }, -2.9f, 0.5f, -18),
+        new(new Lighthouse { Plot = Plots.Ruin }, 2.9f, 6.9f, 12),
+        new(new Watermill { Plot = Plots.Brickyard }, 2.8f, -4.3f, 10),
+        new(new Gazebo { Plot = Plots.Thicket }, -2.5f, -4.3f, -10),
+        new(new Boathouse { Plot = Plots.Mooring }, 3.4f, 1.4f, 24),
+        new(new Sailboat { Plot = Plots.Mooring }, -1.4f, 6.2f, -12)) => Hills = 0;
 
     protected override Color GroundAt(Vector2 point) => Shore.DistanceBeyond(point) is > 0 and var depth
         ? Climate.Water.At(Math.Clamp(depth / 3.5f - 0.15f + Jitter.Swell(point * 1.4f) * 0.14f, 0, 1))
@@ -60,7 +61,7 @@ internal sealed class LakesideLocation : Location
 
     protected override void LayOutTown(Land land) => land
         .Beach(Shore)
-        .Path(0.8, (-0.6, -16), (0.3, -11), (-0.2, -7), (0.2, -3.5), (-0.5, -1), (-0.3, 1))
+        .Path(0.8, (-0.6, -19), (0.3, -11), (-0.2, -7), (0.2, -3.5), (-0.5, -1), (-0.3, 1))
         .Path(0.6, (-0.2, -1.8), (-1.6, -1.4), (-2.6, -0.4))
         .Path(0.55, (0, -6.4), (-1.3, -6.5), (-2.3, -5.4))
         .Path(0.55, (0.1, -4), (0.9, -4.6), (1.7, -4.4))

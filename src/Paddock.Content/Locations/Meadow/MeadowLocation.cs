@@ -1,5 +1,6 @@
 using Paddock.Content.Locations.Grounds;
 using Paddock.Content.Locations.Parts;
+using Paddock.Content.Locations.Sites;
 using Paddock.Content.Shapes;
 using Paddock.Game.Board.Model;
 using static Paddock.Content.Locations.Parts.Swatches;
@@ -10,12 +11,12 @@ namespace Paddock.Content.Locations.Meadow;
 internal sealed class MeadowLocation() : Location(
     "Meadow",
     Summer,
-    new(new Barn(), 2.2f, 5.6f, 18),
-    new(new Windmill(), -2, 6.4f, -14),
-    new(new Silo(), 3.6f, 0.9f, 14),
-    new(new Farmhouse(), -2.8f, 0.9f, -20),
-    new(new Well(), -1.7f, -4, -12),
-    new(new Henhouse(), 2.7f, -4.2f, 20))
+    new(new Barn { Plot = Plots.Frame }, 2.2f, 5.6f, 18),
+    new(new Windmill { Plot = Plots.Thicket }, -2, 6.4f, -14),
+    new(new Silo { Plot = Plots.Brickyard }, 3.6f, 0.9f, 14),
+    new(new Farmhouse { Plot = Plots.Ruin }, -2.8f, 0.9f, -20),
+    new(new Well { Plot = Plots.Dig }, -1.7f, -4, -12),
+    new(new Henhouse { Plot = Plots.Camp }, 2.7f, -4.2f, 20))
 {
     private static readonly Climate Summer = new()
     {
@@ -38,19 +39,19 @@ internal sealed class MeadowLocation() : Location(
     };
 
     protected override void LayOutTown(Land land) => land
-        .Path(0.85, (0.2, -16), (-0.4, -11), (0.9, -7), (0.5, -3), (0.2, 0), (0.4, 2.6), (1.7, 4.4))
+        .Path(0.85, (0.2, -19), (-0.4, -11), (0.9, -7), (0.5, -3), (0.2, 0), (0.4, 2.6), (1.7, 4.4))
         .Path(0.6, (0.4, 2.2), (-0.6, 3.8), (-1.8, 5.4))
         .Path(0.6, (0.4, -1.8), (-1.2, -1.2), (-2.4, -0.2))
         .Path(0.6, (0.4, -1.6), (2, -1.2), (3.2, 0))
         .Yard(0.4, -1.4, 2.3, 2).Yard(2.1, 5, 3.6, 2.8).Yard(-2, 6.1, 2.7, 2.4).Yard(3.5, 0.7, 2.9, 2.4).Yard(-1.3, -4.2, 3.4, 2.5)
-        .Stream(0.7, (-10, -7), (-7, -8.4), (-4.5, -7.6), (-2.5, -8.4), (0.4, -9), (3, -10.6), (6, -10), (10, -11.5))
-        .Pond(-2.9, -8.1, 3, 2.2)
+        .Stream(0.7, (-10, -7), (-7, -8), (-4.5, -7.2), (-2, -7.2), (0.4, -9), (3, -10.6), (6, -10), (10, -11.5))
+        .Pond(-1.8, -6.85, 2.8, 1.9)
         .Put(0.25, -9, 0.8, m => m.Footbridge(), 18)
-        .Put(-2.9, -8.1, 0, m => m
-            .SwimmingDuck(0, 0.55, AnimalSubType.Light)
+        .Put(-1.8, -6.85, 0, m => m
+            .SwimmingDuck(0, 0.45, AnimalSubType.Light)
             .Row(3, (1.1, 0.04, 0.3), (0.8, 0.04, -0.5), (_, i) => m.Lily(0, i))
-            .Reeds((-1, 0, -1)).Reeds((1.3, 0, -0.9)).Reeds((0.9, 0, 1.1)))
-        .Put(3.2, -7.3, 1.2, m => m.Bed(0, 2.4, 3, 0.4, Vegetable).Scarecrow((1.5, 0, 0.1)), 8)
+            .Reeds((-1.2, 0, -0.7)).Reeds((1.3, 0, -0.7)).Reeds((0.9, 0, 1.1)))
+        .Put(3.4, -6.9, 1.2, m => m.Bed(0, 2.4, 3, 0.4, Vegetable).Scarecrow((1.5, 0, -0.2)), 4)
         .Put(-2.6, -11.6, 1.2, m => m.Bed(0, 2.4, 3, 0.36, (_, i) => m.Sunflower(0, 0.5 + Jitter.Of(i) * 0.1)), -8)
         .Fence((-6.2, -1.9), (-3.6, -2.1), (-3.4, -5.9), (-6, -6.1))
         .Put(-4.3, -3.2, 0.6, m => m.Grazing(0, AnimalType.Cow, AnimalSubType.Light), -50)

@@ -1,5 +1,6 @@
 using Paddock.Content.Locations.Grounds;
 using Paddock.Content.Locations.Parts;
+using Paddock.Content.Locations.Sites;
 using Paddock.Content.Shapes;
 using Paddock.Game.Board.Model;
 using static Paddock.Content.Locations.Parts.Swatches;
@@ -10,12 +11,12 @@ namespace Paddock.Content.Locations.Orchard;
 internal sealed class OrchardLocation() : Location(
     "Orchard",
     Autumn,
-    new(new CiderPress(), -3, 2.5f, -20),
-    new(new Treehouse(), 0.1f, 7, -6),
-    new(new Bakery(), 3.5f, 3, 22),
-    new(new Market(), 0.4f, -0.9f, 6),
-    new(new Apiary(), -2.9f, -4.5f, -14),
-    new(new Greenhouse(), 3, -4.6f, 24))
+    new(new CiderPress { Plot = Plots.Frame }, -2.85f, 1.9f, -20),
+    new(new Treehouse { Plot = Plots.Thicket }, 0.1f, 7, -6),
+    new(new Bakery { Plot = Plots.Ruin }, 3.5f, 3, 22),
+    new(new Market { Plot = Plots.Camp }, 0.4f, -0.9f, 6),
+    new(new Apiary { Plot = Plots.Dig }, -2.9f, -4.5f, -14),
+    new(new Greenhouse { Plot = Plots.Brickyard }, 3, -4.6f, 24))
 {
     private static readonly Color[] Leaves = [0xFF9A2E, 0x8DBE3A, 0xF2603A, 0xFFC533, 0x74B53C];
 
@@ -53,13 +54,13 @@ internal sealed class OrchardLocation() : Location(
     };
 
     protected override void LayOutTown(Land land) => land
-        .Path(0.85, (0.2, -16), (0.6, -11), (-0.2, -7), (0.2, -4), (0.4, -2))
+        .Path(0.85, (0.2, -19), (0.6, -11), (-0.2, -7), (0.2, -4), (0.4, -2))
         .Path(0.7, (0.4, 0), (0.7, 3), (0, 4.6), (0.1, 6))
-        .Path(0.6, (0, -1), (-1.8, -0.2), (-2.7, 1.6))
+        .Path(0.6, (0, -1), (-1.8, -0.2), (-2.6, 1.1))
         .Path(0.6, (1, -1), (2.6, 0), (3.2, 2))
         .Path(0.55, (0, -6.8), (1.4, -6.7), (2.6, -5.6))
         .Path(0.55, (0, -6.2), (-1.4, -6.4), (-2.6, -5.4))
-        .Yard(0.4, -1.1, 4.6, 3.6).Yard(-2.9, 2.2, 3.7, 2.8).Yard(3.4, 2.6, 3.4, 2.9)
+        .Yard(0.4, -1.1, 4.6, 3.6).Yard(-2.8, 1.7, 3.7, 2.8).Yard(3.4, 2.6, 3.4, 2.9)
         .Fence((-7, -7.6), (-1.2, -7.6)).Fence((1.2, -7.9), (7, -7.9))
         .Draw(m => m.Each([-1.05, 1.05], (_, x) => m.Post((x, 0, -7.7), 1.3, DarkWood, 0.12).Lantern((x, 1.3, -7.7)))
             .Bunting((-1.05, 1.25, -7.7), (1.05, 1.25, -7.7)))
@@ -69,7 +70,7 @@ internal sealed class OrchardLocation() : Location(
         .Pond(3.2, -12.7, 3, 2)
         .Put(3.2, -12.7, 0, m => m.SwimmingDuck(0, 0.5, AnimalSubType.Brown).Reeds((1.4, 0, -0.5)))
         .Put(4.7, -1.2, 0.6, m => m.Grazing(0, AnimalType.Pig, AnimalSubType.Light), 50)
-        .Put(-4.2, -1.2, 0.6, m => m.Grazing(0, AnimalType.Horse, AnimalSubType.Brown), -55)
+        .Put(-4.2, -1.4, 0.6, m => m.Grazing(0, AnimalType.Horse, AnimalSubType.Brown), -55)
         .Put(1.5, 4.6, 0.3, m => m.LampPost(0))
         .Put(-0.8, 3.4, 0.4, m => m.Barrow(0, Red), 30)
         .Tree(-3.2, 6.8, 3).Tree(3.6, 6.9, 0)

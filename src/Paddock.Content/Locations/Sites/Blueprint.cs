@@ -15,12 +15,18 @@ public abstract class Blueprint
     protected Blueprint(string id)
     {
         Id = id;
-        _stages = ForEachStage((m, stage) => stage > 0 ? Draw(m, stage) : IsAfloat ? m.Mooring() : m.Plot());
+        _stages = ForEachStage((m, stage) => stage > 0 ? Draw(m, stage) : Plot(m));
         _scaffoldings = ForEachStage((m, stage) => m.Scaffolding(StageOf(stage).Bounds));
     }
 
     /// <summary>As in the locations table.</summary>
     public string Id { get; }
+
+    /// <summary>What the player reads: the id, in words.</summary>
+    public string Title => string.Concat(Id.Select((letter, index) => index > 0 && char.IsUpper(letter) ? $" {letter}" : $"{letter}"));
+
+    /// <summary>What lies there before the first stage is built.</summary>
+    public Func<Model, Model> Plot { get; init; } = Plots.Dig;
 
     /// <summary>Stands in water instead of on land.</summary>
     public bool IsAfloat { get; protected init; }

@@ -5,7 +5,7 @@ namespace Paddock.Content.Locations.Sites;
 /// <summary>Where in its town a building stands. A positive turn points its front to the viewer's left.</summary>
 public sealed record Site(Blueprint Blueprint, float X, float Z, float Turn)
 {
-    private const float TIMER_HEIGHT = 2.3f;
+    private const float TIMER_HEIGHT = 3.3f;
 
     public Building Create(Color ground)
     {
@@ -14,6 +14,13 @@ public sealed record Site(Blueprint Blueprint, float X, float Z, float Turn)
         var presenter = Presenters.Create(Blueprint, ground);
         return new Node(Blueprint.Id).At(X, 0, Z)
             .Holding(new Node("Stages").Turned(0, 180 + Turn, 0).Holding(stages), timerTarget, presenter)
-            .As(new Building { Id = Blueprint.Id, Stages = stages, TimerTarget = timerTarget, Presenter = presenter });
+            .As(new Building
+            {
+                Id = Blueprint.Id,
+                Title = Blueprint.Title,
+                Stages = stages,
+                TimerTarget = timerTarget,
+                Presenter = presenter,
+            });
     }
 }

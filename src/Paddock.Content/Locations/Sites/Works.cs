@@ -4,31 +4,13 @@ using static Paddock.Content.Locations.Parts.Swatches;
 
 namespace Paddock.Content.Locations.Sites;
 
-/// <summary>A building site before and during the work.</summary>
+/// <summary>What builders bring to a site.</summary>
 internal static class Works
 {
     private const double LIFT = 0.85;
 
     extension(Model m)
     {
-        /// <summary>Dug ground, staked out, with a sign and the first materials.</summary>
-        public Model Plot() => m
-            .Block(0, (2, 0.06, 1.7), Soil.Lighter(0.22f), 0.03)
-            .Row(4, (0, 0.063, -0.54), (0, 0.063, 0.54), _ => m.Patch(0, 1.6, 0.1, Soil.Lighter(0.1f), 0.05))
-            .OnCorners(2, 1.7, _ => m.Post(0, 0.4, PaleWood).Block((0, 0.32, 0), (0.11, 0.09, 0.11), Red))
-            .OnEachWall((2, 0, 1.7), (_, width) => m.Garland((-width / 2, 0.3, 0), (width / 2, 0.3, 0), (_, i) => m
-                .Prism(0, Outline.Gable(0.12, -0.12), 0.01, i % 2 == 0 ? Yellow : Whitewash), 0.36))
-            .Timber((-0.4, 0.06, -0.3))
-            .Rock((0.55, 0.06, -0.4), Stone, 1, 0.8)
-            .At((0.3, 0, 0.35), _ => m.HammerSign());
-
-        /// <summary>A plot on the water.</summary>
-        public Model Mooring() => m
-            .OnCorners(2, 1.5, _ => m.Buoy(0))
-            .OnEachWall((2, 0, 1.5), (_, width) => m
-                .Across(width - 0.6, 0.28, 0, (_, i) => m.Blob(0, 0.1, i % 2 == 0 ? Yellow : Whitewash)))
-            .Afloat(0, raft => raft.Deck((0, 0.12, 0), 1.1, 0.7).At((0, 0.1, 0), sign => sign.HammerSign()));
-
         /// <summary>Poles and walkways round what is to be built, with a hoist and hammers at work.</summary>
         public Model Scaffolding(Bounds building)
         {
@@ -50,10 +32,10 @@ internal static class Works
                 .Emitting((0, 0.2, 0), Atmosphere.SiteDust);
         }
 
-        private Model Timber(Xyz foot) => m.At(foot, _ => m.Row(3, (0, 0, 0), (0, 0.13, 0), (_, i) => m
+        public Model Timber(Xyz foot) => m.At(foot, _ => m.Row(3, (0, 0, 0), (0, 0.13, 0), (_, i) => m
             .Block(0, (0.8, 0.06, 0.24), PaleWood.Varied(i, 0.2f), 0, (0, Jitter.Of(i) * 16, 0))));
 
-        private Model HammerSign() => m
+        public Model HammerSign() => m
             .Post((0, 0, -0.03), 0.5, DarkWood)
             .At((0, 0.66, 0), (-18, 0, 0), _ => m
                 .Box(0, (0.66, 0.54, 0.07), Wood, 0.03)

@@ -11,6 +11,8 @@ internal sealed class ChestModel(Action<Model> body, Action<Model> lid)
 
     private const double DETAIL = 1.5;
 
+    private static readonly Material Edged = new() { Contour = 1 };
+
     private readonly Lazy<Mesh> _body = new(() => new Model(detail: DETAIL).With(body).Build());
     private readonly Lazy<Mesh> _lid = new(() => new Model(detail: DETAIL).At((0, 0, DEPTH / 2), lid).Build());
 
@@ -18,5 +20,5 @@ internal sealed class ChestModel(Action<Model> body, Action<Model> lid)
     public bool HasLooseLid { get; init; }
 
     public Node Assemble(out Node lid) =>
-        _body.Value.Shown("Chest").Node.Holding(lid = _lid.Value.Shown("Lid").Node.At(0, (float)HEIGHT, (float)-DEPTH / 2));
+        _body.Value.Shown("Chest", Edged).Node.Holding(lid = _lid.Value.Shown("Lid", Edged).Node.At(0, (float)HEIGHT, (float)-DEPTH / 2));
 }

@@ -8,7 +8,7 @@ namespace Paddock.Content.Rewards.Chests;
 /// <summary>The chests, from plain wood to gold. Each rank adds ornament to the one below.</summary>
 internal static class ChestModels
 {
-    private static readonly Color Silver = 0xE2ECF8;
+    private static readonly Color Silver = 0xBCCDE6;
     private static readonly Color Ruby = 0xFF3560;
     private static readonly Color Aqua = 0x4DF0F0;
     private static readonly Color Crimson = 0xD9283C;
@@ -40,7 +40,8 @@ internal static class ChestModels
         body => body
             .Block(0, (0.92, HEIGHT + 0.06, DEPTH + 0.04), Paint.Shaded(Teal.Lighter(0.1f)), 0.04)
             .Patch((0, HEIGHT + 0.063, 0), 0.82, DEPTH - 0.06, Teal.Darker(0.7f), 0.03)
-            .Ring(7, 0.2, (_, i) => body.Blob((0, HEIGHT + 0.06, 0), (0.3, 0.2 + i % 2 * 0.06, 0.26), i % 2 == 0 ? Yellow : Pink))
+            .Ring(12, 0.24, (_, i) => body.Blob((0, HEIGHT + 0.07, Jitter.Of(i) * 0.05), 0.17, Paint.Shaded(Bright(i))))
+            .Ring(5, 0.1, (_, i) => body.Blob((0, HEIGHT + 0.13, 0), 0.18, Paint.Shaded(Bright(i + 3))))
             .OnEachWall((0.92, 0, DEPTH + 0.04), (_, width) => body
                 .Block(0, (0.2, HEIGHT + 0.04, 0.03), Paint.Shaded(Red, 0.2f), 0.01)
                 .Mirrored(_ => body.Each(Outline.Of((0.24, 0.13), (0.38, 0.29), (0.23, 0.42)), (_, dot) => body
@@ -78,10 +79,17 @@ internal static class ChestModels
                 0, [default, .. Arc(i / 6.0 + 0.005, (i + 1) / 6.0 - 0.005, rise, 0)],
                 WIDTH - 0.06, Paint.Shaded(boards.Varied(i), 0.2f), (0, 90, 0)))
             .Prism((0, -0.004, 0), Arc(0, 1, rise, -0.015), WIDTH - 0.08, boards.Darker(0.6f), (0, 90, 0))
+            .At(0, (90, 0, 0), _ => m.Lining(boards, metal))
             .Mirrored(_ => m.Strap(WIDTH / 2 - 0.05, 0.16, metal, rise)
                 .Prism((WIDTH / 2, 0.03, 0), Arc(0, 1, rise - 0.03, -0.08), 0.07, boards, (0, 90, 0)))
             .OnEachWall((WIDTH - 0.05, 0, DEPTH - 0.05), (_, width) => m
                 .Box((0, 0.045, 0), (width + 0.11, 0.115, 0.11), Polished(metal), 0.025));
+
+        /// <summary>Buttoned cushions for the inside of a lid, facing +z.</summary>
+        private Model Lining(Color cloth, Color metal) => m
+            .Row(3, (0, -0.2, 0), (0, 0.2, 0), _ => m.Row(4, (-0.345, 0, 0), (0.345, 0, 0), _ => m
+                .Blob(0, (0.26, 0.23, 0.1), new Paint(cloth.Darker(0.25f), cloth.Lighter(0.2f)), 0.7)))
+            .Row(2, (0, -0.1, 0.03), (0, 0.1, 0.03), _ => m.Row(3, (-0.23, 0, 0), (0.23, 0, 0), _ => m.Blob(0, 0.055, metal.Lighter(0.3f))));
 
         private Model Strap(double x, double width, Color metal, double rise) =>
             m.Prism((x, 0.01, 0), Arc(0, 1, rise, 0.035), width, Polished(metal), (0, 90, 0));

@@ -10,6 +10,7 @@ public static class TownIcons
     public static Sprite Barn { get; } = Svg.Load("TownBarn");
     public static Sprite Map { get; } = Svg.Load("TownMap");
     public static Sprite Gift { get; } = Svg.Load("TownGift");
+    public static Sprite EmptyStar { get; } = Svg.Load("TownEmptyStar");
     public static Sprite Pin { get; } = Svg.Load("TownPin");
     public static Sprite Flame { get; } = Svg.Load("TownFlame");
     public static Sprite Shield { get; } = Svg.Load("TownShield");

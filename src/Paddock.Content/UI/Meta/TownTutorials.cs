@@ -12,9 +12,13 @@ public static class TownTutorials
     /// <summary>The mascot stands clear of the main page's two big buttons.</summary>
     private const float ABOVE_BUTTONS = 700;
 
+    /// <summary>Where the hand taps one of them without covering its label.</summary>
+    private static readonly Vector3 OnBigButton = new(60, 78, 0);
+
     public static MetaBuildTutorial Build()
     {
         var coach = Coach.Saying("Let's build!", "Spend your crowns to bring the old farm back to life.", Icons.Hammer, ABOVE_BUTTONS);
+        coach.Hand.At(OnBigButton);
         return coach.Root.As(new MetaBuildTutorial
         {
             Animator = coach.Animator,
@@ -25,9 +29,12 @@ public static class TownTutorials
         });
     }
 
-    public static MetaClickButtonWindow Play() => Click(
-        Coach.Saying("Play on!", "Every level you win earns more crowns to build with.", Icons.Crown, ABOVE_BUTTONS),
-        CharacterView.POINT_DOWN);
+    public static MetaClickButtonWindow Play()
+    {
+        var coach = Coach.Saying("Play on!", "Every level you win earns more crowns to build with.", Icons.Crown, ABOVE_BUTTONS);
+        coach.Hand.At(OnBigButton);
+        return Click(coach, CharacterView.POINT_DOWN);
+    }
 
     public static MetaClickButtonWindow BattlePass()
     {

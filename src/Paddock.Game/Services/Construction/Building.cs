@@ -8,6 +8,9 @@ public sealed class Building : Component
     /// <summary>The building's id in the locations table.</summary>
     public required string Id { get; init; }
 
+    /// <summary>Heads its card.</summary>
+    public string Title { get; init; } = "";
+
     /// <summary>The point over which the countdown of a running build is drawn.</summary>
     public required Node TimerTarget { get; init; }
 

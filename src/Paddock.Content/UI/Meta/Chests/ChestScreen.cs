@@ -19,7 +19,7 @@ public static class ChestScreen
     /// <summary>How many canvas units a unit of the chest's model covers.</summary>
     private const float ZOOM = 480;
 
-    private const float SINK = -170;
+    private const float SINK = -215;
     private const float REVEAL_TIME = 0.6f;
 
     public static ChestWindow Create()
@@ -41,9 +41,9 @@ public static class ChestScreen
             Ui.Panel(Glints.Veil, Screen.WIDTH, 600).Docked(Anchor.Top).Ref(out var ceiling),
             Ui.Panel(Glints.Veil, Screen.WIDTH, 700).Tilted(180).At(Anchor.Bottom, 0, 350).Ref(out var ground),
             stage,
-            Ui.Text("", Lettering.Banner, 960).At(Anchor.Top, 0, -240).Ref(out var title),
-            Ui.Group("Rewards").Sized(880, 420).At(0, 410).Scaled(1.15f).Ref(out var rewards)
-                .With(new CustomGridLayout { CellSize = new(RewardViews.SIZE), Spacing = new(20, 10), FixedColumns = 4 }),
+            Ui.Text("", Lettering.Banner, 900).At(Anchor.Top, 0, -240).Ref(out var title),
+            Ui.Group("Rewards").Sized(880, 420).At(0, 420).Ref(out var rewards)
+                .With(new CustomGridLayout { CellSize = new(RewardViews.SIZE), Spacing = new(26, 10), FixedColumns = 4 }),
             Ui.Row(30).At(Anchor.Bottom, 0, 420).Ref(out var dots),
             Prompt("Tap to open", out var openText).Ref(out var openPrompt),
             Prompt("Tap to collect", out var collectText).Ref(out var collectPrompt)).With(new TownCover());

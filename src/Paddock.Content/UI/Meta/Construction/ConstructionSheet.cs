@@ -12,13 +12,23 @@ public static class ConstructionSheet
     private const float HEIGHT = 760;
     private const float BLEED = 140;
 
+    private static readonly Sprite Planks = Svg.Draw("Planks", 900, HEIGHT + BLEED, $"""
+        {Svg.Each(Enumerable.Range(0, 7), plank => $"""
+            <g transform='translate({18 + plank * 144})' fill='none' stroke='{Tone.DarkWood.Lip}' stroke-linecap='round'>
+              <path d='M0 0V900' stroke-width='6' opacity='.5'/><path d='M6 0V900' stroke='#fff' stroke-width='3' opacity='.14'/>
+              <path d='M50 {90 + plank * 230 % 480}q14 80 0 170m40-110q-10 70 4 150' stroke-width='4' opacity='.22'/>
+            </g>
+            """)}
+        """);
+
     public static ConstructionWindow Create()
     {
         var sheet = Ui.Group(
                 "Sheet",
-                Ui.Panel(Plates.Raised(Tone.Wood, Plates.LARGE_CORNER)).Stretched(new(6, 0, 6, -BLEED)),
-                Ui.Panel(Plates.Sunken(Tone.DarkWood.Top, 54)).Stretched(new(32, 36, 32, -BLEED)),
-                Ui.Row(28).At(0, -48).Ref(out var cards),
+                Ui.Panel(Plates.Raised(Tone.Wood, Plates.LARGE_CORNER)).Stretched(new(-8, 0, -8, -BLEED)),
+                Ui.Panel(Plates.Sunken(Tone.DarkWood.Top, 54)).Stretched(new(26, 36, 26, -BLEED)),
+                Ui.Picture(Planks).Docked(Anchor.Top, 0, -45),
+                Ui.Row(28).At(0, -46).Ref(out var cards),
                 Chest(out var claim, out var chest).Hidden().Ref(out var finale),
                 Ui.Ribbon(Tone.Blue, 560, "Build", out _).At(Anchor.Top, 0, -4),
                 Areas.Sliding(200, 0, Buttons.Close().Ref(out var close)).At(Anchor.TopRight, -84, 4).Ref(out var closeArea),

@@ -8,8 +8,9 @@ namespace Paddock.Content.UI.Meta.MainPage;
 /// <summary>The round buttons down the left of the main page.</summary>
 public static class EventButtons
 {
-    private const float SIZE = 176;
-    private const float CAPTION_LINE = -SIZE / 2 - 2;
+    private const float SIZE = 144;
+    private const float CAPTION_LINE = -SIZE / 2 + 2;
+    private const float CAPTION_WIDTH = 184;
     private const float SHAKE_INTERVAL = 7;
     private const string SHAKE = "Shake";
 
@@ -21,8 +22,8 @@ public static class EventButtons
         var locked = Ui.Group(
             "Locked",
             Medallion(Tone.Grey, hero),
-            Ui.Icon(Icons.Lock, 84).At(52, -30),
-            Trimmings.Pill(190).At(0, CAPTION_LINE).Holding(Ui.Text("", Lettering.Small, 160).At(0, 2).Ref(out var level)));
+            Ui.Icon(Icons.Lock, 72).At(52, -14),
+            Caption(out var level));
         return Slot(out var button, out var mark, out var animator, unlocked, locked).As(new BattlePassEventView
         {
             Button = button,
@@ -56,20 +57,23 @@ public static class EventButtons
 
     private static RectNode Slot(out Button button, out Node mark, out Animator animator, params IEnumerable<IHasNode> face)
     {
-        button = Buttons.Bare(SIZE, SIZE + 40, [.. face, mark = Ui.Mark().At(68, 66).Hidden().Node]);
+        button = Buttons.Bare(SIZE, SIZE + 28, [.. face, mark = Ui.Mark().At(62, 44).Hidden().Node]);
         animator = Motion.OnTrigger(SHAKE, Motion.Shake(button));
-        return Ui.Group("Event", button).Sized(SIZE, SIZE + 36).With(animator);
+        return Ui.Group("Event", button).Sized(SIZE, SIZE + 28).With(animator);
     }
 
-    private static Timer Countdown() => Trimmings.Countdown(220).Scaled(0.88f).At(2, CAPTION_LINE);
+    private static Timer Countdown() => Caption(out var text).As(new Timer { TimerText = text });
+
+    private static Image Caption(out Label text) =>
+        Trimmings.Pill(CAPTION_WIDTH).At(0, CAPTION_LINE).Holding(text = Ui.Text("", Lettering.Small, CAPTION_WIDTH - 24).At(0, 2));
 
     private static Image Medallion(Tone tone, Sprite picture)
     {
         bool isGrey = tone == Tone.Grey;
-        var icon = Ui.Icon(picture, SIZE * 0.94f).At(0, 12);
+        var icon = Ui.Icon(picture, SIZE * 0.94f).At(0, 10);
         icon.Style = isGrey ? PaintStyle.Grayscale : PaintStyle.None;
         return Ui.Panel(Plates.Flat(isGrey ? tone : Tone.Yellow, SIZE / 2), SIZE, SIZE).Holding(
-            Ui.Panel(Plates.Flat(tone, SIZE / 2 - 14)).Stretched(14),
+            Ui.Panel(Plates.Flat(tone, SIZE / 2 - 12)).Stretched(12),
             Ui.Sunburst(SIZE - 20, Color.White),
             icon);
     }

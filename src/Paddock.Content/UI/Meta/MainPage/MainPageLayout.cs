@@ -21,8 +21,8 @@ public static class MainPageLayout
                 EventButtons.BattlePass().Ref(out var battlePass),
                 EventButtons.Offer(Tone.Teal, OfferPictures.Barrow).Ref(out var firstOffer),
                 EventButtons.Offer(Tone.Pink, OfferPictures.Sack).Ref(out var secondOffer))
-            .Docked(Anchor.TopLeft, 120, -200)
-            .With(new StackLayout(Axis.Vertical) { Spacing = 14, FitsContent = true });
+            .Docked(Anchor.TopLeft, 104, -172)
+            .With(new StackLayout(Axis.Vertical) { Spacing = 6, FitsContent = true });
         var page = Ui.Layer(
             "Main page",
             Town(townCamera),
@@ -68,7 +68,7 @@ public static class MainPageLayout
     private static Animator MakingRoom(IHasNode events, Camera camera)
     {
         const float time = 0.5f;
-        var back = GroundAt(620) - GroundAt(790);
+        var back = GroundAt(530) - GroundAt(790);
         return Motion.Switch(
             AreaShower.IS_SHOWING,
             new Clip(time).SlideIn(events, -300, 0).Move(camera, t => back * (1 - Ease.OutCubic(t))),

@@ -13,21 +13,35 @@ public static class MapLayout
     private const float PICTURE_HEIGHT = 440;
 
     private static readonly Sprite Land = Svg.Load("MapLand");
+    private static readonly Sprite Puff = Svg.Load("MapCloud");
+
+    /// <summary>The land slides away under a bank of cloud, which carries the title.</summary>
+    private static readonly Sprite CloudBank = Svg.Draw("Cloud bank", Screen.WIDTH, 230, $"""
+        <linearGradient id='bank' gradientUnits='userSpaceOnUse' x2='0' y2='190'>
+          <stop stop-color='#A9DEFF'/><stop offset='1' stop-color='#fff'/>
+        </linearGradient>
+        <g transform='translate(0 16)' fill='#5D8FC4' opacity='.3'>{Billows}</g>
+        <g fill='url(#bank)'>{Billows}</g>
+        """);
 
     /// <summary>Where the road of the drawing passes, from the middle of its bottom edge.</summary>
     private static readonly Vector2[] Stops = [new(-190, 680), new(190, 1260), new(-190, 1840), new(190, 2420)];
 
+    private static string Billows => "<rect y='-16' width='1080' height='130'/>"
+        + Svg.Each(Enumerable.Range(0, 9), i => $"<circle cx='{i * 135}' cy='{124 - Math.Abs(i - 4) * 9}' r='{86 - i % 2 * 12}'/>");
+
     public static MapPage Create()
     {
         var views = Stops.Select((place, id) => Stop(id, side: -MathF.Sign(place.X)).At(Anchor.Bottom, place.X, place.Y)).ToList();
-        var land = Ui.Picture(Land).Holding(Cloud(1000, 46, 0.2f), Cloud(1620, 60, 0.7f), Cloud(2200, 52, 0.45f)).Holding(views);
+        var land = Ui.Picture(Land).Holding(Cloud(1480, 46, 0.3f), Cloud(2060, 60, 0.7f), Cloud(2660, 52, 0.8f)).Holding(views);
         var scroll = Ui.Scroll(land.Rect);
         return Ui.Layer(
                 "Map page",
                 Ui.Wash(Palette.Sky),
                 Ui.Wash(Tone.Green.Bottom).Stretched(new(0, Screen.HEIGHT / 2, 0, 0)),
                 scroll,
-                Ui.Ribbon(Tone.Blue, 620, "Map", out _).Docked(Anchor.Top, 0, -36),
+                Ui.Picture(CloudBank).Docked(Anchor.Top),
+                Trimmings.Signboard("Map").At(Anchor.Top, 0, -112),
                 Ui.Blocker().Hidden().Ref(out var blocker))
             .As(new MapPage
             {
@@ -44,11 +58,17 @@ public static class MapLayout
         var picture = Towns.MapPicture(id);
         var grey = Ui.Panel(picture, PICTURE_WIDTH, PICTURE_HEIGHT).Holding(Ui.Icon(Icons.Lock, 150));
         grey.Style = PaintStyle.Grayscale;
-        var gift = Ui.Group("Gift", Ui.Sunburst(400, Palette.Cream), Ui.Icon(TownIcons.Gift, 190).Looping(it => Motion.Bob(it)));
+        var gift = Ui.Group(
+            "Gift",
+            Ui.Icon(Glints.Glow, 440).Tinted(Palette.Cream),
+            Ui.Sunburst(420, Color.White),
+            Ui.Icon(TownIcons.Gift, 190).Looping(it => Motion.Bob(it)));
+        var burst = Ui.Particles(Effects.Stars).Holding(Ui.Particles(Effects.Ripple with { Size = 420 }));
         var claim = Ui.Group(
             "Claim",
             Buttons.Text(Tone.Green, "", 320, 136, out var text).Ref(out var button),
-            Hints.Hand().At(60, -10).Ref(out var hand));
+            Hints.Hand().At(90, -24).Ref(out var hand));
+        button.OnClick.AddListener(burst.Play);
 
         return Ui.Group(
                 LocationScenes.Names[id],
@@ -57,9 +77,10 @@ public static class MapLayout
                 Ui.Plate(Tone.Wood, 400, 116, Ui.Text($"{id + 1}. {LocationScenes.Names[id]}", Lettering.Body, 310)).At(0, -220),
                 Ui.Icon(Icons.Check, 110).At(-196 * side, -200).Ref(out var check),
                 Ui.Icon(TownIcons.Pin, 150).At(0, 230).Looping(it => Motion.Bob(it, 14, 1.2f)).Ref(out var pin),
-                gift.At(490 * side, 60),
-                claim.At(490 * side, -110),
-                RewardViews.Shower().At(490 * side, 0).Ref(out var shower))
+                gift.At(490 * side, 130),
+                claim.At(490 * side, -30),
+                burst.At(490 * side, 80),
+                RewardViews.Shower().At(490 * side, 80).Ref(out var shower))
             .As(new MapLocationView
             {
                 LocationId = id,
@@ -79,8 +100,8 @@ public static class MapLayout
             });
     }
 
-    private static Image Cloud(float height, float period, float phase) => Ui.Panel(Glints.Puff, 300, 150)
-        .Faded(0.55f)
+    private static Image Cloud(float height, float period, float phase) => Ui.Picture(Puff)
+        .Faded(0.92f)
         .At(Anchor.Bottom, 0, height)
         .Looping(cloud => new Clip(period, loop: true).Move(cloud, t => new(((t + phase) % 1 - 0.5f) * (Screen.WIDTH + 300), 0, 0)));
 }

@@ -10,14 +10,14 @@ namespace Paddock.Content.UI.Meta.Store;
 /// <summary>The store's five card layouts and their two looks. All share a frame, and differ in what its window shows.</summary>
 public static class OfferCards
 {
-    public const float HEIGHT = 730;
+    public const float HEIGHT = 764;
 
     private const float BIG_WIDTH = 1020;
     private const float SMALL_WIDTH = 500;
     private const float RIM = 22;
     private const float WINDOW_TOP = 96;
-    private const float BIG_WINDOW = 430;
-    private const float SMALL_WINDOW = 370;
+    private const float BIG_WINDOW = 440;
+    private const float SMALL_WINDOW = 380;
     private const float HIDE_TIME = 0.5f;
 
     private static readonly Sprite BigView = StoreArt.View(BIG_WIDTH - 2 * RIM, BIG_WINDOW);
@@ -50,16 +50,16 @@ public static class OfferCards
         card.Lip.WithAlpha(0.75f));
 
     private static StoreItem BigBlank() => Card(big: true, new(
-        Ui.Picture(BigView).Holding(Showpiece(450, out var picture).At(-230, 16), Rewards(185, out var grid).At(240, -4)), picture, grid));
+        Ui.Picture(BigView).Holding(Showpiece(410, out var picture).At(-150, -14), Rewards(185, out var grid).At(260, -14)), picture, grid));
 
     private static StoreItem BigDuoVertical() => Card(big: true, new(
-        Ui.Picture(BigView).Holding(Showpiece(420, out var picture).At(-110, 6), Duo(180, out var grid, out var plus).At(310, -4)),
+        Ui.Picture(BigView).Holding(Showpiece(390, out var picture).At(-30, -20), Duo(176, out var grid, out var plus).At(350, -14)),
         picture,
         grid,
         plus));
 
     private static StoreItem Normal() => Card(big: false, new(
-        Ui.Picture(SmallView).Holding(Showpiece(340, out var picture).At(-36, 0), Rewards(140, out var grid, columns: 1).At(146, -100)),
+        Ui.Picture(SmallView).Holding(Showpiece(330, out var picture).At(-40, -20), Rewards(140, out var grid, columns: 1).At(146, -100)),
         picture,
         grid));
 
@@ -70,7 +70,7 @@ public static class OfferCards
         grid));
 
     private static StoreItem NormalDuoVertical() => Card(big: false, new(
-        Ui.Picture(SmallView).Holding(Showpiece(290, out var picture).At(-74, -24), Duo(136, out var grid, out var plus).At(146, -10)),
+        Ui.Picture(SmallView).Holding(Showpiece(280, out var picture).At(-74, -44), Duo(136, out var grid, out var plus).At(146, -10)),
         picture,
         grid,
         plus));
@@ -79,20 +79,20 @@ public static class OfferCards
     {
         float width = big ? BIG_WIDTH : SMALL_WIDTH;
         var header = big ? Ui.Ribbon(Tone.Orange, 900, "", out var title).Scaled(0.8f).At(Anchor.Top, 0, -62) : SmallHeader(out title);
-        var caption = Ui.Panel(Plates.Rounded(), big ? 490 : width - 2 * RIM, big ? 120 : 58)
-            .Holding(Ui.Text("", Lettering.Small with { Size = big ? 44 : 34 }, big ? 440 : width - 70).At(0, 2).Ref(out var description));
-        var price = PriceButton(big ? 420 : 400, big ? 140 : 130);
+        var caption = Ui.Panel(Plates.Rounded(), big ? 490 : width - 2 * RIM, big ? 150 : 62)
+            .Holding(Ui.Text("", Lettering.Small with { Size = big ? 46 : 38 }, big ? 450 : width - 64).At(0, 2).Ref(out var description));
+        var price = PriceButton(big ? 440 : 420, big ? 140 : 130, out var sticker);
         var view = Ui.Plate(
             Tone.Yellow,
             width,
             HEIGHT,
             display.Window.Docked(Anchor.Top, 0, -WINDOW_TOP).Holding(Trimmings.Shine(width - 2 * RIM - 20, 10, period: 5)),
             header,
-            Trimmings.Countdown(220).Docked(Anchor.TopLeft, RIM + 28, -WINDOW_TOP - (big ? 34 : 20))
-                .Scaled(big ? 1 : 0.86f).Ref(out var timer),
-            big ? caption.Docked(Anchor.BottomLeft, RIM + 8, 40) : caption.At(Anchor.Bottom, 0, 206),
-            big ? price.At(Anchor.Bottom, 268, 108) : price.At(Anchor.Bottom, 0, 106),
-            Hints.Hand().At(Anchor.Bottom, big ? 290 : 20, 90).Ref(out var hand));
+            Trimmings.Countdown(250).Docked(Anchor.TopLeft, RIM + 26, -WINDOW_TOP - (big ? 44 : 22)).Ref(out var timer),
+            sticker.At(Anchor.TopLeft, RIM + 98, -WINDOW_TOP - display.Window.Rect.Height + 90),
+            big ? caption.Docked(Anchor.BottomLeft, RIM + 8, 32) : caption.At(Anchor.Bottom, 0, 226),
+            big ? price.At(Anchor.Bottom, 262, 102) : price.At(Anchor.Bottom, 0, 100),
+            Hints.Hand().At(Anchor.Bottom, big ? 400 : 130, 120).Ref(out var hand));
 
         var holder = Ui.Group("Holder", view, Ui.Particles(Effects.Stars).Holding(Ui.Particles(Effects.Sparks)).Ref(out var stars));
         var leave = new Clip(HIDE_TIME)
@@ -123,7 +123,7 @@ public static class OfferCards
     private static Image SmallHeader(out Label title) =>
         Ui.Plate(Tone.Orange, 430, 112, title = Ui.Text("", Lettering.Body, 370).At(0, 2)).At(Anchor.Top, 0, -54);
 
-    private static ButtonWithPrice PriceButton(float width, float height)
+    private static ButtonWithPrice PriceButton(float width, float height, out Image sticker)
     {
         var button = Buttons.Plate(
             Tone.Green,
@@ -133,11 +133,11 @@ public static class OfferCards
             Ui.Row(-16, Ui.Icon(Icons.Video, 88).Ref(out var video), Ui.Text("", Lettering.Heading, 180).Ref(out var actual)).At(0, 2),
             Ui.Text("", Lettering.Small, 120).At(-120, 2).Ref(out var before),
             Ui.Mark().At(Anchor.TopRight, -14, -12).Scaled(0.85f).Ref(out var mark));
-        var sticker = Trimmings.Sticker(
+        sticker = Trimmings.Sticker(
             Ui.Text("", Lettering.Body, 110).At(0, 14).Ref(out var discount),
-            Ui.Text("MORE", Lettering.Small with { Size = 26 }, 100).At(0, -26));
-        var available = Ui.Text("", Lettering.Small with { Size = 30 }, width).At(0, -height / 2 - 12);
-        return Ui.Group("Price", button, sticker.Scaled(0.85f).At(14 - width / 2, 10), available).As(new ButtonWithPrice
+            Ui.Text("MORE", Lettering.Small with { Size = 28 }, 100).At(0, -26)).Scaled(1.15f);
+        var available = Ui.Text("", Lettering.Small with { Size = 38 }, width);
+        return Ui.Column(-4, button, available).As(new ButtonWithPrice
         {
             Button = button,
             ActualPriceLabel = actual,

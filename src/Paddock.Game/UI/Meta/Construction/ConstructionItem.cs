@@ -29,6 +29,7 @@ public sealed class ConstructionItem : Component
     public required Sprite InnactiveButton { get; init; }
     public required Button SpeedUpButton { get; init; }
     public required Node DoneView { get; init; }
+    public required Label Title { get; init; }
     public required Image Icon { get; init; }
     public required Image Fill { get; init; }
     public required Template<ProgressionItem> ProgressionItemPrefab { get; init; }

@@ -31,6 +31,7 @@ public sealed partial class ConstructionWindow
         var building = _locationService.LocationSettings.GetBuilding(progress.Id);
         var item = ConstructionItemPrefab.Instantiate(Root);
         item.Constructor(_walletService, _clock, progress, building.Presenter, _configManager.GameConfig.Settings.SpeedUpAdConstruction);
+        item.Title.Text = building.Title;
         item.OnPurchaseClicked += PurchaseBuilding;
         item.OnSpeedUpClicked += SpeedUpBuilding;
         _constructionItems.Add(item);

@@ -91,6 +91,9 @@ public sealed partial class ConstructionWindow : WindowBase
 
         // Recorded in the frame of the grant, so that both go into one save.
         chest.OnRewardsGranted += _locationChest.MarkReceived;
+
+        // Out of sight, or the closed chest would be on offer again as the opened one fades.
+        chest.OnRewardsGranted += () => Animator.SetBool(IS_SHOWING, false);
         await chest.ShowAndDestroy();
         StopWindowFlow();
     });
