@@ -4,4 +4,10 @@ using Paddock.Tools.Development;
 using Paddock.Tools.Levels;
 using Spectre.Console;
 
-return CommandLine.Run(new RootCommand("The designer's tools for Paddock.") { LevelsCommand.Create(AnsiConsole.Console), DevCommand.Create(), PreviewCommand.Create() }, args);
+var tools = new RootCommand("The designer's tools for Paddock.")
+{
+    LevelsCommand.Create(AnsiConsole.Console),
+    DevCommand.Create(),
+    PreviewCommand.Create(),
+};
+return CommandLine.Run(tools, args);

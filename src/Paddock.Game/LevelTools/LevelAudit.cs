@@ -36,7 +36,8 @@ public static class LevelAudit
             {
                 _ when !IsPlayArea(rect) => "is not on the field",
                 _ when rect.X % 2 == 1 != (rect.Width == 1) || rect.Y % 2 == 1 != (rect.Height == 1) => "is one cell out of step",
-                ActivatableFenceConfig when !IsPlayArea(rect.Moved(info.Direction, 1).Union(rect.Moved(info.Direction, -1))) => "is on the rim",
+                ActivatableFenceConfig when !IsPlayArea(rect.Moved(info.Direction, 1).Union(rect.Moved(info.Direction, -1)))
+                    => "is on the rim",
                 CoopConfig coop when !IsPlayArea(coop.ReleaseArea(rect, info.Direction)) => "opens onto the road",
                 _ => null,
             };

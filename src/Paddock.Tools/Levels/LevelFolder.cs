@@ -17,7 +17,8 @@ public sealed class LevelFolder(string path)
     public static LevelFolder Locate(string? given)
     {
         var candidates = given is null
-            ? new[] { Environment.CurrentDirectory, AppContext.BaseDirectory }.SelectMany(Upward).Select(it => Path.Combine(it, IN_REPOSITORY))
+            ? new[] { Environment.CurrentDirectory, AppContext.BaseDirectory }.SelectMany(Upward)
+                .Select(it => Path.Combine(it, IN_REPOSITORY))
             : [given];
         return new(candidates.FirstOrDefault(folder => File.Exists(Path.Combine(folder, LevelLibrary.ORDER_PATH)))
             ?? throw new HostException($"There is no {LevelLibrary.ORDER_PATH} in {given ?? IN_REPOSITORY}; name the folder with --dir."));

@@ -59,7 +59,8 @@ public sealed class SolveCommand(IAnsiConsole console, int movesPerPair, int spa
 
     private string FirstMoves(SearchBoard board, SolvingStats stats, CancellationToken token)
     {
-        var (movable, solvable) = new MapAutoResolver(movesPerPair, StableManager.DEFAULT_SIZE).Resolve(board.Map, board.Animals, stats, token);
+        var (movable, solvable) = new MapAutoResolver(movesPerPair, StableManager.DEFAULT_SIZE)
+            .Resolve(board.Map, board.Animals, stats, token);
         return token.IsCancellationRequested
             ? $"{STOPPED}; at least {solvable} of {movable} movable animals start a solution"
             : $"{solvable} of {movable} movable animals start a solution";

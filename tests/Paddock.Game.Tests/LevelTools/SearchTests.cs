@@ -13,7 +13,8 @@ public sealed class SearchTests
     [InlineData("cart", 2, 5, 0, 2)]
     public void TwinsWithOneWayOutEach(string kind, int budget, int stableSize, int solvable, int solutions)
     {
-        var (map, animals) = SearchBoard.Of(new LevelDraft(3, 3).Put(kind, 0, 0).Put(kind, 8, 0).Put("fence3", 0, -1).Put("fence3", 8, -1).Build());
+        var (map, animals) = SearchBoard.Of(new LevelDraft(3, 3).Put(kind, 0, 0).Put(kind, 8, 0)
+            .Put("fence3", 0, -1).Put("fence3", 8, -1).Build());
 
         Assert.Equal((2, solvable), new MapAutoResolver(budget, stableSize).Resolve(map, animals, new(), default));
         Assert.Equal(Enumerable.Repeat(2, solutions), new MapAutoResolverOld(budget, stableSize).Resolve(map, animals).SolveDepths);

@@ -41,8 +41,8 @@ public sealed class SimulatedBoardTests
     public void AHiveIsARaceWhenTheScaredCouldFillTheStable(int stableSize, bool isRace)
     {
         var board = new SimulatedBoard(
-            new LevelDraft(3, 3).Put("duck_light", 0, 4, Right).Put("duck_light", 4, 0).Put("duck_brown", 8, 4, Right).Put("duck_brown", 4, 8)
-                .Put("hive", 4, 4).Build(),
+            new LevelDraft(3, 3).Put("duck_light", 0, 4, Right).Put("duck_light", 4, 0)
+                .Put("duck_brown", 8, 4, Right).Put("duck_brown", 4, 8).Put("hive", 4, 4).Build(),
             new(stableSize));
 
         board.Play(new(0, Direction.Right));

@@ -68,7 +68,9 @@ public sealed class ShippedLevelsTests
 
     private static IEnumerable<MapObjectConfig> KindsIn(CoreConfig level) =>
     [
-        .. level.MapObjects.Select(it => it.Config), .. level.TriggerMapObjects.Select(it => it.Config), .. level.Coops.Select(it => it.Config),
+        .. level.MapObjects.Select(it => it.Config),
+        .. level.TriggerMapObjects.Select(it => it.Config),
+        .. level.Coops.Select(it => it.Config),
     ];
 
     // The footprints, in whichever of the four mirror images sorts first.
@@ -78,7 +80,8 @@ public sealed class ShippedLevelsTests
         var all = rects.Aggregate((a, b) => a.Union(b));
         return (from flip in Enumerable.Range(0, 4)
                 select string.Concat(rects
-                    .Select(it => it with { X = flip % 2 == 0 ? it.X - all.X : all.EndX - it.EndX, Y = flip < 2 ? it.Y - all.Y : all.EndY - it.EndY })
+                    .Select(it => it with { X = flip % 2 == 0 ? it.X - all.X : all.EndX - it.EndX })
+                    .Select(it => it with { Y = flip < 2 ? it.Y - all.Y : all.EndY - it.EndY })
                     .Select(it => it.ToString()).Order())).Min()!;
     }
 

@@ -13,10 +13,13 @@ public sealed class LevelsChapter : IChapter
     public void Shoot(Album album)
     {
         var order = LevelLibrary.Shipped.Order;
-        var sheet = new ContactSheet(SHEET_COLUMNS, new(new(0, BoardFraming.BOTTOM_HUD), new(Screen.WIDTH, Screen.HEIGHT - BoardFraming.TOP_HUD)));
+        var sheet = new ContactSheet(SHEET_COLUMNS,
+            new(new(0, BoardFraming.BOTTOM_HUD), new(Screen.WIDTH, Screen.HEIGHT - BoardFraming.TOP_HUD)));
         foreach (var (index, name) in order.Main.Concat(order.Looped).Index())
         {
-            using var game = index < order.Main.Count ? TestGame.AtLevel(index + 1) : TestGame.AtLevel(LevelLibrary.Shipped.FindLevel(name)!);
+            using var game = index < order.Main.Count
+                ? TestGame.AtLevel(index + 1)
+                : TestGame.AtLevel(LevelLibrary.Shipped.FindLevel(name)!);
 
             // Until the animals' greetings have faded.
             game.Wait(3);
@@ -35,7 +38,8 @@ public sealed class LevelsChapter : IChapter
         scene.Wait(1);
         var cow = objects[0];
         scene.Send(PointerAction.Press, Camera.Main!.WorldToScreenPoint(cow.Node.Position));
-        foreach (var (name, place) in new[] { ("fits", cow.ConvertCellToPos(cow.X, cow.Y - 4)), ("does-not-fit", objects[1].Node.Position) })
+        (string, Vector3)[] stops = [("fits", cow.ConvertCellToPos(cow.X, cow.Y - 4)), ("does-not-fit", objects[1].Node.Position)];
+        foreach (var (name, place) in stops)
         {
             scene.Send(PointerAction.Move, Camera.Main.WorldToScreenPoint(place));
             scene.Step();

@@ -122,7 +122,8 @@ public sealed class LevelsCommandTests : IDisposable
     private (bool Succeeded, string Output) Run(params string[] args)
     {
         var output = new StringWriter();
-        var console = AnsiConsole.Create(new() { Out = new AnsiConsoleOutput(output), Ansi = AnsiSupport.No, Interactive = InteractionSupport.No });
+        var console = AnsiConsole.Create(
+            new() { Out = new AnsiConsoleOutput(output), Ansi = AnsiSupport.No, Interactive = InteractionSupport.No });
         console.Profile.Width = 200;
         return (CommandLine.Run(LevelsCommand.Create(console), [.. args, "--dir", _temp.Path]) == 0, output.ToString());
     }

@@ -4,7 +4,10 @@ using Paddock.Game.Board.Model;
 
 namespace Paddock.Game.LevelTools.Placement;
 
-/// <summary>Stands in for a board object while a level is being laid out. Until it is placed, its colour tells whether it would fit.</summary>
+/// <summary>
+/// Stands in for a board object while a level is being laid out.
+/// Until it is placed, its colour tells whether it would fit.
+/// </summary>
 public class MapCreatorObject(MapCreatorSetup setup) : Component
 {
     private List<MeshRenderer> _renderers = [];

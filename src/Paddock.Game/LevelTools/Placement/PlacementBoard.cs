@@ -75,7 +75,8 @@ public sealed class PlacementBoard : Component
         if (_drag is not var (held, from, grip))
             return;
         bool isOdd = held.MapPlacementType == MapPlacementType.Odd;
-        var root = Vector2.Clamp(cell - grip, Vector2.Zero, new(Level.MapConfig.Width - from.Width - 1, Level.MapConfig.Height - from.Height - 1));
+        var root = Vector2.Clamp(cell - grip, Vector2.Zero,
+            new(Level.MapConfig.Width - from.Width - 1, Level.MapConfig.Height - from.Height - 1));
         held.MoveTo(Snap(root.X, isOdd && from.Width == 1), Snap(root.Y, isOdd && from.Height == 1));
     }
 

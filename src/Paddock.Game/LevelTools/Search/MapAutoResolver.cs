@@ -33,7 +33,8 @@ public sealed class MapAutoResolver(int maxMovesPerSolve, int stableSize)
     }
 
     public bool IsSolvable(
-        MapModel mapModel, IReadOnlyList<ObjectModelConfig> animals, IReadOnlyList<AnimalConfig> stable, int availableMoves, CancellationToken token)
+        MapModel mapModel, IReadOnlyList<ObjectModelConfig> animals, IReadOnlyList<AnimalConfig> stable,
+        int availableMoves, CancellationToken token)
     {
         if (token.IsCancellationRequested)
             return false;

@@ -13,7 +13,8 @@ public sealed class MapAutoResolverOld(int maxDepth, int stableSize)
         return results;
     }
 
-    private void Resolve(MapModel map, IReadOnlyList<ObjectModelConfig> animals, List<AnimalConfig> stable, int depth, MapResolveResults results)
+    private void Resolve(
+        MapModel map, IReadOnlyList<ObjectModelConfig> animals, List<AnimalConfig> stable, int depth, MapResolveResults results)
     {
         if (stable.Count == 0 && animals.Count == 0)
         {

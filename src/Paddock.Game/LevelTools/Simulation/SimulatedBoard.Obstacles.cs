@@ -67,7 +67,8 @@ public sealed partial class SimulatedBoard
         var (config, rect) = (info.Config, RectOf(info.Config, info));
         _taken.Toggle(rect);
         foreach (var (coat, id) in info.SubTypes)
-            _pieces[id] = new(Piece.KindOf(config.AnimalType, coat), config.AnimalRect(rect, info.Direction), info.Direction, IsOnField: false);
+            _pieces[id] = new(Piece.KindOf(config.AnimalType, coat), config.AnimalRect(rect, info.Direction),
+                info.Direction, IsOnField: false);
         return new(config.ReleaseArea(rect, info.Direction), [.. info.SubTypes.Select(animal => animal.Id)]);
     }
 
@@ -115,7 +116,8 @@ public sealed partial class SimulatedBoard
         var stableBefore = Stable;
         List<uint> arrivals = [];
         List<(CellRect Way, bool Moved)> ways = [];
-        foreach (int id in Enumerable.Range(0, _pieces.Length).Where(id => _pieces[id].IsOnField && _pieces[id].Rect.Overlaps(hive.Reach)).ToList())
+        var scared = Enumerable.Range(0, _pieces.Length).Where(id => _pieces[id].IsOnField && _pieces[id].Rect.Overlaps(hive.Reach));
+        foreach (int id in scared.ToList())
         {
             var start = _pieces[id];
             if (!start.IsOnField)

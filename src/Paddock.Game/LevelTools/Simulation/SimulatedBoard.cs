@@ -22,7 +22,8 @@ public sealed partial class SimulatedBoard
         _field = PlayAreaOf(level.MapConfig);
         _taken = new CellMask();
         Stable = stable ?? new(Board.StableManager.DEFAULT_SIZE);
-        var ids = level.MapObjects.Select(info => info.Id).Concat(level.Coops.SelectMany(coop => coop.SubTypes).Select(animal => animal.Id));
+        var ids = level.MapObjects.Select(info => info.Id)
+            .Concat(level.Coops.SelectMany(coop => coop.SubTypes).Select(animal => animal.Id));
         _pieces = new Piece[ids.Append(0).Max() + 1];
         foreach (var (id, config, x, y, facing) in level.MapObjects)
         {

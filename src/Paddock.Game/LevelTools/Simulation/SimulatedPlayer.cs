@@ -2,7 +2,10 @@ using Paddock.Game.Board.Model;
 
 namespace Paddock.Game.LevelTools.Simulation;
 
-/// <summary>A player who never looks ahead, as a yardstick for difficulty. When no animal is free, it pushes things about at random.</summary>
+/// <summary>
+/// A player who never looks ahead, as a yardstick for difficulty.
+/// When no animal is free, it pushes things about at random.
+/// </summary>
 /// <param name="SeesPairs">Whether it prefers an animal whose twin waits in the stable or is free too.</param>
 /// <param name="Curiosity">The chance that it pushes something about when it could send an animal off.</param>
 public sealed record SimulatedPlayer(bool SeesPairs, float Curiosity = 0)

@@ -55,7 +55,8 @@ public sealed class CoatPainter(IReadOnlyList<(AnimalType Type, Vector2 Offset)>
             // Odd counts come in twos, and the animal nearest to the axis settles them least visibly.
             foreach (var odd in herd.GroupBy(index => coats[index]).Where(wearers => wearers.Count() % 2 == 1).ToList().Chunk(2))
             {
-                int turncoat = odd.SelectMany(wearers => wearers).MinBy(index => (Math.Abs(cast[index].Offset.X), cast[index].Offset.Length()));
+                int turncoat = odd.SelectMany(wearers => wearers)
+                    .MinBy(index => (Math.Abs(cast[index].Offset.X), cast[index].Offset.Length()));
                 coats[turncoat] = odd.First(wearers => wearers.Key != coats[turncoat]).Key;
             }
         }

@@ -57,7 +57,8 @@ public sealed class CoatTuner(
         return Math.Abs(rate - patternRate) < TOLERANCE / 2 ? pattern : Tidied(coats, pattern, target);
     }
 
-    private static int Distance(AnimalSubType[] coats, AnimalSubType[] pattern) => coats.Zip(pattern).Count(pair => pair.First != pair.Second);
+    private static int Distance(AnimalSubType[] coats, AnimalSubType[] pattern) =>
+        coats.Zip(pattern).Count(pair => pair.First != pair.Second);
 
     // Takes back the changes that turned out not to matter.
     private AnimalSubType[] Tidied(AnimalSubType[] coats, AnimalSubType[] pattern, float target)

@@ -12,7 +12,8 @@ public static partial class RecipeBook
 
     /// <summary>A file's name is the theme of the recipes in it that name none.</summary>
     public static List<Recipe> InFolder(string folder) =>
-        [.. Directory.GetFiles(folder, "*.txt").Order().SelectMany(file => Parse(File.ReadAllText(file), Path.GetFileNameWithoutExtension(file)))];
+        [.. Directory.GetFiles(folder, "*.txt").Order()
+            .SelectMany(file => Parse(File.ReadAllText(file), Path.GetFileNameWithoutExtension(file)))];
 
     public static IEnumerable<Recipe> Parse(string text, string theme) =>
         from paragraph in text.ReplaceLineEndings("\n").Split("\n\n")
@@ -27,7 +28,8 @@ public static partial class RecipeBook
         var recipe = new Recipe(parts["name"].Value, parts["title"].Value, theme, picture);
         try
         {
-            return parts["key"].Captures.Zip(parts["value"].Captures).Aggregate(recipe, (it, set) => With(it, set.First.Value, set.Second.Value));
+            return parts["key"].Captures.Zip(parts["value"].Captures)
+                .Aggregate(recipe, (it, set) => With(it, set.First.Value, set.Second.Value));
         }
         catch (Exception error) when (error is FormatException or ArgumentException or OverflowException)
         {

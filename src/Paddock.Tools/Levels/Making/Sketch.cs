@@ -75,7 +75,8 @@ public sealed class Sketch
     public List<(int X, int Y, Direction Facing)> Coops { get; } = [];
 
     /// <summary>From the middle of the field to the middle of some cells, in cells.</summary>
-    public Vector2 OffsetOf(CellRect rect) => new Vector2(rect.X + rect.EndX + 1 - Columns * PITCH, rect.Y + rect.EndY + 1 - Rows * PITCH) / 2;
+    public Vector2 OffsetOf(CellRect rect) =>
+        new Vector2(rect.X + rect.EndX + 1 - Columns * PITCH, rect.Y + rect.EndY + 1 - Rows * PITCH) / 2;
 
     private static bool IsFenceLine(string line) => line.All(sign => sign is ' ' or '-' or '=');
 

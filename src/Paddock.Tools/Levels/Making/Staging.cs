@@ -48,14 +48,16 @@ public sealed class Staging
         }
 
         foreach (var (index, (x, y, facing)) in _sketch.Coops.Index())
-            draft.Coop(CoopKind(DwellerOf(index), facing), x, y, facing, [.. Enumerable.Range(0, _recipe.Brood).Select(_ => coats.Dequeue())]);
+            draft.Coop(CoopKind(DwellerOf(index), facing), x, y, facing,
+                [.. Enumerable.Range(0, _recipe.Brood).Select(_ => coats.Dequeue())]);
         foreach (var (kind, x, y, facing) in _sketch.Obstacles)
             _ = kind is "button" or "switch_fence3" ? draft.Trigger(kind, x, y, facing) : draft.Put(kind, x, y, facing);
         return draft;
     }
 
     private static string CoopKind(AnimalType dweller, Direction facing) =>
-        $"coop_{dweller}{(facing.IsHorizontal() && ObjectKinds.LengthOf(dweller) > ObjectKinds.BREADTH ? "_sideways" : "")}".ToLowerInvariant();
+        $"coop_{dweller}{(facing.IsHorizontal() && ObjectKinds.LengthOf(dweller) > ObjectKinds.BREADTH ? "_sideways" : "")}"
+            .ToLowerInvariant();
 
     private AnimalType DwellerOf(int coop) => _recipe.CoopDwellers[coop % _recipe.CoopDwellers.Count];
 
@@ -97,13 +99,15 @@ public sealed class Staging
         }
 
         Figure LeastMissed(Func<AnimalType, bool> among) => _figures.Where(figure => among(figure.Type))
-            .MinBy(figure => (MirrorImageOf(figure) is { } image && image != figure, !figure.IsSquare, _sketch.OffsetOf(figure.Rect).Length()))
+            .MinBy(figure =>
+                (MirrorImageOf(figure) is { } image && image != figure, !figure.IsSquare, _sketch.OffsetOf(figure.Rect).Length()))
             ?? throw new RecipeException(_recipe.Name, "its coops hold an odd number of a kind");
 
         static Figure Shrunk(Figure figure, AnimalType type)
         {
             int inset = (ObjectKinds.LengthOf(figure.Type) - ObjectKinds.LengthOf(type)) / 4 * 2;
-            return figure.IsVertical ? figure with { Type = type, Y = figure.Y + inset } : figure with { Type = type, X = figure.X + inset };
+            var (insetX, insetY) = figure.IsVertical ? (0, inset) : (inset, 0);
+            return figure with { Type = type, X = figure.X + insetX, Y = figure.Y + insetY };
         }
     }
 
@@ -128,7 +132,8 @@ public sealed class Staging
         }
     }
 
-    private string PlaceOf(Figure figure) => $"{figure.Type} {figure.X / GridPainter.PITCH + 1}/{_sketch.Rows - figure.Y / GridPainter.PITCH}";
+    private string PlaceOf(Figure figure) =>
+        $"{figure.Type} {figure.X / GridPainter.PITCH + 1}/{_sketch.Rows - figure.Y / GridPainter.PITCH}";
 
     // Who is still there after a few tries with a stable that never fills.
     private List<Figure> LeftBehind(Random random)
