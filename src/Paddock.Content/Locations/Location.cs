@@ -19,14 +19,16 @@ public abstract class Location
     /// <summary>It runs on toward the viewer, for when the camera backs off from the construction window.</summary>
     private static readonly Area Ground = Land.Plan(-10, -19, 10, 13);
 
-    private readonly Lazy<(Prop Dressing, Mesh Ground)> _country;
+    private readonly Kept<Prop> _dressing;
+    private readonly Kept<Mesh> _ground;
 
     protected Location(string name, Climate climate, params Site[] sites)
     {
         (Name, Climate, Sites) = (name, climate, sites);
         MapPicture = MapIslands.PictureOf(this);
         Outskirts = new(climate, LayOutBeyondBoard, LayOutBeforeBoard);
-        _country = new(() => (Dress(), Terrain.Create(Ground, 0.76f, HeightAt, GroundAt)));
+        _dressing = Kept.Prop(Dress);
+        _ground = Kept.Mesh(() => Terrain.Create(Ground, 0.76f, HeightAt, GroundAt));
     }
 
     public string Name { get; }
@@ -44,7 +46,7 @@ public abstract class Location
     public LocationSettings CreateTown()
     {
         Building[] buildings = [.. Sites.Select(site => site.Create(Climate.Ground.Top))];
-        var (dressing, ground) = _country.Value;
+        var (dressing, ground) = (_dressing.Value, _ground.Value);
 
         // Nearest first: the renderer then skips the pixels of what lies behind.
         return new Node(Name)

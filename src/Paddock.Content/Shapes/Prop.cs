@@ -3,7 +3,9 @@ namespace Paddock.Content.Shapes;
 /// <summary>A finished model together with its fixtures. Immutable, so it can be kept and shown any number of times.</summary>
 public sealed class Prop(string name, Mesh mesh, (Matrix4x4 Placement, Template<Node> Create)[] fixtures)
 {
-    /// <summary>Of the parts that stand still.</summary>
+    /// <summary>The parts that stand still.</summary>
+    public Mesh Mesh => mesh;
+
     public Bounds Bounds => mesh.Bounds;
 
     public Node Create() => (mesh.TriangleCount > 0 ? mesh.Shown(name).Node : new Node(name))

@@ -50,7 +50,7 @@ public static class SkinCatalogue
         var anatomy = species.Anatomy;
         var crown = anatomy.FromHead((0, anatomy.HeadSize.Value.Y / 2 + (species.Type == AnimalType.Sheep ? 0.02 : -0.01), 0));
         double scale = Math.Sqrt(anatomy.HeadSize.Value.X / HAT_SIZE);
-        var mesh = new Lazy<Mesh>(() => new Model(detail: detail).At(crown, anatomy.HeadTurn, scale, shapeFor(species.Type)).Build());
+        var mesh = Kept.Mesh(() => new Model(detail: detail).At(crown, anatomy.HeadTurn, scale, shapeFor(species.Type)).Build());
         return () => Skin(
             mesh.Value.Shown("Hat", Species.Hide).Ref(out var hat),
             new(SkinController.SkinType.PlaceOnBone) { Skin = hat.Node, BoneName = nameof(Joint.Head) });
@@ -58,7 +58,7 @@ public static class SkinCatalogue
 
     private static Template<SkinController> Suit(Species species, double detail)
     {
-        var mesh = new Lazy<Mesh>(() => HeroSuit.For(species, detail));
+        var mesh = Kept.Mesh(() => HeroSuit.For(species, detail));
         return () => Skin(
             new Node("Suit").As(new SkinnedMeshRenderer(mesh.Value) { Material = Species.Hide }).Ref(out var suit),
             new(SkinController.SkinType.ChangeRootBone) { SkinnedSkin = suit });

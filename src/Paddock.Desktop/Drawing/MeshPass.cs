@@ -6,7 +6,7 @@ namespace Paddock.Desktop.Drawing;
 /// <summary>Draws a camera's meshes: their shadows, then what is solid, then what can be seen through.</summary>
 internal sealed class MeshPass(GL gl, Quality quality) : IDisposable
 {
-    private const int MESH_PATIENCE = 600;
+    private const float MESH_PATIENCE = 5;
     private const float SHADOW_OFFSET_TEXELS = 1.8f;
     private const int TRIANGLES_PER_FLUSH = 6000;
 

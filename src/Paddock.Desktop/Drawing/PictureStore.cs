@@ -17,9 +17,10 @@ internal sealed class PictureStore : IPictureSource, IDisposable
     private readonly MeshPass _meshPass;
     private readonly WorldView _view;
     private readonly GpuTexture _white;
-    private readonly GpuCache<(TextBlock, float), GpuTexture> _texts = new(patience: 240);
-    private readonly GpuCache<(Sprite, PixelSize), RenderTarget> _targets = new(patience: 120);
+    private readonly GpuCache<(TextBlock, float), GpuTexture> _texts = new(patience: 4);
+    private readonly GpuCache<(Sprite, PixelSize), RenderTarget> _targets = new(patience: 2);
     private readonly Dictionary<RenderTexture, RenderTarget> _drawnThisFrame = [];
+    private bool _hasRehearsed;
 
     public PictureStore(GL gl, Quality quality, QuadPass quadPass)
     {
@@ -36,8 +37,7 @@ internal sealed class PictureStore : IPictureSource, IDisposable
     /// <summary>Stands for the picture of the camera that draws to the screen.</summary>
     public RenderTexture MainView { get; } = new("Main view", Screen.Size);
 
-    public int TextureCount => Sprites.Count + _texts.Count + _targets.Count;
-    public int MeshCount => _meshPass.Meshes.Count;
+    public long Bytes => Sprites.Bytes + _texts.Bytes + _targets.Bytes + _meshPass.Meshes.Bytes;
 
     public GpuTexture? TextureOf(Sprite? sprite, float magnification)
     {
@@ -80,6 +80,14 @@ internal sealed class PictureStore : IPictureSource, IDisposable
         return target;
     }
 
+    /// <summary>Draws one of everything, unseen and once. Drivers compile a shader for a mix of settings only when it is first used.</summary>
+    public void Rehearse()
+    {
+        if (!_hasRehearsed)
+            Photograph(Rehearsal.Create(), new PixelSize(8, 8));
+        _hasRehearsed = true;
+    }
+
     /// <summary>Lets the cameras film again within this frame.</summary>
     public void Retake() => _drawnThisFrame.Clear();
 
@@ -87,13 +95,13 @@ internal sealed class PictureStore : IPictureSource, IDisposable
     public Pixels Read(RenderTexture texture) =>
         CameraOf(texture) is { } camera ? Photograph(camera, PixelSize.Covering(texture.Size)) : TargetOf(texture).Read();
 
-    public void EndFrame()
+    public void EndFrame(double seconds)
     {
         Retake();
-        Sprites.EndFrame();
-        _texts.EndFrame();
-        _targets.EndFrame();
-        _meshPass.Meshes.EndFrame();
+        Sprites.EndFrame(seconds);
+        _texts.EndFrame(seconds);
+        _targets.EndFrame(seconds);
+        _meshPass.Meshes.EndFrame(seconds);
     }
 
     public void Dispose()

@@ -16,10 +16,12 @@ public sealed class Renderer : IPictureReader, IDisposable
     private readonly QuadPass _quadPass;
     private readonly PictureStore _pictures;
     private readonly QuadList _quads;
-    private bool _hasDrawn;
+    private Node? _scene;
+    private float _lastDrawnAt;
 
     public Renderer(GL gl)
     {
+        Footprint.Limit();
         var quality = Quality.Of(gl);
         _gl = gl;
         _quadPass = new QuadPass(gl, quality);
@@ -31,14 +33,21 @@ public sealed class Renderer : IPictureReader, IDisposable
     /// <inheritdoc cref="HostOptions.Backdrop"/>
     public Sprite? Backdrop { get; init; }
 
-    public int TextureCount => _pictures.TextureCount;
-    public int MeshCount => _pictures.MeshCount;
+    /// <summary>The memory that textures and meshes take on the device.</summary>
+    public long Bytes => _pictures.Bytes;
 
     /// <summary>Draws into the window.</summary>
     public void Draw(Runtime runtime, Viewport viewport)
     {
-        Record(runtime, viewport, _hasDrawn ? UsualWait : FullWait);
-        _hasDrawn = true;
+        // Scenes change under cover, so that is the moment for whatever takes long.
+        if (_scene is not null && _scene != runtime.Scene.Loaded)
+        {
+            _pictures.Rehearse();
+            Footprint.Shrink();
+        }
+
+        Record(runtime, viewport, _scene is null ? FullWait : UsualWait);
+        _scene = runtime.Scene.Loaded;
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.Viewport(0, 0, (uint)viewport.Window.Width, (uint)viewport.Window.Height);
         Submit(viewport);
@@ -136,6 +145,9 @@ public sealed class Renderer : IPictureReader, IDisposable
         _gl.Clear(ClearBufferMask.ColorBufferBit);
         var (min, max) = viewport.WindowArea;
         _quadPass.Draw(_quads, Matrix4x4.CreateOrthographicOffCenter(min.X, max.X, min.Y, max.Y, 0, 1) with { M33 = 0 }, viewport);
-        _pictures.EndFrame();
+
+        // Game time, which stands still while the window is minimised, and starts anew with every game.
+        _pictures.EndFrame(Math.Max(Time.Now - _lastDrawnAt, Time.Delta));
+        _lastDrawnAt = Time.Now;
     }
 }

@@ -12,13 +12,13 @@ namespace Paddock.Desktop.Drawing;
 /// <param name="photograph">Films a model's studio; called on the main thread.</param>
 internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, Pixels> photograph) : IDisposable
 {
-    private const int PATIENCE = 3600;
+    private const float PATIENCE = 45;
 
     private readonly GpuCache<(Sprite, PixelSize), GpuTexture> _textures = new(PATIENCE);
     private readonly Dictionary<(Sprite Sprite, PixelSize Size), Task<Func<Pixels>>> _inMaking = [];
     private readonly ConditionalWeakTable<Sprite, StrongBox<PixelSize>> _latestSize = [];
 
-    public int Count => _textures.Count;
+    public long Bytes => _textures.Bytes;
 
     /// <summary>While the size that is asked for is being made, gives another size of the same picture, or none.</summary>
     public GpuTexture? Get(Sprite sprite, PixelSize size)
@@ -47,7 +47,7 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, Pixels> photogr
         return _inMaking.Count != before;
     }
 
-    public void EndFrame() => _textures.EndFrame();
+    public void EndFrame(double seconds) => _textures.EndFrame(seconds);
 
     public void Dispose() => _textures.Dispose();
 

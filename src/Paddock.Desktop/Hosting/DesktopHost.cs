@@ -20,7 +20,11 @@ public static class DesktopHost
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
 
         using var folder = new DataFolder(options.DataFolder ?? DataFolder.DefaultFor(options.Title));
+
+        // While the window opens. Besides the icon, this has the rasterisers loaded by the time the first frame needs them.
         var icon = Task.Run(() => SvgRasteriser.Draw(options.Icon, new PixelSize(128, 128)));
+        _ = Task.Run(() => TextRasteriser.Draw(new(options.Title, new(10, Color.White), Screen.Size), scale: 1));
+
         using var log = new ConsoleLog(options.Title);
         using var window = GameWindow.Open(options.Title, options.Size);
         using var renderer = new Renderer(window.Gl) { Backdrop = options.Backdrop };
@@ -33,6 +37,7 @@ public static class DesktopHost
             PictureReader = renderer,
             CanShowText = Typefaces.CanShow,
         });
+        Preheater.Start(game.GetType().Assembly);
         using var audio = new AudioDevice(game.Runtime.Mixer);
         window.SetIcon(icon.Result);
         Loop(window, renderer, game.Runtime, until, quit.Token);

@@ -8,6 +8,7 @@ internal sealed class FrameWatch : IDisposable
     private readonly TestRun _run;
     private readonly Action? _show;
     private long _start;
+    private bool _skipped;
 
     public FrameWatch(TestRun run, Action? show = null)
     {
@@ -15,6 +16,9 @@ internal sealed class FrameWatch : IDisposable
         run.BeforeFrame += Start;
         run.AfterFrame += Stop;
     }
+
+    /// <summary>Frames at whose start or end this holds are not counted.</summary>
+    public Func<bool> Unless { get; init; } = () => false;
 
     public List<double> Milliseconds { get; } = [];
 
@@ -26,11 +30,13 @@ internal sealed class FrameWatch : IDisposable
         _run.AfterFrame -= Stop;
     }
 
-    private void Start() => _start = Stopwatch.GetTimestamp();
+    private void Start() => (_skipped, _start) = (Unless(), Stopwatch.GetTimestamp());
 
     private void Stop()
     {
         _show?.Invoke();
-        Milliseconds.Add(Stopwatch.GetElapsedTime(_start).TotalMilliseconds);
+        double taken = Stopwatch.GetElapsedTime(_start).TotalMilliseconds;
+        if (!_skipped && !Unless())
+            Milliseconds.Add(taken);
     }
 }

@@ -12,7 +12,7 @@ internal static class Reverb
     private static ReadOnlySpan<int> Smears => [557, 347, 131];
 
     /// <summary>What the room answers to a sound, without the sound itself.</summary>
-    public static float[] Of(float[] dry)
+    public static float[] Of(ReadOnlySpan<float> dry)
     {
         float[] wet = new float[dry.Length + Wave.Samples(TAIL)];
         foreach (int delay in Echoes)
@@ -22,7 +22,7 @@ internal static class Reverb
         return wet;
     }
 
-    private static void AddEcho(float[] dry, float[] wet, int delay)
+    private static void AddEcho(ReadOnlySpan<float> dry, float[] wet, int delay)
     {
         float[] line = new float[delay];
         float feedback = MathF.Pow(0.001f, delay * Wave.TICK / TAIL), share = 1f / Echoes.Length, dark = 0;

@@ -6,6 +6,7 @@ namespace Paddock.Content.Audio.Synthesis;
 public sealed class Song(float beatsPerMinute, float swing)
 {
     private const int STEPS_PER_BAR = 8;
+    private const float USUAL_SECONDS = 80;
 
     // Two bass notes, then four for the hands, voiced so that neighbouring chords lie close.
     private static readonly Dictionary<string, string> Voicings = new()
@@ -19,7 +20,7 @@ public sealed class Song(float beatsPerMinute, float swing)
         ["Am"] = "A2 E3 A3 C4 E4 A4",
     };
 
-    private readonly Tape _tape = new() { Swing = swing };
+    private readonly Tape _tape = new(USUAL_SECONDS) { Swing = swing };
     private readonly float _step = 30 / beatsPerMinute;
     private string[] _chords = [];
     private float _sectionStart;

@@ -3,12 +3,13 @@ using System.Runtime.InteropServices;
 namespace Paddock.Content.Audio.Synthesis;
 
 /// <summary>Sounds laid over one another in time, and mastered into an effect or a loop.</summary>
-public sealed class Tape
+/// <param name="room">Seconds to make room for at once, so that a long piece is not copied again and again as it grows.</param>
+public sealed class Tape(float room = 0)
 {
     private const float INAUDIBLE = 0.002f;
 
     private readonly Dictionary<(Instrument Instrument, string Note, float Seconds), float[]> _notes = [];
-    private readonly List<float> _samples = [];
+    private readonly List<float> _samples = new(Wave.Samples(room));
 
     /// <summary>The part of a step by which every second step comes late.</summary>
     public float Swing { get; init; }
@@ -18,8 +19,12 @@ public sealed class Tape
     public Tape Add(float[] sound, float at = 0, float gain = 1)
     {
         int start = Wave.Samples(at);
-        if (_samples.Count < start + sound.Length)
-            _samples.AddRange(new float[start + sound.Length - _samples.Count]);
+        int recorded = _samples.Count;
+        if (recorded < start + sound.Length)
+        {
+            CollectionsMarshal.SetCount(_samples, start + sound.Length);
+            Samples[recorded..].Clear();
+        }
 
         var target = Samples[start..];
         for (int i = 0; i < sound.Length; i++)
@@ -49,7 +54,7 @@ public sealed class Tape
     }
 
     /// <summary>Puts everything so far into a room.</summary>
-    public Tape Reverberate(float amount) => Add(Reverb.Of([.. _samples]), gain: amount);
+    public Tape Reverberate(float amount) => Add(Reverb.Of(Samples), gain: amount);
 
     /// <summary>Ends where the sound has died away.</summary>
     public float[] ToEffect(float peak)

@@ -16,7 +16,7 @@ public abstract class Species(AnimalType type, Anatomy anatomy)
 
     private static readonly Species TheCart = new Cart();
 
-    private readonly ConcurrentDictionary<(AnimalSubType Coat, double Detail), Mesh> _meshes = [];
+    private readonly ConcurrentDictionary<(AnimalSubType Coat, double Detail), Kept<Mesh>> _meshes = [];
 
     public AnimalType Type => type;
 
@@ -26,8 +26,13 @@ public abstract class Species(AnimalType type, Anatomy anatomy)
 
     public static Species Of(AnimalType type) => type == AnimalType.Cart ? TheCart : Livestock.First(species => species.Type == type);
 
-    public Mesh MeshOf(AnimalSubType coat, double detail = 1) =>
-        _meshes.GetOrAdd((coat, detail), _ => Shape(new Model(Skeleton, detail), coat).Build(OCCLUSION));
+    public Mesh MeshOf(AnimalSubType coat, double detail = 1)
+    {
+        // A close-up is large, and is photographed once.
+        return detail >= Model.CLOSE_UP ? Build() : _meshes.GetOrAdd((coat, detail), _ => Kept.Mesh(Build)).Value;
+
+        Mesh Build() => Shape(new Model(Skeleton, detail), coat).Build(OCCLUSION);
+    }
 
     public Puppet Assemble(AnimalSubType coat, double detail = 1)
     {

@@ -23,14 +23,14 @@ public sealed class Outskirts(Climate climate, Action<Land> layOutFar, Action<La
     private static readonly Area WoodsPlan = Land.Plan(-5.2, 4, 5.2, 7.2);
 
     // The woods are a mesh apart: the large boards, which have the most to draw, do not see them.
-    private readonly Lazy<Prop[]> _far = new(() =>
+    private readonly Kept<Prop[]> _far = Kept.Props(() =>
     {
         var land = new Land(climate);
         layOutFar(land);
         return [Fill(land, FarPlan, climate), Fill(land.Scatter(WoodsPlan, 7, 0.7, climate.Tree, where: IsAside), WoodsPlan, climate)];
     });
 
-    private readonly Lazy<Prop> _near = new(() =>
+    private readonly Kept<Prop> _near = Kept.Prop(() =>
     {
         var land = new Land(climate).Bar(at => MathF.Abs(at.X) < BUTTONS);
         layOutNear(land);

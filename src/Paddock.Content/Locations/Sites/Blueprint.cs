@@ -9,8 +9,8 @@ public abstract class Blueprint
 
     private const double DETAIL = 0.75;
 
-    private readonly Lazy<Prop>[] _stages;
-    private readonly Lazy<Prop>[] _scaffoldings;
+    private readonly Kept<Prop>[] _stages;
+    private readonly Kept<Prop>[] _scaffoldings;
 
     protected Blueprint(string id)
     {
@@ -39,6 +39,6 @@ public abstract class Blueprint
     /// <summary>Draws stage 1, 2 or 3 on a plot about three units wide and two and a half deep.</summary>
     protected abstract Model Draw(Model m, int stage);
 
-    private Lazy<Prop>[] ForEachStage(Func<Model, int, Model> draw) =>
-        [.. Enumerable.Range(0, STAGES + 1).Select(stage => new Lazy<Prop>(() => draw(new(detail: DETAIL), stage).ToProp(Id)))];
+    private Kept<Prop>[] ForEachStage(Func<Model, int, Model> draw) =>
+        [.. Enumerable.Range(0, STAGES + 1).Select(stage => Kept.Prop(() => draw(new(detail: DETAIL), stage).ToProp(Id)))];
 }

@@ -5,44 +5,51 @@ using System.Runtime.InteropServices;
 namespace Paddock.Desktop.Drawing.Gpu;
 
 /// <summary>Keeps things on the graphics device for as long as frames keep asking for them.</summary>
-/// <param name="patience">How many frames an entry may go unused.</param>
-internal sealed class GpuCache<TKey, TValue>(int patience) : IDisposable where TKey : notnull where TValue : class, IDisposable
+/// <param name="patience">For how many seconds an entry may go unused.</param>
+internal sealed class GpuCache<TKey, TValue>(float patience) : IDisposable where TKey : notnull where TValue : class, IGpuResource
 {
-    private const int SWEEP_INTERVAL = 30;
+    private const double SWEEP_INTERVAL = 0.5;
 
-    private readonly Dictionary<TKey, (TValue Value, long LastUse)> _entries = [];
-    private long _frame;
+    private readonly Dictionary<TKey, (TValue Value, double LastUse)> _entries = [];
+    private double _now;
+    private double _nextSweep;
 
-    public int Count => _entries.Count;
+    public long Bytes => _entries.Values.Sum(entry => entry.Value.Bytes);
 
     public bool TryGet(in TKey key, [NotNullWhen(true)] out TValue? value)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, key);
         value = Unsafe.IsNullRef(ref entry) ? null : entry.Value;
         if (value is not null)
-            entry.LastUse = _frame;
+            entry.LastUse = _now;
         return value is not null;
     }
 
     public TValue Add(in TKey key, TValue value)
     {
-        _entries.Add(key, (value, _frame));
+        _entries.Add(key, (value, _now));
         return value;
     }
 
-    public void EndFrame()
+    /// <param name="seconds">The time since the frame before.</param>
+    public void EndFrame(double seconds)
     {
-        if (++_frame % SWEEP_INTERVAL == 0)
-            DropUnusedSince(_frame - patience);
+        if (_now >= _nextSweep)
+        {
+            DropUnusedSince(_now - patience);
+            _nextSweep = _now + SWEEP_INTERVAL;
+        }
+
+        _now += seconds;
     }
 
-    public void Dispose() => DropUnusedSince(long.MaxValue);
+    public void Dispose() => DropUnusedSince(double.MaxValue);
 
-    private void DropUnusedSince(long frame)
+    private void DropUnusedSince(double time)
     {
         foreach (var (key, (value, lastUse)) in _entries)
         {
-            if (lastUse < frame && _entries.Remove(key))
+            if (lastUse < time && _entries.Remove(key))
                 value.Dispose();
         }
     }

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Paddock.Desktop.Drawing.Gpu;
 
-internal sealed unsafe class GpuMesh : IDisposable
+internal sealed unsafe class GpuMesh : IGpuResource
 {
     private readonly GL _gl;
     private readonly uint _array;
@@ -25,7 +25,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, sifted ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw);
         VertexLayout.Describe<Vertex>(gl, 3, 3, VertexLayout.COLOR, 1);
+        Bytes = (long)mesh.Vertices.Length * sizeof(Vertex) + _count * sizeof(int);
     }
+
+    public long Bytes { get; }
 
     /// <summary>Draws, and tells how many triangles that took.</summary>
     /// <inheritdoc cref="TriangleSieve.Sift"/>

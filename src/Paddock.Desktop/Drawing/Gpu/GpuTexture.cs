@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 
 namespace Paddock.Desktop.Drawing.Gpu;
 
-internal sealed unsafe class GpuTexture : IDisposable
+internal sealed unsafe class GpuTexture : IGpuResource
 {
     private readonly GL _gl;
 
@@ -21,6 +21,7 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public uint Handle { get; }
     public PixelSize Size { get; }
+    public long Bytes => 4L * Size.Width * Size.Height;
 
     /// <summary>For a text: what it covers, from the centre of its box.</summary>
     public Area Area { get; init; }

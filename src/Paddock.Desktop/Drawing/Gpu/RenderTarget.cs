@@ -5,7 +5,7 @@ using Silk.NET.OpenGL;
 namespace Paddock.Desktop.Drawing.Gpu;
 
 /// <summary>A texture that can be drawn into, with a depth buffer and, if asked, multisampling.</summary>
-internal sealed class RenderTarget : IDisposable
+internal sealed class RenderTarget : IGpuResource
 {
     private readonly GL _gl;
     private readonly uint _resolved;
@@ -27,6 +27,7 @@ internal sealed class RenderTarget : IDisposable
 
     public GpuTexture Texture { get; }
     public PixelSize Size => Texture.Size;
+    public long Bytes => Texture.Bytes * (1 + _buffers.Count);
 
     public void Bind()
     {

@@ -1,0 +1,37 @@
+using System.Runtime.InteropServices;
+
+namespace Paddock.Desktop.Hosting;
+
+/// <summary>Keeps the memory that the process holds close to what it uses.</summary>
+internal static partial class Footprint
+{
+    private const string C_LIBRARY = "libc.so.6";
+    private const int TRIM_THRESHOLD = -1;
+    private const int MAP_THRESHOLD = -3;
+
+    private static readonly bool HasGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(C_LIBRARY, out _);
+
+    /// <summary>Gives pictures and buffers pages of their own, which go back to the system when they are freed.</summary>
+    public static void Limit()
+    {
+        if (!HasGlibc)
+            return;
+
+        _ = SetAllocatorOption(MAP_THRESHOLD, 256 << 10);
+        _ = SetAllocatorOption(TRIM_THRESHOLD, 32 << 20);
+    }
+
+    /// <summary>Gives back all that is unused. It takes a few frames' time, so it is for moments when the screen is covered.</summary>
+    public static void Shrink()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (HasGlibc)
+            _ = TrimAllocator(0);
+    }
+
+    [LibraryImport(C_LIBRARY, EntryPoint = "mallopt")]
+    private static partial int SetAllocatorOption(int option, int value);
+
+    [LibraryImport(C_LIBRARY, EntryPoint = "malloc_trim")]
+    private static partial int TrimAllocator(nuint keep);
+}
