@@ -1,5 +1,6 @@
 using Paddock.Game.Frame.Signals;
 using Paddock.Game.Services.Configuration;
+using Paddock.Game.Services.Rewards;
 using Paddock.Game.Services.Saves;
 
 namespace Paddock.Game.Services.Progression;
@@ -18,6 +19,7 @@ public sealed class WinStreakCounter : IDisposable
     {
         (_signalBus, _playerDataManager, _gameConfigManager) = (signalBus, playerDataManager, gameConfigManager);
         signalBus.Subscribe<EventSignal>(HandleLevelEnd);
+        playerDataManager.OnPlayerDataSetuped += FinishInterruptedClaim;
     }
 
     public event Action<int>? OnWinStreakUpdated;
@@ -27,11 +29,24 @@ public sealed class WinStreakCounter : IDisposable
     public int MaxWinStreak => MAX_STREAK;
     public bool IsRewardPending => WinStreak >= MAX_STREAK;
 
+    /// <summary>
+    /// Trades the full streak for a chest. The two are in different files, so the trade is marked until both are written,
+    /// and the next start can finish one that a crash cut short.
+    /// </summary>
+    public OwedReward ClaimChest()
+    {
+        _playerDataManager.IsClaimingWinStreak = true;
+        var chest = _playerDataManager.Owe(_gameConfigManager.GameConfig.GetReward(PickRewardId()));
+        _playerDataManager.SaveData(force: true);
+        ReceiveReward();
+        _playerDataManager.IsClaimingWinStreak = false;
+        return chest;
+    }
+
     public void ReceiveReward()
     {
         OnWinStreakReceived?.Invoke();
         ResetStreak();
-        _playerDataManager.SavePreferences();
     }
 
     public void ResetStreak() => SetStreak(0);
@@ -47,7 +62,22 @@ public sealed class WinStreakCounter : IDisposable
         return "";
     }
 
-    public void Dispose() => _signalBus.Unsubscribe<EventSignal>(HandleLevelEnd);
+    public void Dispose()
+    {
+        _signalBus.Unsubscribe<EventSignal>(HandleLevelEnd);
+        _playerDataManager.OnPlayerDataSetuped -= FinishInterruptedClaim;
+    }
+
+    // The town has paid every other debt before the chest can be claimed, so one that is left is the chest's.
+    private void FinishInterruptedClaim()
+    {
+        if (!_playerDataManager.IsClaimingWinStreak)
+            return;
+
+        if (_playerDataManager.PendingRewards.Count > 0)
+            ResetStreak();
+        _playerDataManager.IsClaimingWinStreak = false;
+    }
 
     private void HandleLevelEnd(EventSignal signal) => SetStreak(signal.EventTrigger == EventTrigger.LevelComplete ? WinStreak + 1 : 0);
 

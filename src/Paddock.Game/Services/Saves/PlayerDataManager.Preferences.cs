@@ -9,6 +9,7 @@ public sealed partial class PlayerDataManager
     public const string MUTE_SOUNDS_KEY = "MuteSounds";
     public const string MUTE_VIBRATIONS_KEY = "MuteVibrations";
     public const string WIN_STREAK_KEY = "WinStreak";
+    public const string WIN_STREAK_CLAIM_KEY = "WinStreakClaim";
     public const string FIRST_MERGE_KEY = "firstMerge";
     public const string STABLE_CAREFUL_KEY = "stableCareful";
     public const string STABLE_DANGER_KEY = "stableDanger";
@@ -75,8 +76,16 @@ public sealed partial class PlayerDataManager
 
     public void SetAdditionalBoosterActive(BoosterType type, int value) => preferences.SetInt(AdditionalBoosterKey(type), value);
 
-    /// <summary>Writes the flags now and not at the end of the frame, for a change that must be on disk before the save is.</summary>
-    public void SavePreferences() => preferences.Save();
+    /// <summary>Set only while the streak's chest is being written into the save. A change goes to the disk at once, with all other flags.</summary>
+    public bool IsClaimingWinStreak
+    {
+        get => IsSet(WIN_STREAK_CLAIM_KEY);
+        set
+        {
+            Set(WIN_STREAK_CLAIM_KEY, value);
+            preferences.Save();
+        }
+    }
 
     private bool IsSet(string key) => preferences.GetInt(key) == 1;
 

@@ -18,19 +18,33 @@ public sealed class WinStreakCrashTests
     }
 
     [Fact]
-    public void The_chest_is_never_on_disk_beside_the_streak_that_earned_it()
+    public void A_crash_between_any_two_writes_of_a_claim_leaves_either_the_streak_or_its_chest()
     {
         var disk = new WatchedDisk();
         using var game = TestGame.InTown(save => save.With(PlayerDataManager.WIN_STREAK_KEY, 10), new() { Files = disk });
         var window = game.OpenLevelStart();
-        string preferences = Path.Combine(game.Platform.DataFolder, Preferences.FILE_NAME);
-        List<int> streaksAtSave = [];
-        disk.Writing += () => streaksAtSave.Add(new Preferences(preferences).GetInt(PlayerDataManager.WIN_STREAK_KEY));
+        List<Dictionary<string, byte[]>> endings = [];
+        disk.Writing += () => endings.Add(Directory.GetFiles(game.Platform.DataFolder, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => Path.GetRelativePath(game.Platform.DataFolder, path), File.ReadAllBytes));
 
         game.Click(window.ReceiveStreakButton);
 
-        Assert.NotEmpty(game.SavedData!.OwedRewards);
-        Assert.Equal([0], streaksAtSave.Distinct());
+        Assert.Equal([(10, false), (0, true)], endings.Select(StartFrom).Distinct());
+    }
+
+    private static (int Streak, bool IsChestOwed) StartFrom(Dictionary<string, byte[]> files)
+    {
+        using var game = new TestGame(prepare: platform =>
+        {
+            foreach (var (name, bytes) in files)
+            {
+                var file = new FileInfo(Path.Combine(platform.DataFolder, name));
+                file.Directory!.Create();
+                File.WriteAllBytes(file.FullName, bytes);
+            }
+        });
+        game.Until(() => game.PlayerData is not null);
+        return (game.Get<PlayerDataManager>().GetWinStreak(), game.PlayerData.OwedRewards.Count > 0);
     }
 
     private sealed class WatchedDisk : FileSystem

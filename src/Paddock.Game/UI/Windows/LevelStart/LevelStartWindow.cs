@@ -154,10 +154,7 @@ public sealed class LevelStartWindow : WindowBaseBool
         if (!_winStreakCounter.IsRewardPending || IsAnswered)
             return;
 
-        // Streak and debt are in two files. The streak goes first, so that a crash between the writes never pays twice.
-        _winStreakCounter.ReceiveReward();
-        var reward = _playerDataManager.Owe(_config.GetReward(_winStreakCounter.PickRewardId()));
-        _playerDataManager.SaveData(force: true);
+        var reward = _winStreakCounter.ClaimChest();
         ShowStreak();
 
         await ChestWindow.Present(_windowFactory, ChestType.Clever, reward);
