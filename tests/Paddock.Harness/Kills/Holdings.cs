@@ -15,12 +15,13 @@ namespace Paddock.Harness.Kills;
 /// <param name="PassStep">The battle pass's next step.</param>
 public sealed record Holdings(int Levels, int Area, int Stages, int Crowns, int Boosters, int Skins, int Claims, int PassStep)
 {
-    /// <summary>A preference, and so not in the save.</summary>
+    /// <summary>A preference, and so not in the save. One that is being traded for its chest counts as gone.</summary>
     public int Streak { get; init; }
 
     /// <summary>None until the game has loaded its save.</summary>
-    public static Holdings? Of(TestGame game) =>
-        game.PlayerData is { } data ? Of(data) with { Streak = game.Get<PlayerDataManager>().GetWinStreak() } : null;
+    public static Holdings? Of(TestGame game) => game.Get<PlayerDataManager>() is { PlayerData: { } data } player
+        ? Of(data) with { Streak = player.IsClaimingWinStreak ? 0 : player.GetWinStreak() }
+        : null;
 
     public static Holdings Of(PlayerData data)
     {

@@ -24,7 +24,7 @@ public sealed class WinStreakCrashTests
         using var game = TestGame.InTown(save => save.With(PlayerDataManager.WIN_STREAK_KEY, 10), new() { Files = disk });
         var window = game.OpenLevelStart();
         List<Dictionary<string, byte[]>> endings = [];
-        disk.Writing += () => endings.Add(Directory.GetFiles(game.Platform.DataFolder, "*", SearchOption.AllDirectories)
+        disk.Changed += () => endings.Add(Directory.GetFiles(game.Platform.DataFolder, "*", SearchOption.AllDirectories)
             .ToDictionary(path => Path.GetRelativePath(game.Platform.DataFolder, path), File.ReadAllBytes));
 
         game.Click(window.ReceiveStreakButton);
@@ -49,12 +49,12 @@ public sealed class WinStreakCrashTests
 
     private sealed class WatchedDisk : FileSystem
     {
-        public event Action? Writing;
+        public event Action? Changed;
 
-        public override void WriteText(string path, string text)
+        public override void Rename(string from, string to)
         {
-            Writing?.Invoke();
-            base.WriteText(path, text);
+            base.Rename(from, to);
+            Changed?.Invoke();
         }
     }
 }
