@@ -11,7 +11,7 @@ public static class ConsentPopup
     private const float LINK_HEIGHT = 140;
 
     // The game's very first screen should not be a gloomy one.
-    private const float DIMMING = 0.3f;
+    private const float DIMMING = 0.14f;
 
     public static Sprite CompanyLogo { get; } = Svg.Load("CompanyLogo");
 

@@ -23,7 +23,7 @@ public static class ConsentLayerTemplate
             Ui.Row(20, deny, accept).At(Anchor.Bottom, 0, 115));
         close.Hidden();
 
-        return Modal.Of("Consent layer", panel.At(0, -100), dimming: 0.3f)
+        return Modal.Of("Consent layer", panel.At(0, -100), dimming: 0.14f)
             .Ref(out var layer)
             .As(new ConsentLayer { Layer = layer, AcceptButton = accept, DenyButton = deny });
     }

@@ -41,10 +41,9 @@ internal static class StableBar
 
         var hit = new Clip(0.5f).Scale(body, (0, 1), (0.07f, 1.02f, 0.88f, 1), (0.5f, 1, Ease.OutElastic));
         var animator = Motion.OnTrigger(StableUI.HIT, hit).OneShot("Alarm", Alarm(body), then: "Rest", fade: 0);
-        var glow = Ui.Panel(Glints.Veil, Screen.WIDTH, 640).At(0, -20).Tilted(180).Tinted(Unlit);
         var tip = Hints.Tip("", 960, 170, showTime: 3.5f).At(0, HEIGHT / 2 + 4);
 
-        var bar = Ui.Group("Stable", glow, body, tip).Sized(WIDTH, HEIGHT).With(animator).As(new StableUI
+        var bar = Ui.Group("Stable", body, tip).Sized(WIDTH, HEIGHT).With(animator).As(new StableUI
         {
             Animator = animator,
             AnimalUiPrefab = () => StableIcon.Create(burst),
@@ -58,7 +57,7 @@ internal static class StableBar
             LockIcon = padlock,
             LockLabel = lockLabel,
             Tooltip = tip,
-            RedImages = [.. blushes, glow],
+            RedImages = blushes,
             Outline = outline,
         });
         return bar

@@ -56,8 +56,8 @@ public static class LastChanceDialog
 
         var overlay = Overlay.Of(
             panel,
-            open => open.PopIn(dial, 0.15f).PopIn(mascot, 0.08f, from: 0.6f).Sound(0, Sounds.Lose),
-            openingTime: 0.4f);
+            open => open.PopIn(dial, Motion.IN_TIME).PopIn(mascot, 0.08f, from: 0.6f).Sound(0, Sounds.Lose),
+            openingTime: 2 * Motion.IN_TIME);
         return overlay.Root.As(new LastChanceWindow
         {
             Animator = overlay.Animator,

@@ -44,7 +44,7 @@ internal static class Celebrations
             .Event<CowCelebrateAnimation>(landing, it => it.OnConfettiAnimationCallback());
 
         var animator = Playing(show, CowCelebrateAnimation.START);
-        return Ui.Group("Leap", tumbler, banner, confetti)
+        return Ui.Group("Leap", confetti, tumbler, banner)
             .Hidden()
             .With(animator)
             .As(new CowCelebrateAnimation { Duration = duration, Animator = animator, CharacterView = mascot, CharacterState = pose });
@@ -80,7 +80,7 @@ internal static class Celebrations
         }
 
         var animator = Playing(show, WinLevelCowView.PLAY);
-        return root.Holding(flyer, banner, confetti).Hidden().With(animator)
+        return root.Holding(confetti, flyer, banner).Hidden().With(animator)
             .As(new WinLevelCowView { Animator = animator, Duration = duration });
 
         static Clip Rise(Clip clip, IHasNode target, float lag) => clip
@@ -92,7 +92,8 @@ internal static class Celebrations
     private static Animator Playing(Clip show, string trigger) =>
         new Animator().State("Waiting", show.FirstFrame()).State("Show", show).Transition("Waiting", "Show", When.Triggered(trigger));
 
-    private static RectNode Banner(string cry) => Ui.Group("Banner", Ui.Ribbon(Tone.Red, 720, cry, out _).Scaled(1.4f).Tilted(3));
+    private static RectNode Banner(string cry) =>
+        Ui.Group("Banner", Ui.Panel(Plates.Ribbon(Tone.Red), 720, 170).Scaled(1.4f), Ui.Text(cry, Lettering.Banner, 720).At(0, 32)).Tilted(3);
 
     private static Image Balloon(Sprite sprite, float scale) => Ui.Picture(sprite).Pivoted(Anchor.Bottom).Scaled(scale);
 

@@ -36,13 +36,15 @@ public static class LevelTutorials
     private static CoreSwipeTutorial Swipes(string text, params SwipeInfo[] swipes)
     {
         // The mascot leans out of the card, which hides it from the waist down.
-        var mascot = Mascot.Create().Scaled(0.6f).At(Anchor.Bottom, 0, -150);
+        var cow = new MascotPuppet();
+        cow.Tail.Active = false;
+        var mascot = Mascot.Create(cow, CharacterView.IDLE).Scaled(0.6f).At(Anchor.Bottom, 0, -130);
         var card = Ui.Plate(
             Tone.Cream,
             CARD_WIDTH,
             CARD_HEIGHT,
             Ui.Group("Mascot's window", mascot).Sized(MASCOT_ROOM + 60, 400).Docked(Anchor.BottomLeft, 0, 6).With(new Mask()),
-            Ui.Text(text, Lettering.InkHeading, CARD_WIDTH - MASCOT_ROOM - 70, 140).At(MASCOT_ROOM / 2 + 6, 0).Ref(out var label));
+            Ui.Text(text, Lettering.InkHeading, CARD_WIDTH - MASCOT_ROOM - 90, 140).At(MASCOT_ROOM / 2 - 4, 0).Ref(out var label));
         var animator = Motion.Switch(
             Tooltip.IS_SHOWING,
             new Clip(0.45f).PopIn(card, from: 0.6f).SlideIn(mascot, 0, -300, 0.15f).Sound(0, Sounds.Tip),
