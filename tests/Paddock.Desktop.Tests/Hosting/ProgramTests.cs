@@ -14,14 +14,14 @@ public sealed class ProgramTests : IDisposable
     [InlineData("not a size", "--size", "wide")]
     [InlineData("not a size", "--size", "0x0")]
     [InlineData("data folder", "--data-dir", "/proc/paddock")]
-    public void RefusesToStartInOneLine(string reason, params string[] arguments)
+    public void Refuses_to_start_in_one_line(string reason, params string[] arguments)
     {
         using var program = new PlayerProgram(display: null, _home, arguments);
         AssertRefused(program, reason);
     }
 
     [Fact]
-    public void RefusesToStartWithoutOpenGl()
+    public void Refuses_to_start_without_OpenGL()
     {
         using var display = new VirtualDisplay("-extension", "GLX");
         using var program = new PlayerProgram(display, _home);
@@ -31,7 +31,7 @@ public sealed class ProgramTests : IDisposable
     [Theory]
     [InlineData("INT")]
     [InlineData("TERM")]
-    public void ShowsAPictureKeepsASecondCopyOutAndEndsInOrder(string signal)
+    public void Shows_a_picture_keeps_a_second_copy_out_and_ends_in_order(string signal)
     {
         using var display = new VirtualDisplay();
         using var first = PlayerProgram.ShownOn(display, _home);

@@ -10,7 +10,7 @@ public sealed class AnimatorTests : IDisposable
     public void Dispose() => _scene.Dispose();
 
     [Fact]
-    public void ABoolFadesToItsStateWhichHoldsItsLastFrameOnTopOfThePlacement()
+    public void A_bool_fades_to_its_state_which_holds_its_last_frame_on_top_of_the_placement()
     {
         var animator = Start(new Animator()
             .State("Closed")
@@ -27,7 +27,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AOneShotRestartsOnItsTriggerAndLeavesTheNodeAtRest()
+    public void A_one_shot_restarts_on_its_trigger_and_leaves_the_node_at_rest()
     {
         var hop = new Clip(1).Move(_node, phase => new(phase, 0, 0));
         var animator = Start(new Animator().State("Idle").OneShot("Hop", hop, then: "Idle", fade: 0));
@@ -44,7 +44,7 @@ public sealed class AnimatorTests : IDisposable
     [Theory]
     [InlineData(false, "start middle end")]
     [InlineData(true, "start middle end start middle")]
-    public void EventsFireOnceForEachPass(bool loop, string expected)
+    public void Events_fire_once_for_each_pass(bool loop, string expected)
     {
         List<string> fired = [];
         var clip = new Clip(1, loop)
@@ -58,7 +58,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void ABlendStartsAtItsAuthoredValueAndFollowsTheParameter()
+    public void A_blend_starts_at_its_authored_value_and_follows_the_parameter()
     {
         var animator = Start(new Animator().BlendState("Gait", "Speed", [HeldAt(0), HeldAt(10), HeldAt(30)]).Float("Speed", 0.5f));
         _scene.Wait(2);
@@ -70,7 +70,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void UnknownNamesAreErrors()
+    public void Unknown_names_are_errors()
     {
         var animator = Start(new Animator().State("Idle").Transition("Idle", "Misspelt", When.True("IsOpen")));
 

@@ -5,7 +5,7 @@ public sealed class MixerTests
     private readonly Mixer _mixer = new() { HasDevice = true };
 
     [Fact]
-    public void VoicesAddUpAndEndSoonerAtAHigherPitch()
+    public void Voices_add_up_and_end_sooner_at_a_higher_pitch()
     {
         _mixer.Play(new Voice(Steady(0.2f)) { Volume = 0.5f });
         _mixer.Play(new Voice(Steady(0.2f)) { Pitch = 2 });
@@ -17,7 +17,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void ACrowdOfVoicesDoesNotClip()
+    public void A_crowd_of_voices_does_not_clip()
     {
         for (int i = 0; i < 20; i++)
             _mixer.Play(new Voice(Steady(-0.5f)));
@@ -25,7 +25,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void CopiesOfOneEffectDoNotPileUp()
+    public void Copies_of_one_effect_do_not_pile_up()
     {
         var effect = Steady(0.1f, length: AudioClip.SAMPLE_RATE);
         List<float> levels = [];
@@ -40,7 +40,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void ALoopStartsAndStopsWithoutAClick()
+    public void A_loop_starts_and_stops_without_a_click()
     {
         var voice = new Voice(Steady(0.5f)) { Loop = true };
         _mixer.Play(voice);
@@ -53,7 +53,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void TheSoundsSwitchSilencesRunningAndNewEffectsButNotMusic()
+    public void The_sounds_switch_silences_running_and_new_effects_but_not_music()
     {
         _mixer.Play(new Voice(Steady(0.1f)) { Loop = true, IsMusic = true });
         _mixer.Play(new Voice(Steady(0.2f)) { Loop = true });

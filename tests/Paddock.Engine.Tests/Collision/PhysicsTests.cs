@@ -7,7 +7,7 @@ public sealed class PhysicsTests : IDisposable
     public void Dispose() => _scene.Dispose();
 
     [Fact]
-    public void ARayFindsTheNearestSolidActiveBoxAsItIsTurned()
+    public void A_ray_finds_the_nearest_solid_active_box_as_it_is_turned()
     {
         Box(z: 9);
         Box(z: 2, isTrigger: true);
@@ -23,7 +23,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void ACamerasRayThroughWhatItShowsHitsIt()
+    public void A_ray_through_what_a_camera_shows_hits_it()
     {
         var box = Box(z: 3).At(1.5f, 0, 3);
         var camera = _scene.Add(new Node("Camera").As(new Camera())).LookAt(Vector3.Zero, distance: 30, pitch: 55);
@@ -34,7 +34,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void ATriggerHearsOfEachComingAndGoingOnceButNotOfADestruction()
+    public void A_trigger_hears_of_each_coming_and_going_once_but_not_of_a_destruction()
     {
         var (trigger, visitor, heard) = (Box(z: 0, isTrigger: true), Box(z: 5), new List<string>());
         trigger.OnTriggerEnter += _ => heard.Add("enter");

@@ -5,7 +5,7 @@ namespace Paddock.Engine.Tests.Frames;
 public sealed class FlowTests
 {
     [Fact]
-    public void ADelayRunsOnGameTimeInWhichAStallCountsAsOneLongFrame()
+    public void A_delay_runs_on_game_time_in_which_a_stall_counts_as_one_long_frame()
     {
         using var scene = new TestScene();
         var delay = Flow.Delay(0.25f);
@@ -18,7 +18,7 @@ public sealed class FlowTests
     }
 
     [Fact]
-    public void CancellationIsNoticedInTheNextFrameAndLogsNothing()
+    public void Cancellation_is_noticed_in_the_next_frame_and_logs_nothing()
     {
         using var scene = new TestScene();
         var slot = new CancellationSlot();
@@ -36,7 +36,7 @@ public sealed class FlowTests
     }
 
     [Fact]
-    public void AnExclusiveFlowIgnoresASecondStartAndIsFreeAgainAfterAFailure()
+    public void An_exclusive_flow_ignores_a_second_start_and_is_free_again_after_a_failure()
     {
         using var scene = new TestScene();
         var (flow, runs) = (new ExclusiveFlow(), 0);
@@ -58,7 +58,7 @@ public sealed class FlowTests
     }
 
     [Fact]
-    public void WorkEndedOnAnotherThreadResumesInItsOwnGame()
+    public void Work_ended_on_another_thread_resumes_in_its_own_game()
     {
         using var scene = new TestScene();
         var answer = new TaskCompletionSource();
@@ -77,7 +77,7 @@ public sealed class FlowTests
     }
 
     [Fact]
-    public void TheFrameStreamOutlivesAFailingSubscriberAndStopsWithDisposal()
+    public void The_frame_stream_outlives_a_failing_subscriber_and_stops_with_disposal()
     {
         using var scene = new TestScene();
         int frames = 0;

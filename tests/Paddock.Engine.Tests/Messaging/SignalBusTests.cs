@@ -3,7 +3,7 @@ namespace Paddock.Engine.Tests.Messaging;
 public sealed class SignalBusTests
 {
     [Fact]
-    public void AHandlerMayLeaveDuringADeliveryAndAnUndeclaredSignalIsAnError()
+    public void A_handler_may_leave_during_a_delivery_and_an_undeclared_signal_is_an_error()
     {
         var (bus, heard) = (new SignalBus().Declare<int>(), new List<int>());
         bus.Subscribe<int>(Once);

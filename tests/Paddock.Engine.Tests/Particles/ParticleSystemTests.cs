@@ -5,7 +5,7 @@ public sealed class ParticleSystemTests
     private static readonly Emitter Dots = new() { Sprite = null, Size = 1, Lifetime = 2 };
 
     [Fact]
-    public void PlayingReachesNestedSystemsAndParticlesOutliveTheStop()
+    public void Playing_reaches_nested_systems_and_particles_outlive_the_stop()
     {
         using var scene = new TestScene();
         var burst = new Node("Burst").As(new ParticleSystem(Dots with { Burst = 7, Delay = 0.5f }));

@@ -8,7 +8,7 @@ public sealed class LifeCycleTests : IDisposable
     public void Dispose() => _scene.Dispose();
 
     [Fact]
-    public void HooksRunInOrderOnceActiveAndDestructionWaitsForTheEndOfTheFrame()
+    public void Hooks_run_in_order_once_active_and_destruction_waits_for_the_end_of_the_frame()
     {
         var probe = _scene.Add(new Node("Probe").As(new Probe(_hooks.Add)).Hidden());
         var lifetime = probe.Lifetime;
@@ -26,7 +26,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void AComponentMadeByAFlowStartsBeforeItsFirstLateUpdate()
+    public void A_component_made_by_a_flow_starts_before_its_first_late_update()
     {
         _scene.Finish(Spawn());
         Assert.Equal(["create", "start", "late"], _hooks);
@@ -44,7 +44,7 @@ public sealed class LifeCycleTests : IDisposable
     [InlineData("update")]
     [InlineData("late")]
     [InlineData("destroy")]
-    public void AFailingHookIsLoggedAndSparesTheOthers(string failing)
+    public void A_failing_hook_is_logged_and_spares_the_others(string failing)
     {
         var node = _scene.Add(new Node("Pair").With(new Probe(Fail)).With(new Probe(_hooks.Add)));
         node.Destroy();
@@ -57,7 +57,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void ANodeThatLeavesAsItIsCreatedSurvivesLoadsAndCostsItsSiblingsNothing()
+    public void A_node_that_leaves_as_it_is_created_survives_loads_and_costs_its_siblings_nothing()
     {
         var leaver = new Node("Leaver");
         leaver.With(new Probe(hook => _ = hook == "create" ? leaver.KeepAcrossScenes() : null));
@@ -76,7 +76,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void WhatIsPutUnderADestroyedNodeIsDestroyedToo()
+    public void What_is_put_under_a_destroyed_node_is_destroyed_too()
     {
         var parent = _scene.Add(new Node("Parent"));
         parent.DestroyImmediately();
@@ -88,7 +88,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void AChildFollowsItsParentAndKeepsItsPlaceWhenHandedOn()
+    public void A_child_follows_its_parent_and_keeps_its_place_when_handed_on()
     {
         var parent = _scene.Add(new Node("Parent").Scaled(2).Holding(new Node("Child").At(0, 0, 1).Ref(out var child)));
         Assert.Equal(new(0, 0, 2), child.WorldMatrix.Translation);

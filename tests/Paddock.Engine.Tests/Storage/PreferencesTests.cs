@@ -9,7 +9,7 @@ public sealed class PreferencesTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void AChangeIsOnDiskByTheEndOfItsFrame()
+    public void A_change_is_on_disk_by_the_end_of_its_frame()
     {
         using var scene = Launch();
         scene.Runtime.Preferences.SetInt("Streak", 3);
@@ -28,7 +28,7 @@ public sealed class PreferencesTests : IDisposable
     [InlineData("[3]")]
     [InlineData("""{"Streak": 3, "Streak": 4}""")]
     [InlineData("""{"Streak": 3, "\ud800": 4}""")]
-    public void AnUnreadableFileIsSetAsideAndTheDefaultsApply(string content)
+    public void An_unreadable_file_is_set_aside_and_the_defaults_apply(string content)
     {
         File.WriteAllText(FilePath, content);
         using var scene = Launch();
@@ -39,7 +39,7 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteKeepsTheOldFileIsLoggedOnceAndIsMadeUpForOnQuitting()
+    public void A_failed_write_keeps_the_old_file_is_logged_once_and_is_made_up_for_on_quitting()
     {
         File.WriteAllText(FilePath, """{"Streak": 1}""");
         var obstacle = Directory.CreateDirectory(FilePath + ".tmp");

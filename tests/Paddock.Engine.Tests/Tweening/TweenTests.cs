@@ -18,7 +18,7 @@ public sealed class TweenTests : IDisposable
     [InlineData(2, LoopType.Yoyo, 1.25f, 7.5f)]
     [InlineData(2, LoopType.Yoyo, 3, 0)]
     [InlineData(Tween.FOREVER, LoopType.Yoyo, 4.25f, 2.5f)]
-    public void LoopsRepeatOrRunBack(int loops, LoopType type, float after, float expected)
+    public void Loops_repeat_or_run_back(int loops, LoopType type, float after, float expected)
     {
         MoveTo(10, 1).SetLoops(loops, type);
         _scene.Wait(after);
@@ -26,7 +26,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ASequencesEaseBendsTheTimeOfAllItsSteps()
+    public void The_ease_of_a_sequence_bends_the_time_of_all_its_steps()
     {
         new Sequence(_node).Append(MoveTo(10, 1)).Append(MoveTo(20, 1)).SetEase(Ease.InQuad);
 
@@ -37,7 +37,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void StepsOfASequenceStartWhereTheLastEndedAlsoWhenAFrameJumpsOverThem()
+    public void Steps_of_a_sequence_start_where_the_last_ended_also_when_a_frame_jumps_over_them()
     {
         List<float> ends = [];
         var sequence = new Sequence(_node)
@@ -56,7 +56,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ARepeatingSequenceFinishesItsLastStepInEveryRound()
+    public void A_repeating_sequence_finishes_its_last_step_in_every_round()
     {
         int rounds = 0;
         var sequence = new Sequence(_node).Append(MoveTo(1, 0.11f)).Append(MoveTo(0, 0.11f).OnComplete(() => rounds++)).SetLoops(3);
@@ -65,7 +65,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ATweenThatIsKilledFailsOrLosesItsNodeEndsWithoutCompleting()
+    public void A_tween_that_is_killed_fails_or_loses_its_node_ends_without_completing()
     {
         var other = _scene.Add(new Node("Other"));
         var failing = Scene.Loaded.TweenValue(_ => throw new InvalidOperationException("broken"), 1);
@@ -81,7 +81,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void APathPassesThroughItsPointsAtAnEvenSpeed()
+    public void A_path_passes_through_its_points_at_an_even_speed()
     {
         var tween = _node.TweenPath([new(3, 2, 0), new(10, 0, 0)], 2).SetEase(Ease.Linear);
         List<Vector3> trail = [];

@@ -7,7 +7,7 @@ public sealed class LayoutTests : IDisposable
     public void Dispose() => _scene.Dispose();
 
     [Fact]
-    public void AnchoredRectanglesFollowAResizedParent()
+    public void Anchored_rectangles_follow_a_resized_parent()
     {
         var panel = _scene.Show(new RectNode("Panel").Sized(100).Docked(Anchor.BottomLeft).Holding(
             new RectNode("Inset").Stretched(new(10, 20, 30, 40)).Ref(out var inset),
@@ -20,7 +20,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void AStackSkipsHiddenChildrenAndGivesScaledOnesLessRoom()
+    public void A_stack_skips_hidden_children_and_gives_scaled_ones_less_room()
     {
         var row = _scene.Show(new RectNode("Row").Sized(0, 100).Docked(Anchor.BottomLeft)
             .Holding(Cell(), Cell().Hidden(), Cell().Scaled(0), Cell().Ref(out var last))
@@ -35,7 +35,7 @@ public sealed class LayoutTests : IDisposable
     [InlineData(GridCorner.UpperLeft, Axis.Horizontal, 50, -150)]
     [InlineData(GridCorner.LowerRight, Axis.Horizontal, 250, -50)]
     [InlineData(GridCorner.UpperLeft, Axis.Vertical, 150, -150)]
-    public void AGridWrapsFromItsCornerAlongItsAxis(GridCorner corner, Axis axis, float lastX, float lastY)
+    public void A_grid_wraps_from_its_corner_along_its_axis(GridCorner corner, Axis axis, float lastX, float lastY)
     {
         _scene.Show(new RectNode("Grid").Sized(300, 200)
             .Holding(Cell(), Cell(), Cell(), Cell().Ref(out var last))
@@ -46,7 +46,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void AGridThatFitsItsContentShrinksWhenEmptied()
+    public void A_grid_that_fits_its_content_shrinks_when_emptied()
     {
         var grid = _scene.Show(new RectNode("Grid").Sized(100).Holding(Cell().Ref(out var cell))
             .With(new GridLayout { CellSize = new(100), Padding = 5, FitsContent = true }));

@@ -10,7 +10,7 @@ public sealed class PointerTests : IDisposable
     public void Dispose() => _scene.Dispose();
 
     [Fact]
-    public void EveryTapWithinOneFrameCountsButNotOneThatSlidesOff()
+    public void Every_tap_within_one_frame_counts_but_not_one_that_slides_off()
     {
         _scene.Show(CountingButton());
         _scene.Send(PointerAction.Press, Middle);
@@ -28,7 +28,7 @@ public sealed class PointerTests : IDisposable
     [InlineData("hidden", 1)]
     [InlineData("faded", 1)]
     [InlineData("masked", 1)]
-    public void OnlyAVisibleTargetOnAHigherCanvasTakesThePointerAway(string cover, int clicks)
+    public void Only_a_visible_target_on_a_higher_canvas_takes_the_pointer_away(string cover, int clicks)
     {
         var rect = new RectNode(cover).Sized(500);
         _scene.Add(Canvas.Create("Above", order: 1).Holding(cover switch
@@ -47,7 +47,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void ADragOnAButtonScrollsTheListAroundItAndGlidesOn()
+    public void A_drag_on_a_button_scrolls_the_list_around_it_and_glides_on()
     {
         var list = ShowList();
         _scene.Drag(Middle, Middle + new Vector2(0, 90));
@@ -62,7 +62,7 @@ public sealed class PointerTests : IDisposable
     [Theory]
     [InlineData(3, 0)]
     [InlineData(-200, 5000)]
-    public void AListWheeledPastAnEndComesToRestExactlyOnIt(float notches, float end)
+    public void A_list_wheeled_past_an_end_comes_to_rest_exactly_on_it(float notches, float end)
     {
         var list = ShowList();
         _scene.Send(PointerAction.Wheel, Middle, notches);

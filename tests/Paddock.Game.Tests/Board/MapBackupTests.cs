@@ -9,7 +9,7 @@ namespace Paddock.Game.Tests.Board;
 public sealed class MapBackupTests
 {
     [Fact]
-    public void ARestoreGoesBackToTheLastPairingThatWasAllowedToCount()
+    public void A_restore_goes_back_to_the_last_pairing_that_was_allowed_to_count()
     {
         using var game = TestGame.AtLevel(Boards.SixPairs);
         var backups = game.Get<MapBackupService>();
@@ -33,7 +33,7 @@ public sealed class MapBackupTests
     }
 
     [Fact]
-    public void AnAnimalFromACoopComesBackInTheStableAndThoseStillInsideInTheCoop()
+    public void An_animal_from_a_coop_comes_back_in_the_stable_and_those_still_inside_in_the_coop()
     {
         using var game = TestGame.AtLevel(new LevelDraft(3, 3)
             .Put("duck_light", 8, 0).Put("duck_light", 8, 8).Coop("coop_chicken", 0, 0, Up, Brown, Black, Light).Build());

@@ -12,7 +12,7 @@ public sealed class StableManagerTests
     [InlineData("cow_light cow_black cow_light", "new new pair", "1")]
     [InlineData("cart cart", "new new", "0 1")]
     [InlineData("cow_light cart pig_light cow_light", "new new new overflow", "0 1 2")]
-    public void ArrivalsPairWaitOrOverflow(string arrivals, string events, string waiting)
+    public void Arrivals_pair_wait_or_overflow(string arrivals, string events, string waiting)
     {
         using var scene = new TestScene();
         var stable = new StableManager(3);

@@ -16,7 +16,7 @@ public sealed class UserInputTests
     [InlineData(300, 0, 0.8f, 0)]
     [InlineData(0, -60, 0, -2)]
     [InlineData(0, 0, 0, 2)]
-    public void APressIsATapASwipeOrNothing(float dragX, float dragY, float heldFor, int rowsMoved)
+    public void A_press_is_a_tap_a_swipe_or_nothing(float dragX, float dragY, float heldFor, int rowsMoved)
     {
         using var game = TwoPigs();
         var pig = game.Animal(0).Controller;
@@ -31,7 +31,7 @@ public sealed class UserInputTests
     }
 
     [Fact]
-    public void ALongSwipeAcrossTheAxisIsRefusedAndUsesUpThePress()
+    public void A_long_swipe_across_the_axis_is_refused_and_uses_up_the_press()
     {
         using var game = TwoPigs();
         var pig = game.Animal(0).Controller;
@@ -45,7 +45,7 @@ public sealed class UserInputTests
     }
 
     [Fact]
-    public void ANearMissTakesTheNearestAnimal()
+    public void A_near_miss_takes_the_nearest_animal()
     {
         using var game = TwoPigs();
         var beside = Camera.Main!.WorldToScreenPoint(game.Animal(1).Node.Position + new Vector3(0.4f, 0, 0));
@@ -54,7 +54,7 @@ public sealed class UserInputTests
     }
 
     [Fact]
-    public void PressesOnBareGroundOnTheUiOrWhileInactiveMoveNobody()
+    public void Presses_on_bare_ground_on_the_UI_or_while_inactive_move_nobody()
     {
         using var game = TwoPigs();
         var pig = game.Animal(0).Controller;

@@ -12,7 +12,7 @@ namespace Paddock.Game.Tests.Boosters;
 public class BoostersManagerTests
 {
     [Fact]
-    public void CountsStopAtZeroAreAnnouncedAndAreSaved()
+    public void Counts_stop_at_zero_are_announced_and_are_saved()
     {
         using var game = TestGame.AtLevel(Boards.SixPairs, save => save.Data.AvailableBoosters = new() { [AddCell] = 1, [Hint] = 1 });
         List<string> heard = [];
@@ -30,7 +30,7 @@ public class BoostersManagerTests
     }
 
     [Fact]
-    public void ABoosterUnlocksAsTheLevelBeforeItsOwnIsWon()
+    public void A_booster_unlocks_as_the_level_before_its_own_is_won()
     {
         using var game = TestGame.AtLevel(Boards.SixPairs);
         var (levels, config) = (game.Get<LevelService>(), game.Get<IGameConfigManager>().GameConfig);
@@ -48,7 +48,7 @@ public class BoostersManagerTests
     }
 
     [Fact]
-    public void ABoosterRunsAlsoWhenNoneIsHeld()
+    public void A_booster_runs_also_when_none_is_held()
     {
         using var game = TestGame.AtLevel(Boards.SixPairs, save => save.Data.AvailableBoosters[AddCell] = 1);
 
@@ -59,7 +59,7 @@ public class BoostersManagerTests
     }
 
     [Fact]
-    public void ATypeWithoutAnApplierTakesNoBooster()
+    public void A_type_without_an_applier_takes_no_booster()
     {
         using var game = TestGame.AtLevel(Boards.SixPairs, save => save.Data.AvailableBoosters[ExpandStable] = 2);
 
@@ -69,7 +69,7 @@ public class BoostersManagerTests
     }
 
     [Fact]
-    public void OnlyOneRefreshRunsAtATimeAndAReviveEndsIt()
+    public void Only_one_refresh_runs_at_a_time_and_a_revive_ends_it()
     {
         using var game = TestGame.AtLevel(Boards.SixPairs);
         var first = game.Boosters.Apply(Refresh);
@@ -86,7 +86,7 @@ public class BoostersManagerTests
     }
 
     [Fact]
-    public void ARefreshThatFailsBlocksNeitherTheNextNorTheBoard()
+    public void A_refresh_that_fails_blocks_neither_the_next_nor_the_board()
     {
         var withoutEffects = new BoostersStorage
         {
@@ -104,7 +104,7 @@ public class BoostersManagerTests
     [InlineData(Refresh, 0.1f)]
     [InlineData(Refresh, 1)]
     [InlineData(Revive, 0.3f)]
-    public void LeavingTheLevelEndsABoosterAndItsEffectAtOnce(BoosterType type, float after)
+    public void Leaving_the_level_ends_a_booster_and_its_effect_at_once(BoosterType type, float after)
     {
         using var game = TestGame.AtLevel(Boards.SixPairs);
         var use = game.Boosters.Apply(type);

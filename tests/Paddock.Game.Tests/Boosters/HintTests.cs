@@ -23,7 +23,7 @@ public class HintTests
     [InlineData("AA B b", "", "3-2 0-1")]
     [InlineData("AA", "a", "0-stable")]
     [InlineData("## ab", "#", "")]
-    public void AMegaHintPrefersTheStableAndStandingAnimalsAndChoosesNobodyTwice(string board, string stable, string expected)
+    public void A_mega_hint_prefers_the_stable_and_standing_animals_and_chooses_nobody_twice(string board, string stable, string expected)
     {
         using var game = AtRow(board, stable);
 
@@ -38,7 +38,7 @@ public class HintTests
     }
 
     [Fact]
-    public void BothKindsOfPairLeaveTheGridAtOnceAndTheLevelAfterTheirFlights()
+    public void Both_kinds_of_pair_leave_the_grid_at_once_and_the_level_after_their_flights()
     {
         using var game = AtRow("a bb cc", stable: "a");
 
@@ -52,7 +52,7 @@ public class HintTests
     }
 
     [Fact]
-    public void ASecondHintLeavesAloneTheTwinThatTheFirstIsFlyingTo()
+    public void A_second_hint_leaves_alone_the_twin_that_the_first_is_flying_to()
     {
         using var game = AtRow("aaa b", stable: "a");
 
@@ -65,7 +65,7 @@ public class HintTests
     [Theory]
     [InlineData(0)]
     [InlineData(0.6f)]
-    public void AReviveDoesNotBringBackWhatARunningHintHasTaken(float after)
+    public void A_revive_does_not_bring_back_what_a_running_hint_has_taken(float after)
     {
         using var game = TestGame.AtLevel(Boards.SixPairs);
         game.Play(5, Up);
@@ -82,7 +82,7 @@ public class HintTests
     }
 
     [Fact]
-    public void AHintedAnimalWhoseTwinIsTakenMeanwhileStaysInTheSnapshot()
+    public void A_hinted_animal_whose_twin_is_taken_meanwhile_stays_in_the_snapshot()
     {
         using var game = AtRow("aaa", stable: "a");
         game.Boosters.Apply(BoosterType.Hint).Forget();
@@ -94,7 +94,7 @@ public class HintTests
     }
 
     [Fact]
-    public void AChosenMegaHintTakesTwoPairsAsTheLevelStarts()
+    public void A_chosen_mega_hint_takes_two_pairs_as_the_level_starts()
     {
         using var game = TestGame.AtLevel(Boards.SixPairs, save => save.Data.AvailableBoosters[BoosterType.MegaHint] = 2);
         game.Boosters.MegaHintEnabled = true;

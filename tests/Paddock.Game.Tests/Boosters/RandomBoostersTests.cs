@@ -19,7 +19,7 @@ public sealed class RandomBoostersTests
     [Theory]
     [InlineData(15, 14)]
     [InlineData(60, 3)]
-    public void TheBoardTheBarAndTheCountsStayTrue(int framesPerSecond, int boards) =>
+    public void The_board_the_bar_and_the_counts_stay_true(int framesPerSecond, int boards) =>
         Gen.Select(Gen.Int[4, 7], Gen.Int[4, 8], Gen.Int, Gen.Bool).Sample(
             (columns, rows, seed, withObstacles) =>
             {

@@ -15,7 +15,7 @@ public class RefreshTests
     [InlineData(8, 11, 60)]
     [InlineData(8, 11, 10)]
     [InlineData(3, 3, 144)]
-    public void TheTornadoSetsEveryAnimalDownOnANewPlaceOfItsOwn(int columns, int rows, int framesPerSecond)
+    public void The_tornado_sets_every_animal_down_on_a_new_place_of_its_own(int columns, int rows, int framesPerSecond)
     {
         using var game = TestGame.AtLevel(Boards.Crowd(columns, rows, seed: 5), options: new() { FramesPerSecond = framesPerSecond });
         var before = game.Map.Animals.ToDictionary(animal => animal, RectOf);
@@ -42,7 +42,7 @@ public class RefreshTests
     }
 
     [Fact]
-    public void TheTwinOfAWaitingAnimalGetsTheClearPlaceNearestToARoad()
+    public void The_twin_of_a_waiting_animal_gets_the_clear_place_nearest_to_a_road()
     {
         // No bird can slide. Only the places at (0, 4) and (8, 8) have a way out, and that of the first is shorter.
         var level = new LevelDraft(3, 3)
@@ -61,7 +61,7 @@ public class RefreshTests
     }
 
     [Fact]
-    public void ARunnerIsTakenAlongButCartsAndAnimalsOnTheRoadAreNot()
+    public void A_runner_is_taken_along_but_carts_and_animals_on_the_road_are_not()
     {
         using var game = TestGame.AtLevel(new LevelDraft(4, 6).Put("cart", 0, 4).Put("pig_light", 4, 18).Put("pig_light", 8, 0).Build());
         var cart = RectOf(game.Animal(0));
@@ -78,7 +78,7 @@ public class RefreshTests
     }
 
     [Fact]
-    public void AHiveCannotScareAnAnimalThatIsUpInTheTornado()
+    public void A_hive_cannot_scare_an_animal_that_is_up_in_the_tornado()
     {
         var level = new LevelDraft(3, 4).Put("cart", 4, 0).Put("duck_light", 0, 8, Right).Put("hive", 4, 8).Build();
         using var game = TestGame.AtLevel(level);
@@ -92,7 +92,7 @@ public class RefreshTests
     }
 
     [Fact]
-    public void AReviveDuringTheFlightLeavesTheBoardAsTheSnapshotHasIt()
+    public void A_revive_during_the_flight_leaves_the_board_as_the_snapshot_has_it()
     {
         using var game = TestGame.AtLevel(Boards.SixPairs);
         var layout = game.Map.Animals.Select(RectOf).ToList();

@@ -7,7 +7,7 @@ namespace Paddock.Game.Tests.Debugging;
 public class BoosterSetuperTests
 {
     [Fact]
-    public void StableHintReplaysPairAndWaitByTurnsAndAnInterruptedOneNeverArrives()
+    public void Stable_hint_replays_pair_and_wait_by_turns_and_an_interrupted_one_never_arrives()
     {
         using var scene = new TestScene(new() { IsDevelopmentBuild = true });
         var harness = scene.Add(BoosterPreviews.StableHint()).Get<HintBoosterStableSetuper>()!;
@@ -28,7 +28,7 @@ public class BoosterSetuperTests
     }
 
     [Fact]
-    public void AFlightBendsToTheSideThatItsHalfOfTheScreenDecides()
+    public void A_flight_bends_to_the_side_that_its_half_of_the_screen_decides()
     {
         using var scene = new TestScene();
         var flight = scene.Add(BoosterPreviews.StableHint()).Find<HintBoosterStableSequence>()!;

@@ -7,7 +7,7 @@ namespace Paddock.Game.Tests.LevelTools;
 public sealed class PlacementTests
 {
     [Fact]
-    public void ADraggedObjectShowsWhetherItFitsAndGoesBackIfItDoesNot()
+    public void A_dragged_object_shows_whether_it_fits_and_goes_back_if_it_does_not()
     {
         using var scene = new TestScene();
         var objects = Open(scene);
@@ -37,7 +37,7 @@ public sealed class PlacementTests
     }
 
     [Fact]
-    public void AKindWithoutAViewIsReportedAndShowsNothing()
+    public void A_kind_without_a_view_is_reported_and_shows_nothing()
     {
         using var scene = new TestScene();
         var bale = Open(scene)["bale"];

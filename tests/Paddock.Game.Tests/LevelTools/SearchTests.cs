@@ -11,7 +11,7 @@ public sealed class SearchTests
     [InlineData("pig_light", 1, 5, 0, 0)]
     [InlineData("pig_light", 2, 1, 0, 0)]
     [InlineData("cart", 2, 5, 0, 2)]
-    public void TwinsWithOneWayOutEach(string kind, int budget, int stableSize, int solvable, int solutions)
+    public void Twins_with_one_way_out_each(string kind, int budget, int stableSize, int solvable, int solutions)
     {
         var (map, animals) = SearchBoard.Of(new LevelDraft(3, 3).Put(kind, 0, 0).Put(kind, 8, 0)
             .Put("fence3", 0, -1).Put("fence3", 8, -1).Build());
@@ -21,7 +21,7 @@ public sealed class SearchTests
     }
 
     [Fact]
-    public void APairRestoresTheBudgetAndTheBoardIsLeftAsItWas()
+    public void A_pair_restores_the_budget_and_the_board_is_left_as_it_was()
     {
         var (map, animals) = SearchBoard.Of(Boards.SixPairs);
         var before = animals.Select(animal => animal.ObjectModel.Rect).ToList();
@@ -36,7 +36,7 @@ public sealed class SearchTests
     }
 
     [Fact]
-    public void ASlideThatOnlyMakesRoomCostsAMove()
+    public void A_slide_that_only_makes_room_costs_a_move()
     {
         // The first duck is in the second one's way. It can leave at once, or slide up to the fence and leave later.
         var (map, animals) = SearchBoard.Of(new LevelDraft(3, 3)

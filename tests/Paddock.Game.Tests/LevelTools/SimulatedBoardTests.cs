@@ -12,7 +12,7 @@ public sealed class SimulatedBoardTests
     [InlineData(64)]
     [InlineData(84)]
     [InlineData(100)]
-    public void AimlessSwipesEndAsTheyDoInTheGame(int number)
+    public void Aimless_swipes_end_as_they_do_in_the_game(int number)
     {
         using var game = TestGame.AtLevel(number, options: new() { FramesPerSecond = 20 });
         game.Stable.MaxSize = 30;
@@ -38,7 +38,7 @@ public sealed class SimulatedBoardTests
     [Theory]
     [InlineData(5, false)]
     [InlineData(2, true)]
-    public void AHiveIsARaceWhenTheScaredCouldFillTheStable(int stableSize, bool isRace)
+    public void A_hive_is_a_race_when_the_scared_could_fill_the_stable(int stableSize, bool isRace)
     {
         var board = new SimulatedBoard(
             new LevelDraft(3, 3).Put("duck_light", 0, 4, Right).Put("duck_light", 4, 0)

@@ -6,7 +6,7 @@ namespace Paddock.Game.Tests.Levels;
 public sealed class PlaythroughTests
 {
     [Fact]
-    public void EveryShippedLevelIsWonInTheRealGameAsTheSimulationForesaw()
+    public void Every_shipped_level_is_won_in_the_real_game_as_the_simulation_foresaw()
     {
         var order = LevelLibrary.Shipped.Order;
         ConcurrentBag<string> failures = [];

@@ -13,7 +13,7 @@ public sealed class ShippedLevelsTests
     private static readonly CoreConfig[] All = [.. Main, .. LevelLibrary.Shipped.LoopedLevels().Levels.Select(info => info.Config)];
 
     [Fact]
-    public void AllAreSoundAndNoneIsAnotherMirroredOrRecoloured()
+    public void All_are_sound_and_none_is_another_mirrored_or_recoloured()
     {
         Assert.Equal((100, 120), (Main.Length, All.Length));
         Assert.Empty(All.SelectMany(level => LevelAudit.FaultsOf(level).Select(fault => $"{level.Id}: {fault}")));
@@ -21,7 +21,7 @@ public sealed class ShippedLevelsTests
     }
 
     [Fact]
-    public void DifficultyRisesInWaves()
+    public void Difficulty_rises_in_waves()
     {
         var rated = All.AsParallel().AsOrdered().Select((level, index) => (Number: index + 1, Rating: Rating.Of(level))).ToList();
         var hard = rated.FindAll(it => it.Number % 5 == 0 && it.Number >= 10);
@@ -38,7 +38,7 @@ public sealed class ShippedLevelsTests
     [InlineData(14, "button")]
     [InlineData(21, "coop")]
     [InlineData(28, "hive")]
-    public void AnObstacleFirstAppearsInALevelThatNeedsIt(int number, string obstacle)
+    public void An_obstacle_first_appears_in_a_level_that_needs_it(int number, string obstacle)
     {
         var level = Main[number - 1];
         var start = new SimulatedBoard(level);
@@ -56,7 +56,7 @@ public sealed class ShippedLevelsTests
     }
 
     [Fact]
-    public void TheFenceLevelCannotBeWonByWalkingForward()
+    public void The_fence_level_cannot_be_won_by_walking_forward()
     {
         var fenced = new SimulatedBoard(Main[4]);
         var open = new SimulatedBoard(Main[4] with { MapObjects = [.. Main[4].MapObjects.Where(info => info.Config is AnimalConfig)] });

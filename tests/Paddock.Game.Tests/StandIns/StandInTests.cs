@@ -11,7 +11,7 @@ public sealed class StandInTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheFirstLayerIsAskedOnceAndARefusalKeepsTheJournalEmpty(bool accept)
+    public void The_first_layer_is_asked_once_and_a_refusal_keeps_the_journal_empty(bool accept)
     {
         var settings = ShippedSettings.Build with { StandInCollectsConsent = true };
         using var game = new TestGame(new() { IsFirstLaunch = true, Overrides = bindings => bindings.Instance(settings) });
@@ -33,7 +33,7 @@ public sealed class StandInTests
     }
 
     [Fact]
-    public void TheLayerOpensOnceAtATimeFromTheSettingsAndRemovedConsentIsAskedForAgain()
+    public void The_layer_opens_once_at_a_time_from_the_settings_and_removed_consent_is_asked_for_again()
     {
         using var game = new TestGame();
         game.UntilVideoReady();
@@ -49,7 +49,7 @@ public sealed class StandInTests
     }
 
     [Fact]
-    public void TheJournalKeepsItsNewestWholeLinesWithinItsBound()
+    public void The_journal_keeps_its_newest_whole_lines_within_its_bound()
     {
         using var scene = new TestScene();
         var journal = new CallJournal(scene.Platform);
@@ -63,7 +63,7 @@ public sealed class StandInTests
     }
 
     [Fact]
-    public void FilesThatCannotBeWrittenCostAWarningAndTheDeviceNamesTheInstall()
+    public void Files_that_cannot_be_written_cost_a_warning_and_the_device_names_the_install()
     {
         using var game = new TestGame(prepare: platform =>
         {

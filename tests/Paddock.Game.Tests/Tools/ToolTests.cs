@@ -15,11 +15,11 @@ public sealed class ToolTests
     [InlineData(DAY, "1d 0h")]
     [InlineData(10 * DAY, "10d 0h")]
     [InlineData(10 * DAY + 1, "10d")]
-    public void ACountdownShowsItsLargestUnits(double seconds, string text) =>
+    public void A_countdown_shows_its_largest_units(double seconds, string text) =>
         Assert.Equal(text, TimeSpan.FromSeconds(seconds).ToBeautifulString());
 
     [Fact]
-    public void TheLoopedPickerRepeatsEachValueAndUsesAllInEveryPass()
+    public void The_looped_picker_repeats_each_value_and_uses_all_in_every_pass()
     {
         using var scene = new TestScene();
         var picker = new RandomPickerLooped<char>("abc", sameValue: 2);
@@ -31,7 +31,7 @@ public sealed class ToolTests
     }
 
     [Fact]
-    public void AnIdlerPlaysEachOfItsFidgetsAndRestsBetweenThem()
+    public void An_idler_plays_each_of_its_fidgets_and_rests_between_them()
     {
         using var scene = new TestScene();
         var idler = new IdleAnimatorBehaviour { TimeUntilBored = 2, BlendParameterName = "Mood", NumberOfBoredAnimations = 3 };

@@ -35,7 +35,7 @@ public sealed class LevelsCommandTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Faults))]
-    public void ValidateNamesTheLevelAndItsFault(string name, string fault)
+    public void Validate_names_the_level_and_its_fault(string name, string fault)
     {
         Dictionary<string, LevelDraft> faulty = new()
         {
@@ -60,7 +60,7 @@ public sealed class LevelsCommandTests : IDisposable
     }
 
     [Fact]
-    public void AnAddedLevelIsFoundAtTheEndOfTheList()
+    public void An_added_level_is_found_at_the_end_of_the_list()
     {
         Save("new", Twins());
         Assert.False(Run("find", "new").Succeeded);
@@ -73,7 +73,7 @@ public sealed class LevelsCommandTests : IDisposable
     }
 
     [Fact]
-    public void SolveReportsBothSearchers()
+    public void Solve_reports_both_searchers()
     {
         var (succeeded, output) = Run("solve", "good");
 
@@ -87,7 +87,7 @@ public sealed class LevelsCommandTests : IDisposable
     [InlineData(" c k\n d d", "a Cow needs two tiles in column 1 of row 1")]
     [InlineData(" k k\n d d d", "rows of one length")]
     [InlineData(" k x", "'x' means nothing")]
-    public void MakeKeepsNothingOfAFaultyRecipe(string picture, string fault)
+    public void Make_keeps_nothing_of_a_faulty_recipe(string picture, string fault)
     {
         _folder.Write("Recipes/meadow.txt", $"[bad] Faulty\n{picture}\n");
 
@@ -99,7 +99,7 @@ public sealed class LevelsCommandTests : IDisposable
     }
 
     [Fact]
-    public void TheShippedFilesAreWhatTheirRecipesMake()
+    public void The_shipped_files_are_what_their_recipes_make()
     {
         string[] sample = ["010", "021", "040"];
         _folder.Write(LevelLibrary.ORDER_PATH, LevelLibrary.Shipped.Order.ToText());

@@ -8,7 +8,7 @@ public sealed class ApplicationIdentityTests
     private const string DEVICE = "device-1";
 
     [Fact]
-    public void ALateAnswerFromAnotherThreadIsTakenWithoutAnotherAttempt()
+    public void A_late_answer_from_another_thread_is_taken_without_another_attempt()
     {
         var provider = new Provider(_ => { });
         using var scene = SceneWith(provider);
@@ -32,7 +32,7 @@ public sealed class ApplicationIdentityTests
     [InlineData("error", "Null", 5)]
     [InlineData("cancelled", "Operation cancelled", 5)]
     [InlineData("throws", "Unexpected exception: System.IO.IOException", 5)]
-    public void TwoFailedAttemptsFallBackToTheDevice(string failure, string message, int seconds)
+    public void Two_failed_attempts_fall_back_to_the_device(string failure, string message, int seconds)
     {
         using var scene = SceneWith(new Provider(failure switch
         {
@@ -53,7 +53,7 @@ public sealed class ApplicationIdentityTests
     }
 
     [Fact]
-    public void WithoutTimeOrRetriesEvenAnImmediateAnswerComesTooLate()
+    public void Without_time_or_retries_even_an_immediate_answer_comes_too_late()
     {
         var provider = new Provider(callback => callback.OnSuccess("abc"));
         using var scene = SceneWith(provider);

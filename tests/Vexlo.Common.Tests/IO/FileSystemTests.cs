@@ -17,7 +17,7 @@ public sealed class FileSystemTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void AFileSearchClimbsOnlyAsFarAsItIsTold()
+    public void A_file_search_climbs_only_as_far_as_it_is_told()
     {
         string start = At("a/b/c/");
         Assert.Equal(At("a/b/c/deep.txt"), Files.Find(At("a"), "deep.*").Result);
@@ -28,14 +28,14 @@ public sealed class FileSystemTests : IDisposable
     }
 
     [Fact]
-    public void ADirectorySearchAnswersTheDirectoryThatHoldsTheMatch()
+    public void A_directory_search_answers_the_directory_that_holds_the_match()
     {
         Assert.Equal(At("a/x"), Directories.Find(At("a/b"), "Plugins", 1).Result);
         Assert.Equal($"Directory not found at [{At("a/b")}]", Directories.Find(At("a/b"), "Plugins").Message);
     }
 
     [Fact]
-    public void WrongArgumentsAreErrors()
+    public void Wrong_arguments_are_errors()
     {
         Assert.StartsWith("Invalid arguments", Assert.Throws<ArgumentException>(() => Files.Find(At("missing"), " ")).Message);
         Assert.Throws<DirectoryNotFoundException>(() => Directories.Find(At("missing"), "*"));
@@ -46,7 +46,7 @@ public sealed class FileSystemTests : IDisposable
     }
 
     [Fact]
-    public void ACopyTakesTheWholeTreeButNeverReplacesOneThatHoldsAnything()
+    public void A_copy_takes_the_whole_tree_but_never_replaces_one_that_holds_anything()
     {
         Directories.Copy(At("a"), At("copy"));
         Assert.Equal("deep", File.ReadAllText(At("copy/b/c/deep.txt")));
@@ -55,7 +55,7 @@ public sealed class FileSystemTests : IDisposable
     }
 
     [Fact]
-    public void AnXmlDocumentIsEmptyUntilItsFileExists()
+    public void An_XML_document_is_empty_until_its_file_exists()
     {
         string path = At("new/manifest.xml");
         Assert.Null(Xml.GetOrCreate(path).DocumentElement);

@@ -9,7 +9,7 @@ public sealed class FtpTests(FtpServer server) : IClassFixture<FtpServer>
     private readonly Ftp _ftp = new(server.Address, FtpServer.USER, FtpServer.PASSWORD);
 
     [Fact]
-    public void AFileGoesUpIsListedComesBackAndIsDeleted()
+    public void A_file_goes_up_is_listed_comes_back_and_is_deleted()
     {
         using var scene = new TestScene();
         using var local = new TempFolder();
@@ -32,7 +32,7 @@ public sealed class FtpTests(FtpServer server) : IClassFixture<FtpServer>
     }
 
     [Fact]
-    public void WhatTheServerRefusesIsLoggedAndAnsweredWithFalse()
+    public void What_the_server_refuses_is_logged_and_answered_with_false()
     {
         using var scene = new TestScene();
         using var local = new TempFolder();
@@ -50,7 +50,7 @@ public sealed class FtpTests(FtpServer server) : IClassFixture<FtpServer>
     [Theory]
     [InlineData("missing.txt")]
     [InlineData("cut.txt")]
-    public void AFailedDownloadLeavesTheLocalFileAsItWas(string remote)
+    public void A_failed_download_leaves_the_local_file_as_it_was(string remote)
     {
         using var scene = new TestScene();
         using var local = new TempFolder();
@@ -64,7 +64,7 @@ public sealed class FtpTests(FtpServer server) : IClassFixture<FtpServer>
     }
 
     [Fact]
-    public void WhetherAFolderExistsIsUnknownWithoutAServerOrALogin()
+    public void Whether_a_folder_exists_is_unknown_without_a_server_or_a_login()
     {
         using var scene = new TestScene();
         using var deaf = new Socket(SocketType.Stream, ProtocolType.Tcp);
@@ -83,7 +83,7 @@ public sealed class FtpTests(FtpServer server) : IClassFixture<FtpServer>
     [Theory]
     [InlineData("a\r\nDELE b")]
     [InlineData("a\nDELE b")]
-    public void APathWithALineBreakIsRefusedBeforeAnythingIsSent(string path)
+    public void A_path_with_a_line_break_is_refused_before_anything_is_sent(string path)
     {
         using var scene = new TestScene();
         int commands = server.Commands.Length;

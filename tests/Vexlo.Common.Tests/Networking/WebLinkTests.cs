@@ -5,7 +5,7 @@ namespace Vexlo.Common.Tests.Networking;
 public sealed class WebLinkTests
 {
     [Fact]
-    public void OnlyWebPagesAreOpened()
+    public void Only_web_pages_are_opened()
     {
         using var scene = new TestScene();
         string[] links = ["file:///etc/passwd", "/bin/sh", "javascript:run()", "", "HTTPS://a.example/x", "http://b.example/"];

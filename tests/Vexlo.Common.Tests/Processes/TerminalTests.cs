@@ -8,7 +8,7 @@ public sealed class TerminalTests
     private readonly List<string> _heard = [];
 
     [Fact]
-    public void ListenersHearEachProcessOnceAndAQuietTerminalGoesOnAfterFailures()
+    public void Listeners_hear_each_process_once_and_a_quiet_terminal_goes_on_after_failures()
     {
         var terminal = Listening(Listening(new Terminal(throwExceptions: false)))
             .Schedule("true", "", "/")
@@ -23,7 +23,7 @@ public sealed class TerminalTests
     }
 
     [Fact]
-    public void AFailureStopsTheQueueWhichALaterRunStartsAgain()
+    public void A_failure_stops_the_queue_which_a_later_run_starts_again()
     {
         var terminal = Listening(new Terminal())
             .Schedule("true", "", "/")
@@ -37,7 +37,7 @@ public sealed class TerminalTests
     }
 
     [Fact]
-    public void NoLineIsLostWhenBothStreamsOverflowTheirPipes()
+    public void No_line_is_lost_when_both_streams_overflow_their_pipes()
     {
         Listening(new Terminal()).Schedule("sh", "-c \"seq 40000 >&2; seq 40000\"", "/").Run();
         Assert.Equal([40000, 40000, 0], _heard.Select(text => text.Count('\n')));

@@ -5,7 +5,7 @@ namespace Vexlo.Common.Tests.Results;
 public sealed class OperationResultTests
 {
     [Fact]
-    public void ResultsAreEqualByTypeFlagAndMessage()
+    public void Results_are_equal_by_type_flag_and_message()
     {
         Assert.Equal(OperationResult.Failure(null), OperationResult.Failure(null));
         Assert.NotEqual(OperationResult.Failure(null), OperationResult.Failure(""));
@@ -14,7 +14,7 @@ public sealed class OperationResultTests
     }
 
     [Fact]
-    public void EachKindHasItsOwnTextForm()
+    public void Each_kind_has_its_own_text_form()
     {
         Assert.Equal("IsSuccess: True, Message: ", OperationResult.Success.ToString());
         Assert.Equal("OperationResult { IsSuccess = True, Message = , Result = abc }", new OperationResult<string>("abc").ToString());

@@ -15,7 +15,7 @@ public sealed class ConsentFlowTests
     [InlineData("error", "because of an initialization error", 0)]
     [InlineData("no status", "CMP ready status not gained!", 0)]
     [InlineData("not needed", "needs no consent here: NZ", 0)]
-    public void TheFlowEndsWhateverThePlatformDoes(string behaviour, string line, int seconds)
+    public void The_flow_ends_whatever_the_platform_does(string behaviour, string line, int seconds)
     {
         using var scene = new TestScene();
         scene.Runtime.Preferences.SetInt(UserConsentContext.GDPR_KEY, 1);
@@ -32,7 +32,7 @@ public sealed class ConsentFlowTests
     }
 
     [Fact]
-    public void AStepThatThrowsIsLoggedAndGivesNoConsent()
+    public void A_step_that_throws_is_logged_and_gives_no_consent()
     {
         using var scene = new TestScene();
         var manager = Manager(scene, Shipped with { PopupPrefab = () => throw new IOException("no popup") });
@@ -45,7 +45,7 @@ public sealed class ConsentFlowTests
     }
 
     [Fact]
-    public void MissingSettingsOrStepsAreRefused()
+    public void Missing_settings_or_steps_are_refused()
     {
         using var scene = new TestScene();
         var incomplete = Shipped with { Steps = [new GdprStep()] };
@@ -54,7 +54,7 @@ public sealed class ConsentFlowTests
     }
 
     [Fact]
-    public void FromTheSettingsThePopupOpensItsLinksAndStoresNothing()
+    public void From_the_settings_the_popup_opens_its_links_and_stores_nothing()
     {
         using var scene = new TestScene();
         var manager = Manager(scene, Shipped);
@@ -80,7 +80,7 @@ public sealed class ConsentFlowTests
     [InlineData("th-TH", false, "en-US")]
     [InlineData("sv-SE", true, "en-US")]
     [InlineData("", true, "en-US")]
-    public void TheLanguageFollowsTheLocaleAsFarAsTextsAndFontsAllow(string locale, bool hasFonts, string expected)
+    public void The_language_follows_the_locale_as_far_as_texts_and_fonts_allow(string locale, bool hasFonts, string expected)
     {
         using var scene = new TestScene(new() { CanShowText = _ => hasFonts });
         var localization = ConsentTexts.Create();
@@ -89,7 +89,7 @@ public sealed class ConsentFlowTests
     }
 
     [Fact]
-    public void AMissingLanguageIsAnErrorWhereEnglishIsNotMeantForIt()
+    public void A_missing_language_is_an_error_where_English_is_not_meant_for_it()
     {
         using var scene = new TestScene();
         var localization = new UserConsentLocalization([.. ConsentTexts.Create().Localizations.Reverse()]);

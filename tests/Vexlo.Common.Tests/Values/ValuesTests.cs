@@ -8,7 +8,7 @@ namespace Vexlo.Common.Tests.Values;
 public sealed class ValuesTests
 {
     [Fact]
-    public void AReleaseThatFailsIsReportedOnceAndNotTriedAgain()
+    public void A_release_that_fails_is_reported_once_and_not_tried_again()
     {
         var disposable = new Failing();
         Assert.Throws<IOException>(disposable.Dispose);
@@ -16,7 +16,7 @@ public sealed class ValuesTests
     }
 
     [Fact]
-    public void TimedValuesRunOutOnTheWallClock()
+    public void Timed_values_run_out_on_the_wall_clock()
     {
         using var scene = new TestScene();
         var temporary = new Temporary(TimeSpan.FromSeconds(2));
@@ -30,7 +30,7 @@ public sealed class ValuesTests
     [InlineData(null, " ", "My_Co_Farm_Run_System_Uri")]
     [InlineData(" ui ", null, "ui_My_Co_Farm_Run_System_Uri")]
     [InlineData("", "a,b", "My_Co_Farm_Run_System_Uri_a_b")]
-    public void UniqueIdsJoinTheirPartsWithUnderscores(string? prefix, string? suffix, string expected)
+    public void Unique_ids_join_their_parts_with_underscores(string? prefix, string? suffix, string expected)
     {
         using var scene = new TestScene();
         scene.Runtime.Scene.Services = new Bindings().Instance(new AppInfo(" My Co ", "Farm-Run")).Build();

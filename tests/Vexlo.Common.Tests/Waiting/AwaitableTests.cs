@@ -5,7 +5,7 @@ namespace Vexlo.Common.Tests.Waiting;
 public sealed class AwaitableTests
 {
     [Fact]
-    public void ABarrierHoldsUntilTheFrameAfterItIsUnlockedAndResumesOnTheGamesThread()
+    public void A_barrier_holds_until_the_frame_after_it_is_unlocked_and_resumes_on_the_game_thread()
     {
         using var scene = new TestScene();
         var barrier = new AsyncBarrier();
@@ -28,7 +28,7 @@ public sealed class AwaitableTests
     }
 
     [Fact]
-    public void AResourceRequestAnswersItsAssetOrNoneAndNeverThrows()
+    public void A_resource_request_answers_its_asset_or_none_and_never_throws()
     {
         using var scene = new TestScene();
         var resources = new Resources(new Dictionary<string, object> { ["greeting"] = "hello", ["number"] = 7 });
@@ -43,7 +43,7 @@ public sealed class AwaitableTests
     }
 
     [Fact]
-    public void ALinkedTokenEndsWithEitherSide()
+    public void A_linked_token_ends_with_either_side()
     {
         using var scene = new TestScene();
         var component = scene.Add(new Node("Owner").As(new Stage()));

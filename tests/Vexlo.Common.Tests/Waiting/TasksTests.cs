@@ -11,7 +11,7 @@ public sealed class TasksTests
     [InlineData(0, false, true, false)]
     [InlineData(0, true, false, true)]
     [InlineData(2, true, false, true)]
-    public void ALimitOfNothingOrACancelledTokenAnswersWithoutAskingTheCondition(int seconds, bool cancel, bool timedOut, bool cancelled)
+    public void A_limit_of_nothing_or_a_cancelled_token_answers_without_asking_the_condition(int seconds, bool cancel, bool timedOut, bool cancelled)
     {
         using var scene = new TestScene();
         var wait = Tasks.WaitWhileOrTimeout(() => throw new InvalidOperationException(), TimeSpan.FromSeconds(seconds), new(cancel));
@@ -24,7 +24,7 @@ public sealed class TasksTests
     [InlineData(false, true)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void TheLimitAndTheTokenWinOverAConditionThatClearsInTheSameFrame(bool late, bool cancel)
+    public void The_limit_and_the_token_win_over_a_condition_that_clears_in_the_same_frame(bool late, bool cancel)
     {
         using var scene = new TestScene();
         using var source = new CancellationTokenSource();
@@ -41,7 +41,7 @@ public sealed class TasksTests
     }
 
     [Fact]
-    public void WaitOrThrowNamesItsLimit()
+    public void Wait_or_throw_names_its_limit()
     {
         using var scene = new TestScene();
         var error = Assert.Throws<TimeoutException>(() => scene.Finish(Tasks.WaitOrThrow(() => true, TwoSeconds)));
@@ -49,7 +49,7 @@ public sealed class TasksTests
     }
 
     [Fact]
-    public void ATaskGivesItsValueOrErrorOnlyWithinTheLimit()
+    public void A_task_gives_its_value_or_error_only_within_the_limit()
     {
         using var scene = new TestScene();
         Assert.Equal((false, 1), scene.Finish(Tasks.WaitOrTimeout(After(1), TwoSeconds)));
@@ -66,7 +66,7 @@ public sealed class TasksTests
     }
 
     [Fact]
-    public void CatchLogsErrorsButNotCancellationsAndCatchAsyncNamesBoth()
+    public void Catch_logs_errors_but_not_cancellations_and_catch_async_names_both()
     {
         using var scene = new TestScene();
         (Exception Error, string Message)[] cases =

@@ -15,7 +15,7 @@ public sealed class LevelFileTests
     private static readonly string Grid = GridFile.Of(GridPainter.Paint(3, 3)).ToText();
 
     [Fact]
-    public void WhatIsWrittenReadsBackAsTheSameLevel()
+    public void What_is_written_reads_back_as_the_same_level()
     {
         var level = Load(Level, Grid);
         Assert.Equal(Level, LevelFile.Parse("", Level).ToText());
@@ -40,7 +40,7 @@ public sealed class LevelFileTests
     [InlineData("\"x\": 8", "\"x\": 18", "objects[1]: it lies outside the grid")]
     [InlineData(", \"trigger\": 1", "", "objects[3]: buttons and switchable fences")]
     [InlineData("coop_pig", "coop_pig_sideways", "objects[2]: a coop_pig_sideways cannot face Up")]
-    public void AFaultyLevelIsRefusedWithItsFileAndEntry(string right, string wrong, string message) =>
+    public void A_faulty_level_is_refused_with_its_file_and_entry(string right, string wrong, string message) =>
         Assert.StartsWith($"Levels/a.json, {message}", Refusal(Level.Replace(right, wrong), Grid));
 
     [Theory]
@@ -48,11 +48,11 @@ public sealed class LevelFileTests
     [InlineData("EEEEEEE", "EEE?EEE", "rows[24]: unknown sign '?'")]
     [InlineData("EEEEEEE", "vvvvvvv", "rows: there is no exit")]
     [InlineData("traffic_light", "bale", "trafficLights[0]: unknown kind of light \"bale\"")]
-    public void AFaultyGridIsRefusedWithItsFileAndEntry(string right, string wrong, string message) =>
+    public void A_faulty_grid_is_refused_with_its_file_and_entry(string right, string wrong, string message) =>
         Assert.Equal($"Grids/3x3.json, {message}", Refusal(Level, Grid.Replace(right, wrong)));
 
     [Fact]
-    public void ValidatingAListReportsEveryBadEntry()
+    public void Validating_a_list_reports_every_bad_entry()
     {
         using var scene = new TestScene();
         var good = Load(Level, Grid);
@@ -68,7 +68,7 @@ public sealed class LevelFileTests
     }
 
     [Fact]
-    public void EveryShippedLevelLoadsAndIsValid() => Assert.All(
+    public void Every_shipped_level_loads_and_is_valid() => Assert.All(
         LevelLibrary.Shipped.MainLevels().Levels.Concat(LevelLibrary.Shipped.LoopedLevels().Levels),
         info => Assert.Equal("", info.Config.Validate()));
 
@@ -77,7 +77,7 @@ public sealed class LevelFileTests
     [InlineData(8, 3)]
     [InlineData(3, 11)]
     [InlineData(8, 11)]
-    public void TheCameraKeepsAnyBoardLargeAndClearOfTheHud(int columns, int rows)
+    public void The_camera_keeps_any_board_large_and_clear_of_the_HUD(int columns, int rows)
     {
         var site = new BoardSite(GridPainter.Paint(columns, rows));
         Vector2 nearLeft = OnScreen(site.Ring.Min), farRight = OnScreen(site.Ring.Max);

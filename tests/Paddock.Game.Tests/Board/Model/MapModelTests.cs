@@ -12,7 +12,7 @@ public sealed class MapModelTests
     [InlineData(Down, 4, 2, 4, 2)]
     [InlineData(Left, 2, 4, 2, 4)]
     [InlineData(Right, 8, 4, 6, 4)]
-    public void AMoveSweepsTheLinesAheadAndLeavesNothingBehind(Direction direction, int aheadX, int aheadY, int rootX, int rootY)
+    public void A_move_sweeps_the_lines_ahead_and_leaves_nothing_behind(Direction direction, int aheadX, int aheadY, int rootX, int rootY)
     {
         var mover = Add(4, 4, 3, 2);
         var ahead = _map.GetNextCellForModel(mover, direction, 2)!;
@@ -34,7 +34,7 @@ public sealed class MapModelTests
     }
 
     [Fact]
-    public void TheGridsEdgeRefusesMovesAndPlaces()
+    public void The_edge_of_the_grid_refuses_moves_and_places()
     {
         var corner = Add(7, 8, 3, 2);
         Assert.False(_map.MoveSteps(corner, Up, 2));
@@ -43,7 +43,7 @@ public sealed class MapModelTests
     }
 
     [Fact]
-    public void OnlyTheNearestOccupiedLineIsHitAndEachObjectOnce()
+    public void Only_the_nearest_occupied_line_is_hit_and_each_object_once()
     {
         var mover = Add(0, 0, 4, 1);
         ObjectModel right = Add(2, 1, 2, 1), left = Add(0, 1, 1, 1);
@@ -52,7 +52,7 @@ public sealed class MapModelTests
     }
 
     [Fact]
-    public void RemovingWhatOnlyLiesOnTheGroundLeavesThoseOnItStanding()
+    public void Removing_what_only_lies_on_the_ground_leaves_those_on_it_standing()
     {
         var animal = Add(2, 2, 3, 3);
         _map.Remove(new ObjectModel { Width = 3, Height = 3, RootCell = animal.RootCell });

@@ -12,7 +12,7 @@ namespace Paddock.Game.Tests.Board.Movement;
 public sealed class MovementTests
 {
     [Fact]
-    public void ABumpStopsTheAnimalAndReachesEveryoneOnTheLineAhead()
+    public void A_bump_stops_the_animal_and_reaches_everyone_on_the_line_ahead()
     {
         using var game = TestGame.AtLevel(new LevelDraft(4, 4)
             .Put("pig_light", 2, 0, Down).Put("duck_light", 0, 10).Put("duck_light", 4, 10).Put("pig_light", 8, 10).Build());
@@ -31,7 +31,7 @@ public sealed class MovementTests
     }
 
     [Fact]
-    public void AStoppedAnimalFollowsItsFootprintAgain()
+    public void A_stopped_animal_follows_its_footprint_again()
     {
         using var game = TestGame.AtLevel(Boards.TwoCowsAndAFence);
         var (view, cow) = (game.Animal(0), game.Animal(0).Controller);
@@ -47,7 +47,7 @@ public sealed class MovementTests
     }
 
     [Fact]
-    public void ALentViewStaysPutAndCatchesUpWhenItIsGivenBack()
+    public void A_lent_view_stays_put_and_catches_up_when_it_is_given_back()
     {
         using var game = TestGame.AtLevel(Boards.TwoCowsAndAFence);
         var view = game.Animal(0);
@@ -64,7 +64,7 @@ public sealed class MovementTests
     }
 
     [Fact]
-    public void AnAnimalThatWasClearedAwayRefusesToMove()
+    public void An_animal_that_was_cleared_away_refuses_to_move()
     {
         using var game = TestGame.AtLevel(Boards.TwoCowsAndAFence);
         var cow = game.Animal(0).Controller;
@@ -78,7 +78,7 @@ public sealed class MovementTests
     [InlineData(20)]
     [InlineData(60)]
     [InlineData(144)]
-    public void AnAnimalKeepsAnEvenPaceAcrossTheField(int framesPerSecond)
+    public void An_animal_keeps_an_even_pace_across_the_field(int framesPerSecond)
     {
         var level = new LevelDraft(3, 11).Put("duck_light", 0, 0).Build();
         using var game = TestGame.AtLevel(level, options: new() { FramesPerSecond = framesPerSecond });
@@ -95,7 +95,7 @@ public sealed class MovementTests
     }
 
     [Fact]
-    public void TheGatesOpenForAnAnimalThatThenVanishesUnderTheStableBar()
+    public void The_gates_open_for_an_animal_that_then_vanishes_under_the_stable_bar()
     {
         using var game = TestGame.AtLevel(Boards.SixPairs);
         var (gates, bird) = (game.Find<Gates>()!, game.Animal(6));
@@ -109,7 +109,7 @@ public sealed class MovementTests
     }
 
     [Fact]
-    public void WithoutADisappearAreaAnAnimalJoinsTheStableOnceItIsOutOfSight()
+    public void Without_a_disappear_area_an_animal_joins_the_stable_once_it_is_out_of_sight()
     {
         using var game = TestGame.AtLevel(Boards.SixPairs);
         game.Find<MovableDisappearArea>()!.Active = false;
@@ -120,7 +120,7 @@ public sealed class MovementTests
     }
 
     [Fact]
-    public void AFrameThatEndsExactlyOnAStepIsNotSpentTwice()
+    public void A_frame_that_ends_exactly_on_a_step_is_not_spent_twice()
     {
         using var scene = new TestScene(new() { FramesPerSecond = 16 });
         var sample = SampleBoard(scene, new StableManager(5), new MapCreatorTest.ObjectSetup(ObjectKinds.Find("duck_light")!, 4, 10, Up));
@@ -134,7 +134,7 @@ public sealed class MovementTests
     }
 
     [Fact]
-    public void TheSampleBoardTakesAnAnimalToTheStableAndCleansUp()
+    public void The_sample_board_takes_an_animal_to_the_stable_and_cleans_up()
     {
         using var scene = new TestScene();
         var stable = new StableManager(5);

@@ -13,7 +13,7 @@ public sealed class RandomPlayTests
     [InlineData(20, 12)]
     [InlineData(60, 8)]
     [InlineData(144, 4)]
-    public void NoAnimalOverlapsGetsLostOrIsLeftOnTheRoad(int framesPerSecond, int boards) =>
+    public void No_animal_overlaps_gets_lost_or_is_left_on_the_road(int framesPerSecond, int boards) =>
         Gen.Select(Gen.Int[3, 8], Gen.Int[3, 11], Gen.Int, Gen.Bool).Sample(
             (columns, rows, seed, withObstacles) => Play(columns, rows, seed, withObstacles, framesPerSecond), iter: boards, threads: 1);
 

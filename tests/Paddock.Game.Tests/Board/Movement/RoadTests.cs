@@ -17,7 +17,7 @@ public sealed class RoadTests
     [InlineData(Down, 3, 5, Left, 0, 8, 5)]
     [InlineData(Right, 5, 3, Down, 0, 12, 3)]
     [InlineData(Left, 5, 3, Up, 0, 10, 5)]
-    public void AFootprintTurnsOntoTheRoadThatCrossesItsWay(
+    public void A_footprint_turns_onto_the_road_that_crosses_its_way(
         Direction facing, int width, int height, Direction road, int tolerance, int x, int y)
     {
         var crossing = facing.IsVertical() ? new CellRect(0, 7, 41, 1) : new CellRect(12, 0, 1, 41);
@@ -33,7 +33,7 @@ public sealed class RoadTests
     [Theory]
     [InlineData(2, Left)]
     [InlineData(1, Right)]
-    public void TheCommonerDirectionUnderAFootprintWinsAndTheFirstWinsATie(int leftColumns, Direction expected)
+    public void The_commoner_direction_under_a_footprint_wins_and_the_first_wins_a_tie(int leftColumns, Direction expected)
     {
         CellInfo[] cells = [.. RoadPainter.Fill(new(0, 0, 4, 1), Right), .. RoadPainter.Fill(new(0, 0, leftColumns, 1), Left)];
         using var map = new MapConfig { CellInfos = cells }.CreateModel();
@@ -44,7 +44,7 @@ public sealed class RoadTests
     }
 
     [Fact]
-    public void EverySizeOfAnimalGetsOutOfEveryPaintedGrid()
+    public void Every_size_of_animal_gets_out_of_every_painted_grid()
     {
         for (int columns = 3; columns <= 8; columns++)
         {
@@ -57,11 +57,11 @@ public sealed class RoadTests
     [InlineData(1, 14, CellType.PlayArea, "A cell without a direction at X:1 Y:14")]
     [InlineData(4, 22, CellType.None, "A hole at X:4 Y:22")]
     [InlineData(6, 0, CellType.Road, "The road ends without an exit at X:6 Y:0")]
-    public void ValidationFindsAFaultyRoad(int x, int y, CellType type, string fault) =>
+    public void Validation_finds_a_faulty_road(int x, int y, CellType type, string fault) =>
         Assert.Equal($"{fault} in broken", Broken(x, y, type).Validate());
 
     [Fact]
-    public void AnAnimalThatMeetsAFaultyRoadStopsAndTheLogSaysWhere()
+    public void An_animal_that_meets_a_faulty_road_stops_and_the_log_says_where()
     {
         using var game = TestGame.AtLevel(Broken(1, 14, CellType.PlayArea));
         game.Swipe(0, Up);
@@ -71,7 +71,7 @@ public sealed class RoadTests
     }
 
     [Fact]
-    public void TheTrafficLightLetsOneAnimalThroughAtATime()
+    public void The_traffic_light_lets_one_animal_through_at_a_time()
     {
         using var game = TestGame.AtLevel(new LevelDraft(5, 3)
             .Put("cow_light", 0, 0).Put("cow_black", 16, 0).Put("duck_light", 8, 8).Build());

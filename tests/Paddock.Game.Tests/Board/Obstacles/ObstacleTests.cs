@@ -21,7 +21,7 @@ public sealed class ObstacleTests
         .Trigger("switch_fence3", 12, 5, trigger: 2).Trigger("button", 12, 12, trigger: 2);
 
     [Fact]
-    public void AFenceIsDownWhileItsOwnButtonIsHeldAndWaitsForTheGateToClear()
+    public void A_fence_is_down_while_its_own_button_is_held_and_waits_for_the_gate_to_clear()
     {
         using var game = TestGame.AtLevel(Gate.Build());
         Assert.Equal([false, false], Fences(game).Select(fence => fence.IsHidden));
@@ -39,7 +39,7 @@ public sealed class ObstacleTests
     }
 
     [Fact]
-    public void APressCallsOffARiseThatIsStillWaiting()
+    public void A_press_calls_off_a_rise_that_is_still_waiting()
     {
         using var game = WithFenceWaitingToRise();
         game.Play(DUCK, Up);
@@ -48,7 +48,7 @@ public sealed class ObstacleTests
     }
 
     [Fact]
-    public void AFenceThatWasClearedAwayWhileWaitingNeverRises()
+    public void A_fence_that_was_cleared_away_while_waiting_never_rises()
     {
         using var game = WithFenceWaitingToRise();
         game.Map.RemoveAllObjectsOnMap();
@@ -61,7 +61,7 @@ public sealed class ObstacleTests
     [InlineData("coop_pig", Down, 6, 0)]
     [InlineData("coop_pig_sideways", Left, 0, 6)]
     [InlineData("coop_pig_sideways", Right, 10, 6)]
-    public void ACoopReleasesItsAnimalsInOrderAsThePlaceBeforeItsDoorComesFree(string kind, Direction facing, int x, int y)
+    public void A_coop_releases_its_animals_in_order_as_the_place_before_its_door_comes_free(string kind, Direction facing, int x, int y)
     {
         using var game = TestGame.AtLevel(new LevelDraft(4, 4).Put("duck_light", 12, 12).Coop(kind, 6, 6, facing, Black, Brown).Build());
         foreach (var (id, coat) in new[] { (2, Black), (3, Brown) })
@@ -76,7 +76,7 @@ public sealed class ObstacleTests
     }
 
     [Fact]
-    public void ACoopWhoseAnimalDoesNotFitTriesOnceAFrame()
+    public void A_coop_whose_animal_does_not_fit_tries_once_a_frame()
     {
         var level = new LevelDraft(4, 4).Put("duck_light", 0, 8).Coop("coop_duck", 0, 0, Up, Light).Build();
         var ducks = level.Coops[0].Config;
@@ -103,7 +103,7 @@ public sealed class ObstacleTests
     }
 
     [Fact]
-    public void ABumpedHiveScaresItsNeighboursAwayAndGoes()
+    public void A_bumped_hive_scares_its_neighbours_away_and_goes()
     {
         using var game = TestGame.AtLevel(new LevelDraft(5, 4)
             .Put("pig_light", 8, 0).Put("duck_light", 4, 8, Right).Put("duck_black", 12, 8, Left)
@@ -121,7 +121,7 @@ public sealed class ObstacleTests
     }
 
     [Fact]
-    public void AnAnimalBetweenTwoHivesBreaksBothAndAReachPastTheGridDoesNoHarm()
+    public void An_animal_between_two_hives_breaks_both_and_a_reach_past_the_grid_does_no_harm()
     {
         var level = new LevelDraft(3, 3)
             .Put("duck_light", 4, 8, Right).Put("hive_wide", 0, 8).Put("hive", 8, 8).Put("duck_black", 0, 0).Build();

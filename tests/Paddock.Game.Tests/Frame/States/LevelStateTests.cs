@@ -14,7 +14,7 @@ namespace Paddock.Game.Tests.Frame.States;
 public sealed class LevelStateTests
 {
     [Fact]
-    public void TheLastAnimalWinsTheLevelOnceAndItsCrownsAreOwed()
+    public void The_last_animal_wins_the_level_once_and_its_crowns_are_owed()
     {
         using var game = TestGame.AtLevel(Boards.TwoCowsAndAFence);
         var ends = Ends(game);
@@ -37,7 +37,7 @@ public sealed class LevelStateTests
     }
 
     [Fact]
-    public void ALastAnimalThatFillsTheStableStillWinsAndCartsMayStay()
+    public void A_last_animal_that_fills_the_stable_still_wins_and_carts_may_stay()
     {
         var draft = new LevelDraft(6, 3);
         foreach (var (i, kind) in "cow_light cow_black pig_light pig_black duck_light cart".Split(' ').Index())
@@ -53,7 +53,7 @@ public sealed class LevelStateTests
     }
 
     [Fact]
-    public void TheFifthUnpairedAnimalLosesTheLevel()
+    public void The_fifth_unpaired_animal_loses_the_level()
     {
         using var game = TestGame.AtLevel(Boards.SixPairs);
         var ends = Ends(game);
@@ -74,7 +74,7 @@ public sealed class LevelStateTests
     }
 
     [Fact]
-    public void TheExpandedStableCostsOneBoosterAndLastsOneLevel()
+    public void The_expanded_stable_costs_one_booster_and_lasts_one_level()
     {
         using var game = TestGame.AtLevel(Boards.SixPairs);
         var boosters = game.Get<IBoostersManager>();
@@ -90,7 +90,7 @@ public sealed class LevelStateTests
     }
 
     [Fact]
-    public void AReviveThatHasNobodyToBringBackWinsTheLevel()
+    public void A_revive_that_has_nobody_to_bring_back_wins_the_level()
     {
         using var game = TestGame.AtLevel(Boards.TwoCowsAndAFence, save => save.AtLevel(12));
         var ends = Ends(game);
@@ -105,7 +105,7 @@ public sealed class LevelStateTests
     }
 
     [Fact]
-    public void AReviveThatPutsACartBackBeforeAFullCoopWinsNothing()
+    public void A_revive_that_puts_a_cart_back_before_a_full_coop_wins_nothing()
     {
         using var game = TestGame.AtLevel(new LevelDraft(4, 5)
             .Put("cart", 0, 4).Put("duck_light", 8, 0).Put("duck_light", 12, 0).Put("fence3", 0, 17)
@@ -123,7 +123,7 @@ public sealed class LevelStateTests
     }
 
     [Fact]
-    public void ALevelThatEndsWhileItIsBeingUncoveredStartsNoBooster()
+    public void A_level_that_ends_while_it_is_being_uncovered_starts_no_booster()
     {
         using var game = TestGame.InTown(save => save.AtLevel(30).Data.AvailableBoosters[BoosterType.MegaHint] = 1);
         game.Boosters.MegaHintEnabled = true;
@@ -139,7 +139,7 @@ public sealed class LevelStateTests
     [Theory]
     [InlineData(1, 0)]
     [InlineData(30, 4)]
-    public void AnIdleLevelAllocatesNothingUnderATutorialOrInDanger(int levelNumber, int waiting)
+    public void An_idle_level_allocates_nothing_under_a_tutorial_or_in_danger(int levelNumber, int waiting)
     {
         using var game = TestGame.AtLevel(Boards.EveryObstacle, save => save.AtLevel(levelNumber));
         foreach (var kind in ObjectKinds.Animals.AnimalConfigs.Take(waiting))

@@ -12,7 +12,7 @@ namespace Paddock.Game.Tests.Frame.States;
 public sealed class StartUpTests
 {
     [Fact]
-    public void NothingStartsOrIsRecordedBeforeConsentAndTheSecondLaunchDoesNotAskAgain()
+    public void Nothing_starts_or_is_recorded_before_consent_and_the_second_launch_does_not_ask_again()
     {
         using var game = new TestGame(new() { IsFirstLaunch = true });
         game.Until<GDPRWindowController>();
@@ -33,7 +33,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void APlayerWithProgressStartsInTheTownWithTheirVibrationSetting()
+    public void A_player_with_progress_starts_in_the_town_with_their_vibration_setting()
     {
         using var game = TestGame.FromSave(save => save.AtLevel(2).With(PlayerDataManager.MUTE_VIBRATIONS_KEY, 1));
         game.Until(() => StateOf(game) == typeof(GameMetaState));
@@ -41,7 +41,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void TheBarStopsAtTheTablesShareWhileOnlineServicesStartAndTheirFailureEndsTheStart()
+    public void The_bar_stops_at_the_share_of_the_tables_while_online_services_start_and_their_failure_ends_the_start()
     {
         var online = new SlowOnlineServices();
         using var game = new TestGame(new() { Overrides = bindings => bindings.Instance<IOnlineServices>(online) });
@@ -56,7 +56,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void TablesThatDoNotLoadLeaveTheGameOnTheLoadingScreen()
+    public void Tables_that_do_not_load_leave_the_game_on_the_loading_screen()
     {
         using var game = new TestGame(new() { Overrides = bindings => bindings.Single<BrokenTables>() });
         game.Wait(2);

@@ -5,7 +5,7 @@ namespace Paddock.Game.Tests.Frame.States;
 public sealed class StateMachineTests
 {
     [Fact]
-    public void TheActiveStateIsExitedFirstAlsoWhenEnteredAgainOrLeftFromItsOwnEntry()
+    public void The_active_state_is_exited_first_also_when_entered_again_or_left_from_its_own_entry()
     {
         var factory = new Factory();
         var machine = factory.Machine = new(factory);

@@ -7,7 +7,7 @@ namespace Paddock.Game.Tests.Services.Ads;
 public sealed class AdsServiceTests
 {
     [Fact]
-    public void OnlyAVideoWatchedToItsEndEarnsTheRewardAndEachRequestIsReported()
+    public void Only_a_video_watched_to_its_end_earns_the_reward_and_each_request_is_reported()
     {
         using var game = new TestGame();
         var ads = game.Get<IAdsService>();
@@ -29,7 +29,7 @@ public sealed class AdsServiceTests
     }
 
     [Fact]
-    public void ASecondRequestDuringAVideoAnswersFalseAtOnceAndTheFirstStillEarns()
+    public void A_second_request_during_a_video_answers_false_at_once_and_the_first_still_earns()
     {
         using var game = new TestGame();
         game.UntilVideoReady();
@@ -46,7 +46,7 @@ public sealed class AdsServiceTests
     }
 
     [Fact]
-    public void FailedLoadsAreRetriedEverMoreRarelyUntilOneSucceeds()
+    public void Failed_loads_are_retried_ever_more_rarely_until_one_succeeds()
     {
         using var game = new TestGame(new() { FramesPerSecond = 10, IsFirstLaunch = true });
         List<float> failures = [];

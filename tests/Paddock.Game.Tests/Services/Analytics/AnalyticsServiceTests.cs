@@ -11,7 +11,7 @@ namespace Paddock.Game.Tests.Services.Analytics;
 public sealed class AnalyticsServiceTests
 {
     [Fact]
-    public void EveryLaunchStartsTheServicesInOrderUnderTheSameIdentifier()
+    public void Every_launch_starts_the_services_in_order_under_the_same_identifier()
     {
         using var game = new TestGame();
         game.UntilVideoReady();
@@ -31,7 +31,7 @@ public sealed class AnalyticsServiceTests
     }
 
     [Fact]
-    public void AWonLevelIsReportedFromStartToFinishWithTheAdvancedCounters()
+    public void A_won_level_is_reported_from_start_to_finish_with_the_advanced_counters()
     {
         var board = Boards.TwoCowsAndAFence;
         using var game = TestGame.AtLevel(board, save => save.With(AnalyticsService.LEVEL_NUMBER, 40));
@@ -62,7 +62,7 @@ public sealed class AnalyticsServiceTests
     }
 
     [Fact]
-    public void SignalsAndServicesAreReportedUnderTheirNames()
+    public void Signals_and_services_are_reported_under_their_names()
     {
         using var game = TestGame.AtLevel(Boards.SixPairs, save => save.AtLevel(30).WithCrowns(7));
         var (bus, boosters, streak) = (game.Get<SignalBus>(), game.Get<IBoostersManager>(), game.Get<WinStreakCounter>());
@@ -94,7 +94,7 @@ public sealed class AnalyticsServiceTests
     }
 
     [Fact]
-    public void BuildingReportsEveryStageButALocationsMilestonesOnlyOnce()
+    public void Building_reports_every_stage_but_location_milestones_only_once()
     {
         using var game = TestGame.InTown(save => save.WithStages(3, 3, 3, 3, 3, 1).WithCrowns(100));
         game.Restart();
@@ -122,7 +122,7 @@ public sealed class AnalyticsServiceTests
     }
 
     [Fact]
-    public void ACycleStartsEachTimeThatTheLocationsBeginAgain()
+    public void A_cycle_starts_each_time_that_the_locations_begin_again()
     {
         using var game = TestGame.AtLevel(Boards.SixPairs);
         var locations = game.Get<LocationService>();

@@ -9,7 +9,7 @@ namespace Paddock.Game.Tests.Services.Analytics;
 public sealed class InternetConnectionCheckerTests
 {
     [Fact]
-    public void TheProbeFollowsTheServerOnceAMinuteUntilItIsDisposed()
+    public void The_probe_follows_the_server_once_a_minute_until_it_is_disposed()
     {
         using var scene = new TestScene(new() { FramesPerSecond = 10 });
         using var server = new TcpListener(IPAddress.Loopback, 0);

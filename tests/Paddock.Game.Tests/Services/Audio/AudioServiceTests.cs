@@ -6,7 +6,7 @@ namespace Paddock.Game.Tests.Services.Audio;
 public sealed class AudioServiceTests
 {
     [Fact]
-    public void TheMusicStartsOnceFadesInAndBothSwitchesOutlastARestart()
+    public void The_music_starts_once_fades_in_and_both_switches_outlast_a_restart()
     {
         using var game = new TestGame();
         List<Voice> played = [];
@@ -31,7 +31,7 @@ public sealed class AudioServiceTests
     }
 
     [Fact]
-    public void WithoutAMusicSourceTheGameStartsAndKeepsItsSwitch()
+    public void Without_a_music_source_the_game_starts_and_keeps_its_switch()
     {
         using var game = new TestGame();
         var audio = game.Get<AudioService>();
@@ -43,7 +43,7 @@ public sealed class AudioServiceTests
     }
 
     [Fact]
-    public void VibrationsObeyTheirSwitch()
+    public void Vibrations_obey_their_switch()
     {
         var vibrator = new Recorder();
         using var game = new TestGame(new() { Overrides = bindings => bindings.Instance<IVibrator>(vibrator) });

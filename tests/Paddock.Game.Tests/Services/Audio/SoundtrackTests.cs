@@ -6,7 +6,7 @@ namespace Paddock.Game.Tests.Services.Audio;
 public sealed class SoundtrackTests
 {
     [Fact]
-    public void EveryEffectIsShortAudibleUnclippedAndQuietAtBothEnds() => Assert.All(ClipsOf(typeof(Sounds)), samples =>
+    public void Every_effect_is_short_audible_unclipped_and_quiet_at_both_ends() => Assert.All(ClipsOf(typeof(Sounds)), samples =>
     {
         Assert.InRange(samples.Length * Wave.TICK, 0.03f, 2.5f);
         Assert.All([samples[0], samples[^1]], end => Assert.Equal(0, end, 0.001f));
@@ -14,7 +14,7 @@ public sealed class SoundtrackTests
     });
 
     [Fact]
-    public void EveryTuneIsLongUnclippedAndSeamless() => Assert.All(ClipsOf(typeof(Music)), samples =>
+    public void Every_tune_is_long_unclipped_and_seamless() => Assert.All(ClipsOf(typeof(Music)), samples =>
     {
         Assert.InRange(samples.Length * Wave.TICK, 30, 120);
         Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.3f);
@@ -30,7 +30,7 @@ public sealed class SoundtrackTests
     [InlineData("C4", 261.63f)]
     [InlineData("F#5", 739.99f)]
     [InlineData("Bb2", 116.54f)]
-    public void NotesAreInTune(string note, float hertz) => Assert.Equal(hertz, Pitch.Hertz(note), 0.01f);
+    public void Notes_are_in_tune(string note, float hertz) => Assert.Equal(hertz, Pitch.Hertz(note), 0.01f);
 
     private static float[][] ClipsOf(Type catalogue) =>
         [.. catalogue.GetProperties().Select(property => ((AudioClip)property.GetValue(null)!).Samples.Result)];

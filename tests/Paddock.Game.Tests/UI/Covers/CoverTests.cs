@@ -8,7 +8,7 @@ public sealed class CoverTests
     [Theory]
     [InlineData(60)]
     [InlineData(10)]
-    public void AHandfulOfCloudsKeepTheScreenCoveredAndThePointerOut(int framesPerSecond)
+    public void A_handful_of_clouds_keep_the_screen_covered_and_the_pointer_out(int framesPerSecond)
     {
         using var scene = new TestScene(new() { FramesPerSecond = framesPerSecond });
         var clouds = scene.Show(Clouds());
@@ -23,7 +23,7 @@ public sealed class CoverTests
     }
 
     [Fact]
-    public void AShowThatInterruptsAHideEndsOnlyOnceTheScreenIsCoveredAgain()
+    public void A_show_that_interrupts_a_hide_ends_only_once_the_screen_is_covered_again()
     {
         using var scene = new TestScene();
         var clouds = scene.Show(Clouds());
@@ -37,7 +37,7 @@ public sealed class CoverTests
     }
 
     [Fact]
-    public void CompletingTheLoadingScreenOvertakesARunningFill()
+    public void Completing_the_loading_screen_overtakes_a_running_fill()
     {
         using var scene = new TestScene();
         var node = new RectNode("Loading");

@@ -14,7 +14,7 @@ namespace Paddock.Game.Tests.UI.Level;
 public sealed class HudTests
 {
     [Fact]
-    public void ABoosterRestsAfterUseAndCostsAVideoOnceItHasRunOut()
+    public void A_booster_rests_after_use_and_costs_a_video_once_it_has_run_out()
     {
         using var game = TestGame.AtLevel(Boards.SixPairs, save => save.AtLevel(6).Data.AvailableBoosters[BoosterType.Hint] = 1);
         var (hint, refresh) = (game.Hud.HintButtonRoot.Get<BoosterView>()!, game.Hud.RefreshButtonRoot.Get<BoosterView>()!);
@@ -41,7 +41,7 @@ public sealed class HudTests
     [InlineData(BoosterType.Hint, AdPlacement.CoreBooster)]
     [InlineData(BoosterType.AddCell, AdPlacement.CoreAddCell)]
     [InlineData(BoosterType.Revive, AdPlacement.Revive)]
-    public void ASecondPressWhileAVideoIsAskedForDoesNothing(BoosterType type, AdPlacement placement)
+    public void A_second_press_while_a_video_is_asked_for_does_nothing(BoosterType type, AdPlacement placement)
     {
         var ads = new SlowAds();
         using var game = TestGame.AtLevel(
@@ -64,7 +64,7 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void EachSwitchShowsItsSettingAlsoAfterARestart()
+    public void Each_switch_shows_its_setting_also_after_a_restart()
     {
         using var game = new TestGame();
         game.UntilInLevel();
@@ -98,7 +98,7 @@ public sealed class HudTests
     [InlineData(new[] { 0.9f, 0.9f, 0.9f, 0.9f }, "Good Nice Perfect Perfect")]
     [InlineData(new[] { 0f, 0, 0 }, "Good Nice Perfect")]
     [InlineData(new[] { 0.5f, 1.1f, 0.5f }, "Good Good")]
-    public void PairsInQuickSuccessionArePraisedOneWordAtATime(float[] pauses, string expected)
+    public void Pairs_in_quick_succession_are_praised_one_word_at_a_time(float[] pauses, string expected)
     {
         using var game = TestGame.AtLevel(Boards.SixPairs);
         var praise = game.Until<ProgressionTextsOverlay>();

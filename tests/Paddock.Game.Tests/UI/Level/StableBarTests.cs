@@ -14,7 +14,7 @@ public sealed class StableBarTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void HoweverFastAnimalsArriveTheBarEndsUpShowingExactlyTheStable(bool isExpanded)
+    public void However_fast_animals_arrive_the_bar_ends_up_showing_exactly_the_stable(bool isExpanded)
     {
         using var game = TestGame.AtLevel(Boards.SixPairs, save => save.AtLevel(20));
         if (isExpanded)
@@ -43,7 +43,7 @@ public sealed class StableBarTests
     }
 
     [Fact]
-    public void TheLastFreeSlotBlinksUntilACellIsAdded()
+    public void The_last_free_slot_blinks_until_a_cell_is_added()
     {
         using var game = TestGame.AtLevel(Boards.SixPairs, save => save.AtLevel(4));
         var bar = game.Hud.ActiveStable;
@@ -65,7 +65,7 @@ public sealed class StableBarTests
     }
 
     [Fact]
-    public void EachTipIsShownOncePerInstall()
+    public void Each_tip_is_shown_once_per_install()
     {
         using var game = TestGame.AtLevel(Boards.SixPairs, save => save
             .With(PlayerDataManager.FIRST_MERGE_KEY, 0)
@@ -87,7 +87,7 @@ public sealed class StableBarTests
     }
 
     [Fact]
-    public void TheExpandedStableLastsOneLevelAndOffersNoCell()
+    public void The_expanded_stable_lasts_one_level_and_offers_no_cell()
     {
         using var game = TestGame.AtLevel(Boards.SixPairs, save => save.AtLevel(20));
         RestartWithExpandedStable(game);

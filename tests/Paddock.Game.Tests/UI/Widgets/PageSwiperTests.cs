@@ -12,7 +12,7 @@ public sealed class PageSwiperTests
     [InlineData(2, -200, 2)]
     [InlineData(0, 400, 0)]
     [InlineData(5, -400, 5)]
-    public void ALongEnoughDragTurnsThePageIfThereIsOne(int from, float drag, int to)
+    public void A_long_enough_drag_turns_the_page_if_there_is_one(int from, float drag, int to)
     {
         using var scene = new TestScene();
         var swiper = scene.Show(Swiper(from));
@@ -26,7 +26,7 @@ public sealed class PageSwiperTests
     }
 
     [Fact]
-    public void ABlockingSlideIgnoresDragsUntilItArrivesAndTheLockStopsBoth()
+    public void A_blocking_slide_ignores_drags_until_it_arrives_and_the_lock_stops_both()
     {
         using var scene = new TestScene();
         var swiper = scene.Show(Swiper(2));

@@ -5,7 +5,7 @@ namespace Paddock.Game.Tests.UI.Widgets;
 public sealed class WidgetTests
 {
     [Fact]
-    public void ANewerTooltipGovernsTheHidingAndOnlyALaterTapClosesIt()
+    public void A_newer_tooltip_governs_the_hiding_and_only_a_later_tap_closes_it()
     {
         using var scene = new TestScene();
         var animator = new RectNode("Tooltip").As(new Animator().State("Idle").Bool(Tooltip.IS_SHOWING));
@@ -24,7 +24,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void ACounterSetsOutAgainFromTheNumberShown()
+    public void A_counter_sets_out_again_from_the_number_shown()
     {
         using var scene = new TestScene();
         var counter = scene.Show(Text().Ref(out var label).As(new SmoothCounter { Label = label, SmoothTime = 1 }));
@@ -39,7 +39,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void ATimerCountsDownToNothing()
+    public void A_timer_counts_down_to_nothing()
     {
         using var scene = new TestScene();
         scene.Show(Text().Ref(out var label).As(new Timer { TimerText = label })).RunTimer(TimeSpan.FromSeconds(3));
@@ -54,7 +54,7 @@ public sealed class WidgetTests
     [InlineData(3000, 700, 700)]
     [InlineData(3000, 9000, 2000)]
     [InlineData(400, 700, 0)]
-    public void AScrollEndsWithinTheContent(float contentHeight, float target, float expected)
+    public void A_scroll_ends_within_the_content(float contentHeight, float target, float expected)
     {
         using var scene = new TestScene();
         var scroller = scene.Show(Scroller(contentHeight));
@@ -68,7 +68,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void ADragOrACancellationEndsAScroll()
+    public void A_drag_or_a_cancellation_ends_a_scroll()
     {
         using var scene = new TestScene();
         var scroller = scene.Show(Scroller(3000));
@@ -81,7 +81,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void AGridCentresItsShortLastRow()
+    public void A_grid_centres_its_short_last_row()
     {
         using var scene = new TestScene();
         var grid = scene.Show(new RectNode("Grid").Sized(300).Holding(Enumerable.Range(0, 5).Select(_ => new RectNode("Cell"))));
@@ -91,7 +91,7 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void TheCameraStopsAtItsBoundAndSwaysToTheOtherAndBack()
+    public void The_camera_stops_at_its_bound_and_sways_to_the_other_and_back()
     {
         using var scene = new TestScene();
         var root = scene.Add(new Node("Root").Turned(0, 90, 0));

@@ -13,7 +13,7 @@ public sealed class LevelEndingTests
     [Theory]
     [InlineData(1)]
     [InlineData(0)]
-    public void AnOverflowIsUndoneByABoosterOrAVideo(int revives)
+    public void An_overflow_is_undone_by_a_booster_or_a_video(int revives)
     {
         using var game = TestGame.AtLevel(Boards.SixPairs, save => save.Data.AvailableBoosters[BoosterType.Revive] = revives);
         for (int id = 0; id < 5; id++)
@@ -40,7 +40,7 @@ public sealed class LevelEndingTests
     }
 
     [Fact]
-    public void GivingUpIsOfferedAfterTheCountdownAndLosesTheLevel()
+    public void Giving_up_is_offered_after_the_countdown_and_loses_the_level()
     {
         using var game = TestGame.AtLevel(Boards.SixPairs, save => save.AtLevel(12).With(PlayerDataManager.WIN_STREAK_KEY, 4));
         game.LeaveLevel();
@@ -62,7 +62,7 @@ public sealed class LevelEndingTests
     [InlineData(13.0, "Your place #4", "#1 5.2 s, #2 8.6 s, #3 9.1 s, #4 13 s")]
     [InlineData(20.04, "Your place #6", "#1 5.2 s, #2 8.6 s, #3 9.1 s, #6 20 s")]
     [InlineData(5000, "Your place #99", "#1 5.2 s, #2 8.6 s, #3 9.1 s, #99 5000 s")]
-    public void TheLeaderboardRanksThePlayerAmongTheRivals(double seconds, string title, string rows)
+    public void The_leaderboard_ranks_the_player_among_the_rivals(double seconds, string title, string rows)
     {
         using var game = TestGame.AtLevel(Boards.SixPairs);
         var window = game.Get<WindowFactory>().Create<LevelWinWindow>(game.Get<GameCoreState>().UiRoot.WindowsRoot)!;

@@ -19,7 +19,7 @@ public sealed class LevelTutorialTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void FollowingTheHandWinsTheLevel(int level)
+    public void Following_the_hand_wins_the_level(int level)
     {
         using var game = TestGame.AtLevel(level);
         var tutorial = game.Until<CoreSwipeTutorial>();
@@ -30,7 +30,7 @@ public sealed class LevelTutorialTests
     }
 
     [Fact]
-    public void AnAnimalThatThePlayerHasAlreadySentHomeIsSkippedWithoutAnError()
+    public void An_animal_that_the_player_has_already_sent_home_is_skipped_without_an_error()
     {
         using var game = TestGame.AtLevel(1);
         game.Play(1, Direction.Down);
@@ -40,7 +40,7 @@ public sealed class LevelTutorialTests
     }
 
     [Fact]
-    public void AnEntryThatCannotBeShownIsSkippedAndTheHandKeepsToTheAnimalsAxis()
+    public void An_entry_that_cannot_be_shown_is_skipped_and_the_hand_keeps_to_the_axis_of_the_animal()
     {
         var board = new LevelDraft(3, 3).Put("rock", 0, 0).Put("pig_light", 4, 4, Direction.Right).Build();
         using var game = TestGame.AtLevel(board, save => save.AtLevel(1));
@@ -52,7 +52,7 @@ public sealed class LevelTutorialTests
     [InlineData(BoosterType.AddCell, 4)]
     [InlineData(BoosterType.Hint, 6)]
     [InlineData(BoosterType.Refresh, 10)]
-    public void ABoosterTutorialLeavesOneButtonAndUsesItOnceHoweverOftenItIsPressed(BoosterType type, int level)
+    public void A_booster_tutorial_leaves_one_button_and_uses_it_once_however_often_it_is_pressed(BoosterType type, int level)
     {
         using var game = TestGame.AtLevel(Boards.SixPairs, save => save.AtLevel(level).BeforeBoosterTutorials());
         var button = game.ButtonOf(type);
@@ -74,7 +74,7 @@ public sealed class LevelTutorialTests
     }
 
     [Fact]
-    public void BoostersThatUnlockTogetherAreTaughtOneAfterTheOther()
+    public void Boosters_that_unlock_together_are_taught_one_after_the_other()
     {
         string settings = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, GameConfigManager.LOCAL_CONFIGS_FOLDER, "Core.csv"));
         using var tables = new Tables(("Core.csv", Regex.Replace(settings, @"(AddCell|Hint|Refresh)Unlock,\d+", "$1Unlock,7")));
@@ -97,7 +97,7 @@ public sealed class LevelTutorialTests
     }
 
     [Fact]
-    public void TheAddedCellIsNotTaughtOnABarThatHasNoButtonForIt()
+    public void The_added_cell_is_not_taught_on_a_bar_that_has_no_button_for_it()
     {
         using var game = TestGame.AtLevel(Boards.SixPairs);
         (game.PlayerData.CurrentLevel, game.PlayerData.IsAddCellTutorialComplete) = (3, false);
@@ -110,7 +110,7 @@ public sealed class LevelTutorialTests
     }
 
     [Fact]
-    public void ARaisedButtonStaysWhereItWasAndGoesBackToItsPlaceInALayout()
+    public void A_raised_button_stays_where_it_was_and_goes_back_to_its_place_in_a_layout()
     {
         using var scene = new TestScene();
         Button[] buttons = [.. Enumerable.Range(0, 3).Select(_ => new RectNode("Button").Sized(100).As(new Button()))];

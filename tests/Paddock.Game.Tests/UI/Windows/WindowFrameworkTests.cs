@@ -7,7 +7,7 @@ public sealed class WindowFrameworkTests
     private static readonly WindowFactory Factory = new(new([WindowTemplate.Of(Ask, "First"), WindowTemplate.Of(Ask, "Second")]), new());
 
     [Fact]
-    public void TheFactoryTakesTheFirstTemplateThatFitsByTypeAndName()
+    public void The_factory_takes_the_first_template_that_fits_by_type_and_name()
     {
         using var scene = new TestScene();
         Assert.Equal("First", Factory.Create<WindowBaseBool>(Scene.Loaded)?.Node.Name);
@@ -20,7 +20,7 @@ public sealed class WindowFrameworkTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheFirstAnswerCountsAndComesAfterTheWindowHasClosed(bool accepts)
+    public void The_first_answer_counts_and_comes_after_the_window_has_closed(bool accepts)
     {
         using var scene = new TestScene();
         var window = scene.Show(Ask());
@@ -36,7 +36,7 @@ public sealed class WindowFrameworkTests
     }
 
     [Fact]
-    public void TheCycleOfADestroyedWindowEndsQuietly()
+    public void The_cycle_of_a_destroyed_window_ends_quietly()
     {
         using var scene = new TestScene();
         var window = scene.Show(Ask());
