@@ -81,7 +81,8 @@ public abstract partial class TestRun : IDisposable
         return found!;
     }
 
-    public void UntilGone<T>(float seconds = PATIENCE) where T : Component => Until(() => Find<T>() is null, seconds, $"{typeof(T).Name} to go");
+    public void UntilGone<T>(float seconds = PATIENCE) where T : Component =>
+        Until(() => Find<T>() is null, seconds, $"{typeof(T).Name} to go");
 
     /// <summary>Steps until a flow ends, and passes on its exception.</summary>
     public void Finish(Task flow)
@@ -137,7 +138,8 @@ public abstract partial class TestRun : IDisposable
         Step();
     }
 
-    public void Send(PointerAction action, Vector2 position, float wheel = 0) => Runtime.Input.Send(new PointerEvent(action, position, wheel));
+    public void Send(PointerAction action, Vector2 position, float wheel = 0) =>
+        Runtime.Input.Send(new PointerEvent(action, position, wheel));
 
     public void Press(KeyCode key)
     {

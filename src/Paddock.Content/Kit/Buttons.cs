@@ -32,7 +32,8 @@ public static class Buttons
     public static Button Close() => Icon(Tone.Red, Icons.Cross, 112).Named("Close");
 
     /// <summary>A button made of any pictures, without a plate.</summary>
-    public static Button Bare(float width, float height, params IEnumerable<IHasNode> body) => Make(width, height, Ui.Layer("Body", body), null);
+    public static Button Bare(float width, float height, params IEnumerable<IHasNode> body) =>
+        Make(width, height, Ui.Layer("Body", body), null);
 
     /// <summary>Takes taps over the whole of its parent, unseen and unheard.</summary>
     public static Button Invisible() => Ui.Layer("Tap area").As(new Button());

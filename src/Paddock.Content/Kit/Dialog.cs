@@ -1,6 +1,8 @@
 namespace Paddock.Content.Kit;
 
-/// <summary>The standard window: a framed cream sheet under a ribbon, with a close button on its corner. Put it in an <see cref="Overlay"/>.</summary>
+/// <summary>
+/// The standard window: a framed cream sheet under a ribbon, with a close button on its corner. Put it in an <see cref="Overlay"/>.
+/// </summary>
 public static class Dialog
 {
     public const float WIDTH = 920;
@@ -15,11 +17,12 @@ public static class Dialog
     /// <param name="titleLabel">For a title that changes.</param>
     /// <param name="close">Hide it where a window has none.</param>
     /// <param name="content">Its anchors refer to the sheet.</param>
-    public static Image Panel(string title, float height, out Label titleLabel, out Button close, params IEnumerable<IHasNode> content) => Ui.Plate(
-        Tone.Wood,
-        WIDTH,
-        height,
-        Ui.Panel(Plates.Sunken(Palette.Cream, Plates.LARGE_CORNER - FRAME + 4)).Stretched(FRAME).Holding(content),
-        Ui.Ribbon(Tone.Blue, WIDTH - 200, title, out titleLabel).At(Anchor.Top, 0, -22),
-        close = Buttons.Close().At(Anchor.TopRight, -28, -28));
+    public static Image Panel(string title, float height, out Label titleLabel, out Button close, params IEnumerable<IHasNode> content) =>
+        Ui.Plate(
+            Tone.Wood,
+            WIDTH,
+            height,
+            Ui.Panel(Plates.Sunken(Palette.Cream, Plates.LARGE_CORNER - FRAME + 4)).Stretched(FRAME).Holding(content),
+            Ui.Ribbon(Tone.Blue, WIDTH - 200, title, out titleLabel).At(Anchor.Top, 0, -22),
+            close = Buttons.Close().At(Anchor.TopRight, -28, -28));
 }

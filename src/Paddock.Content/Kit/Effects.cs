@@ -20,7 +20,8 @@ public static class Effects
     };
 
     /// <summary>Sparks that keep twinkling within the emitter's volume.</summary>
-    public static Emitter Twinkle { get; } = Sparks with { Burst = 0, Rate = 5, Speed = 0, Volume = new(300, 300, 0), Lifetime = (0.7f, 1.1f) };
+    public static Emitter Twinkle { get; } =
+        Sparks with { Burst = 0, Rate = 5, Speed = 0, Volume = new(300, 300, 0), Lifetime = (0.7f, 1.1f) };
 
     public static Emitter Stars { get; } = Sparks with
     {

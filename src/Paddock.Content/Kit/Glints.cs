@@ -13,9 +13,11 @@ public static class Glints
         {FADING}{Svg.Each(Enumerable.Range(0, 12), ray => $"<path d='M128 128L110 0h36z' fill='url(#fade)' transform='rotate({ray * 30} 128 128)'/>")}
         """);
 
-    public static Sprite Spark { get; } = Svg.Draw("Spark", 96, 96, $"<path d='M48 2q6 40 46 46q-40 6-46 46q-6-40-46-46q40-6 46-46z' fill='#fff'/>");
+    public static Sprite Spark { get; } = Svg.Draw("Spark", 96, 96,
+        $"<path d='M48 2q6 40 46 46q-40 6-46 46q-6-40-46-46q40-6 46-46z' fill='#fff'/>");
     public static Sprite Dot { get; } = Svg.Draw("Dot", 96, 96, $"<circle cx='48' cy='48' r='47' fill='#fff'/>");
-    public static Sprite Ring { get; } = Svg.Draw("Ring", 200, 200, $"<circle cx='100' cy='100' r='92' fill='none' stroke='#fff' stroke-width='13'/>");
+    public static Sprite Ring { get; } = Svg.Draw("Ring", 200, 200,
+        $"<circle cx='100' cy='100' r='92' fill='none' stroke='#fff' stroke-width='13'/>");
     public static Sprite Paper { get; } = Svg.Draw("Paper", 40, 26, $"<rect x='1' y='1' width='38' height='24' rx='6' fill='#fff'/>");
 
     public static Sprite Puff { get; } = Svg.Draw("Puff", 96, 96, $"""

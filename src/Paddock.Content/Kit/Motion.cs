@@ -1,6 +1,8 @@
 namespace Paddock.Content.Kit;
 
-/// <summary>The standard ways to come, go and idle. The verbs add tracks to a clip, so they chain: <c>new Clip(0.4f).PopIn(a).FadeIn(b, 0.1f)</c>.</summary>
+/// <summary>
+/// The standard ways to come, go and idle. The verbs add tracks to a clip, so they chain: <c>new Clip(0.4f).PopIn(a).FadeIn(b, 0.1f)</c>.
+/// </summary>
 public static class Motion
 {
     public const float IN_TIME = 0.25f;
@@ -55,10 +57,12 @@ public static class Motion
         new Animator().State("Shown").State("Hide", hide).Transition("Shown", "Hide", When.False(IS_SHOWING)).Bool(IS_SHOWING, true);
 
     /// <summary>An animator that rests until a trigger plays a clip once.</summary>
-    public static Animator OnTrigger(string trigger, Clip clip) => new Animator().State("Rest").OneShot(trigger, clip, then: "Rest", fade: 0);
+    public static Animator OnTrigger(string trigger, Clip clip) =>
+        new Animator().State("Rest").OneShot(trigger, clip, then: "Rest", fade: 0);
 
     /// <summary>Plays a clip on a node from the moment it appears.</summary>
-    public static T Looping<T>(this T target, Func<T, Clip> clip) where T : IHasNode => target.With(new Animator().State("Loop", clip(target)));
+    public static T Looping<T>(this T target, Func<T, Clip> clip) where T : IHasNode =>
+        target.With(new Animator().State("Loop", clip(target)));
 
     /// <summary>Fades a node away for as long as something else needs the screen.</summary>
     public static T SteppingAside<T>(this T target, Func<bool> condition) where T : IHasNode

@@ -9,7 +9,8 @@ public static partial class Svg
     /// <summary>The file of that name, from anywhere in this project, at the size that its root element gives.</summary>
     public static VectorSprite Load(string name, Edges border = default)
     {
-        using var file = new StreamReader(typeof(Svg).Assembly.GetManifestResourceStream(name + ".svg") ?? throw new FileNotFoundException(null, name + ".svg"));
+        using var file = new StreamReader(typeof(Svg).Assembly.GetManifestResourceStream(name + ".svg")
+            ?? throw new FileNotFoundException(null, name + ".svg"));
         string svg = file.ReadToEnd();
         var size = RootSize().Match(svg).Groups;
         return new(name, new(Number(size[1]), Number(size[2])), svg) { Border = border };

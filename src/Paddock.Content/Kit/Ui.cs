@@ -1,6 +1,8 @@
 namespace Paddock.Content.Kit;
 
-/// <summary>The nouns of every UI template. Place what they return with <see cref="RectBuilding"/> and <see cref="NodeBuilding"/>.</summary>
+/// <summary>
+/// The nouns of every UI template. Place what they return with <see cref="RectBuilding"/> and <see cref="NodeBuilding"/>.
+/// </summary>
 public static class Ui
 {
     /// <summary>The order of the canvases that lie above a scene's own, which is 0.</summary>
@@ -59,7 +61,8 @@ public static class Ui
     /// <summary>A progress bar; its <paramref name="fill"/> starts empty.</summary>
     public static Image Bar(Tone tone, float width, float height, out Image fill) =>
         Panel(Plates.Flat(new(Tone.DarkWood.Lip, Tone.DarkWood.Bottom, Tone.DarkWood.Lip), MathF.Floor(height / 2)), width, height).Holding(
-            fill = Group("Fill").Stretched(BAR_RIM).As(new Image { Sprite = Plates.Filling(tone, MathF.Floor(height / 2) - BAR_RIM), FillAmount = 0 }));
+            fill = Group("Fill").Stretched(BAR_RIM)
+                .As(new Image { Sprite = Plates.Filling(tone, MathF.Floor(height / 2) - BAR_RIM), FillAmount = 0 }));
 
     /// <summary>Children side by side, centred on the row's position.</summary>
     public static RectNode Row(float spacing, params IEnumerable<IHasNode> children) =>
@@ -70,17 +73,20 @@ public static class Ui
         Group("Column", children).With(new StackLayout(Axis.Vertical) { Spacing = spacing, FitsContent = true });
 
     /// <summary>A view that fills its parent and scrolls content of any height.</summary>
-    public static ScrollView Scroll(RectNode content) => Layer("Scroll", content.Docked(Anchor.Top)).With(new Mask()).As(new ScrollView { Content = content });
+    public static ScrollView Scroll(RectNode content) =>
+        Layer("Scroll", content.Docked(Anchor.Top)).With(new Mask()).As(new ScrollView { Content = content });
 
     /// <summary>A <see cref="Scroll"/> over a column that grows with its children.</summary>
     public static ScrollView ScrollList(float spacing, Edges padding, params IEnumerable<IHasNode> children) =>
-        Scroll(Group("Content", children).With(new StackLayout(Axis.Vertical) { Spacing = spacing, Padding = padding, FitsContent = true }));
+        Scroll(Group("Content", children)
+            .With(new StackLayout(Axis.Vertical) { Spacing = spacing, Padding = padding, FitsContent = true }));
 
     /// <summary>Swallows the pointer over the whole of its parent.</summary>
     public static Blocker Blocker() => Layer("Blocker").As(new Blocker());
 
     /// <summary>Slowly turning rays behind a prize.</summary>
-    public static Image Sunburst(float side, Color color) => Icon(Glints.Rays, side).Tinted(color).Looping(rays => Motion.Turning(rays, 14));
+    public static Image Sunburst(float side, Color color) =>
+        Icon(Glints.Rays, side).Tinted(color).Looping(rays => Motion.Turning(rays, 14));
 
     /// <summary>A particle system; more of them below it play with it.</summary>
     public static ParticleSystem Particles(Emitter emitter, bool playing = false) =>

@@ -18,7 +18,8 @@ internal readonly record struct MeshDraw(MeshRenderer Renderer, float Opacity)
         var inside = new Vector4(float.MinValue);
         for (int i = 0; i < 8; i++)
         {
-            var clip = Vector4.Transform(new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, i < 4 ? min.Z : max.Z), toClip);
+            var corner = new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, i < 4 ? min.Z : max.Z);
+            var clip = Vector4.Transform(corner, toClip);
             inside = Vector4.Max(inside, new Vector4(clip.W) + new Vector4(clip.X, -clip.X, clip.Y, -clip.Y));
         }
 

@@ -80,7 +80,9 @@ internal sealed class PictureStore : IPictureSource, IDisposable
         return target;
     }
 
-    /// <summary>Draws one of everything, unseen and once. Drivers compile a shader for a mix of settings only when it is first used.</summary>
+    /// <summary>
+    /// Draws one of everything, unseen and once. Drivers compile a shader for a mix of settings only when it is first used.
+    /// </summary>
     public void Rehearse()
     {
         if (!_hasRehearsed)

@@ -5,7 +5,8 @@ internal static class Rehearsal
 {
     public static Camera Create()
     {
-        Vertex[] corners = [.. new Vector3[] { new(0, 0, 0), new(0, 0, 1), new(1, 0, 0) }.Select(at => new Vertex(at, Vector3.UnitY, uint.MaxValue))];
+        Vector3[] places = [new(0, 0, 0), new(0, 0, 1), new(1, 0, 0)];
+        Vertex[] corners = [.. places.Select(at => new Vertex(at, Vector3.UnitY, uint.MaxValue))];
         var mesh = new Mesh(corners, [0, 1, 2]) { BonePivots = [Vector3.Zero] };
         var bone = new Node("Bone");
         var camera = new Node("Camera").As(new Camera { ShadowBounds = mesh.Bounds }).LookAt(Vector3.Zero, distance: 5, pitch: 55);

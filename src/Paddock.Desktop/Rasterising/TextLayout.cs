@@ -18,7 +18,8 @@ internal sealed class TextLayout
     {
         _block = block;
         _isRightToLeft = ShapedWord.IsRightToLeft(block.Text.FirstOrDefault(char.IsLetter));
-        var paragraphs = block.Text.Split('\n').Select(line => line.Split(' ').Select(word => new ShapedWord(word, _isRightToLeft)).ToList());
+        var paragraphs = block.Text.Split('\n')
+            .Select(line => line.Split(' ').Select(word => new ShapedWord(word, _isRightToLeft)).ToList());
         List<List<ShapedWord>> unbroken = [.. paragraphs];
 
         for (Size = block.Style.Size; ; Size *= SHRINK_STEP)

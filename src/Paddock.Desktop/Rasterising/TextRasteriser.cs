@@ -42,7 +42,8 @@ internal static class TextRasteriser
         // The gradient starts anew on every line.
         float top = layout.Baselines.First * scale - size * 0.9f, bottom = top + layout.Baselines.Step * scale;
         using var gradient = style.FillBottom is { } feet
-            ? SKShader.CreateLinearGradient(new(0, top), new(0, bottom), [ToSkia(style.Fill), ToSkia(feet)], [0.25f, 0.75f], SKShaderTileMode.Repeat)
+            ? SKShader.CreateLinearGradient(
+                new(0, top), new(0, bottom), [ToSkia(style.Fill), ToSkia(feet)], [0.25f, 0.75f], SKShaderTileMode.Repeat)
             : null;
         (paint.Color, paint.Shader) = (ToSkia(style.Fill), gradient);
         canvas.DrawText(glyphs, 0, 0, paint);

@@ -21,5 +21,7 @@ internal static class Typefaces
     }
 
     private static SKTypeface? Covering(Rune character) => ByCharacter.GetOrAdd(character, static rune =>
-        Own.ContainsGlyph(rune.Value) ? Own.Typeface : SKFontManager.Default.MatchCharacter("Noto Sans", SKFontStyle.Bold, null, rune.Value));
+        Own.ContainsGlyph(rune.Value)
+            ? Own.Typeface
+            : SKFontManager.Default.MatchCharacter("Noto Sans", SKFontStyle.Bold, null, rune.Value));
 }

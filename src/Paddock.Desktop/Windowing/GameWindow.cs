@@ -101,7 +101,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_PumpEvents();
     }
 
-    /// <summary>Shows the frame and waits out its time. Some drivers promise vertical sync and do not wait, so the clock is checked too.</summary>
+    /// <summary>
+    /// Shows the frame and waits out its time. Some drivers promise vertical sync and do not wait, so the clock is checked too.
+    /// </summary>
     public void Present(long frameStart)
     {
         SDL_GL_SwapWindow(_window);

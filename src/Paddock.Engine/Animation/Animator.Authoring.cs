@@ -29,7 +29,8 @@ public sealed partial class Animator
         State(trigger, clip).Transition(ANY_STATE, trigger, When.Triggered(trigger), fade).Transition(trigger, then, When.Finished, fade);
 
     /// <summary>Declares a bool that no transition names, or gives one its first value.</summary>
-    public Animator Bool(string name, bool value = false) => Declare(name, ParameterKind.Bool, 0).Set(name, ParameterKind.Bool, value ? 1 : 0);
+    public Animator Bool(string name, bool value = false) =>
+        Declare(name, ParameterKind.Bool, 0).Set(name, ParameterKind.Bool, value ? 1 : 0);
 
     public Animator Float(string name, float value = 0) => Declare(name, ParameterKind.Float, 0).Set(name, ParameterKind.Float, value);
 

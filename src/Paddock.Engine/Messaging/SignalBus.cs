@@ -37,5 +37,6 @@ public sealed class SignalBus
         _handlers[typeof(TSignal)] = Array.FindAll(HandlersOf<TSignal>(), other => other != handler);
 
     private Delegate[] HandlersOf<TSignal>() =>
-        _handlers.GetValueOrDefault(typeof(TSignal)) ?? throw new InvalidOperationException($"Signal {typeof(TSignal).Name} is not declared");
+        _handlers.GetValueOrDefault(typeof(TSignal))
+        ?? throw new InvalidOperationException($"Signal {typeof(TSignal).Name} is not declared");
 }

@@ -73,7 +73,8 @@ public sealed class Preferences(string path)
             var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
             return JsonNode.Parse(File.ReadAllText(path), null, options) as JsonObject ?? throw new JsonException("Not an object.");
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"Can't read preferences, setting {path} aside: {exception.Message}");
             Log.Guard(path, static broken => File.Move(broken, broken + ".broken", overwrite: true));

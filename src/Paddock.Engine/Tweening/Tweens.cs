@@ -33,9 +33,10 @@ public static class Tweens
 
     public static void KillTweens(this Node node) => Runtime.Current.Tweens.Kill(node);
 
-    private static ValueTween Between(Node node, Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration) => new(node, duration, () =>
-    {
-        var from = get();
-        return progress => set(Vector3.Lerp(from, to, progress));
-    });
+    private static ValueTween Between(Node node, Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration) =>
+        new(node, duration, () =>
+        {
+            var from = get();
+            return progress => set(Vector3.Lerp(from, to, progress));
+        });
 }

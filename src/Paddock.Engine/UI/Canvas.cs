@@ -14,6 +14,7 @@ public sealed class Canvas : Component
     public static Canvas Create(string name, int order = 0) => new RectNode(name)
         .Sized(Screen.WIDTH, Screen.HEIGHT)
         .At(Screen.WIDTH / 2, Screen.HEIGHT / 2)
-        .Holding(new Node("Camera").At(0, 0, -10).As(new Camera { Enabled = false, OrthographicSize = Screen.HEIGHT / 2 }).Ref(out var camera))
+        .Holding(new Node("Camera").At(0, 0, -10)
+            .As(new Camera { Enabled = false, OrthographicSize = Screen.HEIGHT / 2 }).Ref(out var camera))
         .As(new Canvas { Order = order, Camera = camera });
 }

@@ -21,7 +21,10 @@ public class GridLayout : LayoutGroup
         }
 
         bool across = StartAxis == Axis.Horizontal;
-        int perLine = Math.Min(across ? Capacity(Axis.Horizontal, FixedColumns, FixedRows, count) : Capacity(Axis.Vertical, FixedRows, FixedColumns, count), count);
+        int capacity = across
+            ? Capacity(Axis.Horizontal, FixedColumns, FixedRows, count)
+            : Capacity(Axis.Vertical, FixedRows, FixedColumns, count);
+        int perLine = Math.Min(capacity, count);
         int lines = (count + perLine - 1) / perLine;
         var used = Cells(perLine, lines);
         if (FitsContent)

@@ -63,7 +63,8 @@ public sealed class Image : Graphic
                 PaintPatch(painter, Cell(at, x, y), Cell(uv, x, y), color);
         }
 
-        static Area Cell(ReadOnlySpan<Vector2> lines, int x, int y) => new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+        static Area Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
+            new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
     }
 
     private void PaintPatch(IPainter painter, Area area, Area uv, Color color)

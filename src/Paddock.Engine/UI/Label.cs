@@ -9,7 +9,9 @@ public sealed class Label : Graphic
     public override void Paint(IPainter painter, float opacity)
     {
         var area = Rect.LocalArea;
-        if (Text.Length > 0 && !area.IsEmpty)
-            painter.Text(new(Text, Style, area.Size), Matrix4x4.CreateTranslation(new(area.Center, 0)) * Node.WorldMatrix, Color.Faded(opacity));
+        if (Text.Length == 0 || area.IsEmpty)
+            return;
+        var centred = Matrix4x4.CreateTranslation(new(area.Center, 0)) * Node.WorldMatrix;
+        painter.Text(new(Text, Style, area.Size), centred, Color.Faded(opacity));
     }
 }

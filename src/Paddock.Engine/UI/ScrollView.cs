@@ -23,7 +23,11 @@ public sealed class ScrollView : PointerTarget
 
     public required RectNode Content { get; init; }
 
-    public float Offset { get => Content.AnchoredPosition.Y; set => Content.AnchoredPosition = Content.AnchoredPosition with { Y = value }; }
+    public float Offset
+    {
+        get => Content.AnchoredPosition.Y;
+        set => Content.AnchoredPosition = Content.AnchoredPosition with { Y = value };
+    }
     public float MaxOffset => Math.Max(Content.Height - Rect.Height, 0);
     public override bool TakesWheel => true;
 

@@ -24,7 +24,8 @@ public static class GalleryCommand
     private static void Run(string folder, string only, PixelSize size)
     {
         var chapters = typeof(IChapter).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IChapter)) && type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IChapter))
+                && type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
             .ToList();
         if (chapters.Count == 0)
             throw new HostException($"No chapter of the gallery is called '{only}'.");

@@ -37,13 +37,22 @@ public sealed class KitChapter : IChapter
         scene.Show(Ui.Column(
             34,
             Ui.Ribbon(Tone.Yellow, 800, "The kit", out _),
-            Ui.Row(20, Buttons.Text(Tone.Green, "Play", 420, 200), Buttons.IconAndText(Tone.Blue, Icons.Video, "Revive", 420, 160, out _)).Sized(0, 200),
-            Ui.Row(20, Buttons.Icon(Tone.Blue, Icons.Gear), Buttons.Icon(Tone.Green, Icons.Plus), Buttons.Close(), Ui.Badge(out _), Ui.Mark()).Sized(0, 140),
+            Ui.Row(20,
+                Buttons.Text(Tone.Green, "Play", 420, 200),
+                Buttons.IconAndText(Tone.Blue, Icons.Video, "Revive", 420, 160, out _)).Sized(0, 200),
+            Ui.Row(20,
+                Buttons.Icon(Tone.Blue, Icons.Gear), Buttons.Icon(Tone.Green, Icons.Plus), Buttons.Close(),
+                Ui.Badge(out _), Ui.Mark()).Sized(0, 140),
             Ui.Row(10, typeof(Tone).GetFields().Select(tone => Ui.Plate((Tone)tone.GetValue(null)!, 78, 110))).Sized(0, 110),
             Ui.Group("Icons", icons).Sized(1000, 260).With(new GridLayout { CellSize = new(120), Spacing = new(16) }),
             Ui.Bar(Tone.Yellow, 800, 64, out var fill),
-            Ui.Plate(Tone.Cream, 900, 240, Ui.Inset(180, 160).At(-320, 0), Ui.Text("Plain ink wraps and shrinks to fit.", Lettering.InkBody, 560, 150).At(100, 0)),
-            Ui.Row(40, RewardViews.Item().Ref(out var reward), Ui.Group("Tip", Hints.Tip("Reach level 12", 400).At(0, -70).Ref(out var tip)).Sized(400, 0), Ui.Group("Hand", Hints.Hand().Ref(out var hand)).Sized(200, 0)).Sized(0, 220)));
+            Ui.Plate(Tone.Cream, 900, 240,
+                Ui.Inset(180, 160).At(-320, 0),
+                Ui.Text("Plain ink wraps and shrinks to fit.", Lettering.InkBody, 560, 150).At(100, 0)),
+            Ui.Row(40,
+                RewardViews.Item().Ref(out var reward),
+                Ui.Group("Tip", Hints.Tip("Reach level 12", 400).At(0, -70).Ref(out var tip)).Sized(400, 0),
+                Ui.Group("Hand", Hints.Hand().Ref(out var hand)).Sized(200, 0)).Sized(0, 220)));
         fill.FillAmount = 0.6f;
         reward.Initialize(new RewardItemDto(RewardType.Resource, 25, "Star"), Icons.Crown);
         reward.Show();

@@ -11,7 +11,8 @@ public sealed class TasksTests
     [InlineData(0, false, true, false)]
     [InlineData(0, true, false, true)]
     [InlineData(2, true, false, true)]
-    public void A_limit_of_nothing_or_a_cancelled_token_answers_without_asking_the_condition(int seconds, bool cancel, bool timedOut, bool cancelled)
+    public void A_limit_of_nothing_or_a_cancelled_token_answers_without_asking_the_condition(
+        int seconds, bool cancel, bool timedOut, bool cancelled)
     {
         using var scene = new TestScene();
         var wait = Tasks.WaitWhileOrTimeout(() => throw new InvalidOperationException(), TimeSpan.FromSeconds(seconds), new(cancel));

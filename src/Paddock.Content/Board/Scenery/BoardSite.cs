@@ -19,7 +19,9 @@ public sealed class BoardSite
         Ring = AreaOf(Extent(map, cell => cell.CellType == CellType.Road && (cell.X < exit.X || cell.X >= exit.EndX)));
         Gate = new(AreaOf(exit).Center.X, 0, Ring.Min.Y - GATE_DISTANCE * grid.CellSize);
         Framing = new BoardFraming(Ring with { Min = Ring.Min with { Y = Gate.Z } });
-        Lane = new(AreaOf(exit).Min with { Y = Framing.GroundAt(new(0, LevelHud.STABLE_LINE)).Z }, AreaOf(exit).Max with { Y = Ring.Min.Y });
+        Lane = new(
+            AreaOf(exit).Min with { Y = Framing.GroundAt(new(0, LevelHud.STABLE_LINE)).Z },
+            AreaOf(exit).Max with { Y = Ring.Min.Y });
     }
 
     public MapConfig Grid { get; }

@@ -23,7 +23,8 @@ internal sealed unsafe class GpuMesh : IGpuResource
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, sifted ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(
+            BufferTargetARB.ElementArrayBuffer, mesh.Indices, sifted ? BufferUsageARB.StreamDraw : BufferUsageARB.StaticDraw);
         VertexLayout.Describe<Vertex>(gl, 3, 3, VertexLayout.COLOR, 1);
         Bytes = (long)mesh.Vertices.Length * sizeof(Vertex) + _count * sizeof(int);
     }

@@ -15,7 +15,8 @@ internal sealed unsafe class GpuTexture : IGpuResource
         (_gl, Size, Handle) = (gl, size, gl.GenTexture());
         Bind();
         fixed (byte* data = rgba)
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, data);
         SetSampling(gl);
     }
 

@@ -16,7 +16,8 @@ internal sealed class RenderTarget : IGpuResource
     {
         (_gl, Texture, _resolved) = (gl, new GpuTexture(gl, size), gl.GenFramebuffer());
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resolved);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
 
         _drawn = samples > 0 ? gl.GenFramebuffer() : _resolved;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawn);

@@ -16,7 +16,8 @@ internal sealed unsafe class ShadowMap
     {
         (_gl, Size, _texture, _framebuffer) = (gl, size, gl.GenTexture(), gl.GenFramebuffer());
         BindTexture();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, (uint)size, (uint)size, 0,
+            PixelFormat.DepthComponent, PixelType.Float, null);
         GpuTexture.SetSampling(gl);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
@@ -35,7 +36,8 @@ internal sealed unsafe class ShadowMap
     {
         var view = Matrix4x4.CreateLookToLeftHanded(part.Center, -toSun, Vector3.UnitZ);
         var size = part.Transformed(view).Size;
-        return (view * Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, -size.Z / 2 - CASTER_REACH, size.Z / 2 + 1), Math.Max(size.X, size.Y));
+        var projection = Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, -size.Z / 2 - CASTER_REACH, size.Z / 2 + 1);
+        return (view * projection, Math.Max(size.X, size.Y));
     }
 
     /// <summary>Makes this the target, empty or as a copy of another map.</summary>

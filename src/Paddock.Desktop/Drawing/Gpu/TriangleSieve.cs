@@ -14,7 +14,8 @@ internal sealed class TriangleSieve
         _indices = mesh.Indices;
         _triangles = new Triangle[mesh.TriangleCount];
         for (int i = 0; i < _triangles.Length; i++)
-            _triangles[i] = Describe(mesh.Vertices[_indices[3 * i]], mesh.Vertices[_indices[3 * i + 1]], mesh.Vertices[_indices[3 * i + 2]]);
+            _triangles[i] = Describe(
+                mesh.Vertices[_indices[3 * i]], mesh.Vertices[_indices[3 * i + 1]], mesh.Vertices[_indices[3 * i + 2]]);
     }
 
     /// <summary>Copies the indices of the triangles that may show, and tells how many indices that makes.</summary>
@@ -63,7 +64,8 @@ internal sealed class TriangleSieve
             // The eye is the point that projects to infinitely far behind the screen, with or without perspective.
             _eye = Matrix4x4.Invert(toClip, out var toModel) ? -toModel.Z : default;
             var axes = Matrix4x4.Transpose(toClip);
-            _sides = Matrix4x4.Transpose(Matrix4x4.Create(Side(axes.W + axes.X), Side(axes.W - axes.X), Side(axes.W + axes.Y), Side(axes.W - axes.Y)));
+            _sides = Matrix4x4.Transpose(
+                Matrix4x4.Create(Side(axes.W + axes.X), Side(axes.W - axes.X), Side(axes.W + axes.Y), Side(axes.W - axes.Y)));
         }
 
         public bool Shows(in Triangle triangle) => Vector4.Dot(triangle.Plane, _eye) >= 0

@@ -76,7 +76,9 @@ public sealed partial class PlayerDataManager
 
     public void SetAdditionalBoosterActive(BoosterType type, int value) => preferences.SetInt(AdditionalBoosterKey(type), value);
 
-    /// <summary>Set only while the streak's chest is being written into the save. A change goes to the disk at once, with all other flags.</summary>
+    /// <summary>
+    /// Set only while the streak's chest is being written into the save. A change goes to the disk at once, with all other flags.
+    /// </summary>
     public bool IsClaimingWinStreak
     {
         get => IsSet(WIN_STREAK_CLAIM_KEY);

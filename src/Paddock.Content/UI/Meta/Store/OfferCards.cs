@@ -50,7 +50,9 @@ public static class OfferCards
         card.Lip.WithAlpha(0.75f));
 
     private static StoreItem BigBlank() => Card(big: true, new(
-        Ui.Picture(BigView).Holding(Showpiece(410, out var picture).At(-150, -14), Rewards(185, out var grid).At(260, -14)), picture, grid));
+        Ui.Picture(BigView).Holding(Showpiece(410, out var picture).At(-150, -14), Rewards(185, out var grid).At(260, -14)),
+        picture,
+        grid));
 
     private static StoreItem BigDuoVertical() => Card(big: true, new(
         Ui.Picture(BigView).Holding(Showpiece(390, out var picture).At(-30, -20), Duo(176, out var grid, out var plus).At(350, -14)),

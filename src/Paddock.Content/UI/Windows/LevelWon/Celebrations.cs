@@ -93,7 +93,8 @@ internal static class Celebrations
         new Animator().State("Waiting", show.FirstFrame()).State("Show", show).Transition("Waiting", "Show", When.Triggered(trigger));
 
     private static RectNode Banner(string cry) =>
-        Ui.Group("Banner", Ui.Panel(Plates.Ribbon(Tone.Red), 720, 170).Scaled(1.4f), Ui.Text(cry, Lettering.Banner, 720).At(0, 32)).Tilted(3);
+        Ui.Group("Banner", Ui.Panel(Plates.Ribbon(Tone.Red), 720, 170).Scaled(1.4f), Ui.Text(cry, Lettering.Banner, 720).At(0, 32))
+            .Tilted(3);
 
     private static Image Balloon(Sprite sprite, float scale) => Ui.Picture(sprite).Pivoted(Anchor.Bottom).Scaled(scale);
 

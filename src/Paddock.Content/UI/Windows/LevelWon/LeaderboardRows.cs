@@ -41,7 +41,8 @@ internal sealed class LeaderboardRows
         var plate = Ui.Plate(Tone.Yellow, WIDTH + 10, HEIGHT + 22)
             .At(0, -8)
             .Holding(Ui.Particles(Effects.Twinkle with { Volume = new(WIDTH, HEIGHT, 0) }, playing: true));
-        return Row(plate, AnimalPortraits.Of(AnimalType.Cow, AnimalSubType.LightDark), "You", Lettering.InkHeading with { Fill = Palette.Outline });
+        return Row(plate, AnimalPortraits.Of(AnimalType.Cow, AnimalSubType.LightDark), "You",
+            Lettering.InkHeading with { Fill = Palette.Outline });
     }
 
     private LevelWinWindowItem Row(Image plate, Sprite portrait, string name, TextStyle style)
