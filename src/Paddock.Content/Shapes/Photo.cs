@@ -20,6 +20,9 @@ public sealed record Photo
 
     public bool HasShadows { get; init; }
 
+    /// <summary>The way that the camera looks.</summary>
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotations.Euler(Pitch, 180 + Yaw, 0));
+
     public ModelSprite Of(string name, Func<Mesh> mesh) => Of(name, () => mesh().Shown(name).Node);
 
     public ModelSprite Of(string name, Template<Node> model) => new(name, Size, () =>

@@ -35,7 +35,7 @@ public static class LevelThemes
         Id = "highland",
         Location = Towns.All[3],
         Field = 0x86D4A6,
-        Road = 0xC2BEDF,
+        Road = 0xD8B8A0,
     };
 
     /// <summary>In the order of the locations.</summary>

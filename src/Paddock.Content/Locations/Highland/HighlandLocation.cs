@@ -69,7 +69,7 @@ internal sealed class HighlandLocation() : Location(
         .Yard(0.4, 0.2, 3, 2.8)
         .Put(0.4, 0.3, 0.8, FestiveTree)
         .Put(-0.9, -2.2, 0.2, m => m.LampPost(0)).Put(-0.9, -7.2, 0.2, m => m.LampPost(0))
-        .Put(1.7, -7.3, 0.7, m => m.Snowman(0).At((-0.65, 0, 0), 0, 0.65, _ => m.Snowman(0)), 10)
+        .Put(1.7, 2.9, 0.7, m => m.Snowman(0).At((-0.65, 0, 0), 0, 0.65, _ => m.Snowman(0)), 10)
         .Pond(3.1, -9.6, 3.4, 2.3)
         .Put(-2.6, -11.6, 1, m => m.Igloo(0).Campfire((-1, 0, 0.8)), -20)
         .Put(4.5, 4.2, 0.5, m => m.Grazing(0, AnimalType.Sheep, AnimalSubType.Black), 40)

@@ -5,12 +5,10 @@ namespace Paddock.Content.Locations.Sites;
 /// <summary>Where in its town a building stands. A positive turn points its front to the viewer's left.</summary>
 public sealed record Site(Blueprint Blueprint, float X, float Z, float Turn)
 {
-    private const float TIMER_HEIGHT = 3.3f;
-
     public Building Create(Color ground)
     {
-        BuildingStageView[] stages = [.. Enumerable.Range(0, Blueprint.STAGES + 1).Select(stage => StageViews.Create(Blueprint, stage))];
-        var timerTarget = new Node("Timer target").At(0, TIMER_HEIGHT, 0);
+        var timerTarget = new Node("Timer target");
+        var stages = Enumerable.Range(0, Blueprint.STAGES + 1).Select(stage => StageViews.Create(Blueprint, stage, timerTarget)).ToList();
         var presenter = Presenters.Create(Blueprint, ground);
         return new Node(Blueprint.Id).At(X, 0, Z)
             .Holding(new Node("Stages").Turned(0, 180 + Turn, 0).Holding(stages), timerTarget, presenter)

@@ -12,8 +12,9 @@ internal static class StageViews
     private const string RAISING = "Raising";
     private const string FINISHING = "Finishing";
     private const string STANDING = "Standing";
+    private const float TIMER_GAP = 0.75f;
 
-    public static BuildingStageView Create(Blueprint blueprint, int stage)
+    public static BuildingStageView Create(Blueprint blueprint, int stage, Node timerTarget)
     {
         var model = OnDemand.Hidden("Model", () => blueprint.StageOf(stage).Create());
         var former = OnDemand.Hidden("Former stage", () => blueprint.StageOf(Math.Max(stage - 1, 0)).Create());
@@ -29,6 +30,7 @@ internal static class StageViews
             .State(RAISING, new Clip(2)
                 .Switch(model, (0, 0)).Switch(former, (0, 1)).Switch(scaffolding, (0, 1))
                 .Scale(scaffolding, (0, 1.1f, 0.02f, 1.1f), (0.45f, 1, Ease.OutBack))
+                .Event(0, () => timerTarget.At(0, Works.HeightRound(blueprint.StageOf(stage).Bounds) + TIMER_GAP, 0))
                 .Event(0, dust.Play)
                 .Sound(0.1f, Sounds.Hammer)
                 .Sound(1, Sounds.Hammer, 0.7f)

@@ -9,12 +9,17 @@ internal static class Works
 {
     private const double LIFT = 0.85;
 
+    /// <summary>Of the top walkway of a building's scaffolding.</summary>
+    public static float HeightRound(Bounds building) => (float)(LiftsRound(building) * LIFT);
+
+    private static int LiftsRound(Bounds building) => Math.Clamp((int)Math.Round(building.Size.Y * 0.7 / LIFT), 1, 2);
+
     extension(Model m)
     {
         /// <summary>Poles and walkways round what is to be built, with a hoist and hammers at work.</summary>
         public Model Scaffolding(Bounds building)
         {
-            int lifts = Math.Clamp((int)Math.Round(building.Size.Y * 0.7 / LIFT), 1, 2);
+            int lifts = LiftsRound(building);
             double width = Math.Clamp(building.Size.X, 2.1, 2.7), depth = Math.Clamp(building.Size.Z, 1.8, 2.3), top = lifts * LIFT;
             return m
                 .OnEachWall((width, 0, depth), (_, span) => m

@@ -68,11 +68,11 @@ internal static class ChestModels
                 .Row(2, (0, 0.07, 0), (0, HEIGHT - 0.05, 0), _ => m.Box(0, (width + 0.1, 0.11, 0.1), Polished(metal), 0.025))
                 .Mirrored(_ => m
                     .Row(2, (width / 2 - 0.03, 0.2, 0.05), (width / 2 - 0.03, 0.38, 0.05), _ => m.Blob(0, 0.055, metal.Lighter(0.5f)))))
-            .Blob((0, HEIGHT - 0.04, 0), (WIDTH - 0.16, 0.26, DEPTH - 0.16), new Paint(Brick, Orange), 0.9)
-            .Row(4, (0, HEIGHT + 0.09, -0.2), (0, HEIGHT + 0.05, 0.2), (_, row) => m.Across(0.72, 0.14, 0, (_, i) => m
-                .At((Jitter.Of(i, row) * 0.04, i * (5 - i) * 0.012 - 0.04, 0), (38, 0, Jitter.Of(row, i) * 32), _ => m
-                    .Cylinder(0, 0.075, 0.024, Yellow.Varied(row * 6 + i, 0.25f))
-                    .Disc((0, 0.026, 0), 0.05, Gold))));
+            .Blob((0, HEIGHT - 0.04, 0), (WIDTH - 0.1, 0.24, DEPTH - 0.1), new Paint(Brick, Gold.Darker(0.2f)), 0.6)
+            .Row(4, (0, HEIGHT + 0.12, -0.2), (0, HEIGHT + 0.07, 0.23), (_, row) => m.Across(0.78, 0.13, 0, (_, i) => m
+                .At((Jitter.Of(i, row) * 0.04, i * (6 - i) * 0.007 - 0.01, 0), (38, 0, Jitter.Of(row, i) * 32), _ => m
+                    .Cylinder(0, 0.075, 0.024, Gold.Varied(row * 7 + i, 0.25f))
+                    .Disc((0, 0.026, 0), 0.05, Yellow.Lighter(0.25f)))));
 
         private Model Vault(Color boards, Color metal, double rise) => m
             .Each(Enumerable.Range(0, 6), (_, i) => m.Prism(

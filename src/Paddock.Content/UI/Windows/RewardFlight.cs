@@ -16,7 +16,7 @@ public static class RewardFlight
 
     public static RewardWindow Create()
     {
-        var halo = Ui.Group("Halo", Ui.Sunburst(900, Palette.Cream), Ui.Icon(Glints.Glow, 600).Tinted(Palette.Gold)).At(0, 60);
+        var halo = Ui.Group("Halo", Ui.Icon(Glints.Glow, 900).Tinted(Palette.Cream), Ui.Sunburst(1000, Color.White)).At(0, 60);
         var open = new Clip(1)
             .PopIn(halo)
             .Fade(halo, (0.7f, 1), (1, 0))

@@ -88,8 +88,8 @@ public static class BattlePassRow
             tone,
             TILE_WIDTH,
             TILE_HEIGHT,
-            Ui.Icon(Glints.Rays, TILE_HEIGHT + 20).Tinted(tone == Tone.Cream ? Palette.Gold : Color.White),
-            Ui.Icon(Glints.Glow, TILE_HEIGHT),
+            Ui.Icon(Glints.Rays, TILE_HEIGHT - 24).Tinted(tone == Tone.Cream ? Palette.Gold : Color.White),
+            Ui.Icon(Glints.Glow, TILE_HEIGHT - 24),
             Ui.Icon(null, 170).At(0, 10).Ref(out var icon),
             Ui.Text("", Lettering.Heading.Aligned(Anchor.Right), 130).At(80, -30).Ref(out var amount),
             Ui.Icon(Icons.Check, 120).At(Anchor.BottomLeft, 44, 36)

@@ -28,11 +28,11 @@ public static class BuildingCard
             Ui.Text("", Lettering.InkHeading with { Size = 50 }, INNER_WIDTH - 40).At(Anchor.Top, 0, -48).Ref(out var title),
             Preview(out var preview).Docked(Anchor.Top, 0, -PREVIEW_TOP),
             Ui.Row(6).At(Anchor.Top, 0, -PREVIEW_TOP - PREVIEW_HEIGHT + 12).Ref(out var dots),
-            TimeBar(out var fill, out var time).At(Anchor.Bottom, 14, 188),
+            TimeBar(out var fill, out var time).At(Anchor.Bottom, 14, 194),
             PriceButton(out var price).At(Anchor.Bottom, 0, BUTTON_LINE).Ref(out var purchase),
             Buttons.IconAndText(Tone.Blue, Icons.Video, "", INNER_WIDTH, BUTTON_HEIGHT, out var saving)
                 .At(Anchor.Bottom, 0, BUTTON_LINE).Ref(out var speedUp),
-            Done().Docked(Anchor.Bottom, 0, 24).Ref(out var done),
+            Done().Docked(Anchor.Bottom, 0, 22).Ref(out var done),
             Ui.Particles(Effects.Stars).At(0, 80).Holding(Ui.Particles(Effects.Sparks)).Ref(out var stars),
             Hints.Hand().Tilted(100).At(Anchor.Bottom, 170, BUTTON_LINE + 20).Ref(out var hand));
         var holder = Ui.Group("Holder", view).Whenever(() => speedUp.Active, () => Sounds.Purchase.Play());
@@ -84,7 +84,7 @@ public static class BuildingCard
 
     private static Image TimeBar(out Image fill, out Label time) => Ui.Bar(Tone.Yellow, INNER_WIDTH - 40, 54, out fill).Holding(
         time = Ui.Text("", Lettering.Small, 240).At(0, 2),
-        Ui.Icon(Icons.Clock, 64).At(Anchor.Left, 6, -2));
+        Ui.Icon(Icons.Clock, 60).At(Anchor.Left, 6, 0));
 
     private static Button PriceButton(out Label price) => Buttons.Plate(
         Tone.Green,
@@ -95,7 +95,7 @@ public static class BuildingCard
         price = Ui.Text("", Lettering.Heading.Aligned(Anchor.Left), 104).At(126, 2));
 
     // It covers the time bar and the buttons.
-    private static Image Done() => Hollow(Tone.Green.Top.Lighter(0.55f), 196).Holding(
+    private static Image Done() => Hollow(Tone.Green.Top.Lighter(0.55f), 204).Holding(
         Ui.Icon(Icons.Check, 130).At(-100, -4).Looping(check => new Clip(Motion.IN_TIME).PopIn(check)),
         Ui.Text("Done", Lettering.Heading, 200).At(70, -4));
 

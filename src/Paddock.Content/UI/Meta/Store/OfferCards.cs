@@ -67,7 +67,7 @@ public static class OfferCards
 
     private static StoreItem NormalBlank() => Card(big: false, new(
         Ui.Panel(Plates.Rounded(36), SmallView.Size.X, SMALL_WINDOW).Tinted(Color.White.WithAlpha(0.25f))
-            .Holding(Radiance(520), Rewards(160, out var grid).At(0, -8)),
+            .Holding(Radiance(420), Rewards(160, out var grid).At(0, -8)),
         null,
         grid));
 
@@ -155,7 +155,7 @@ public static class OfferCards
     /// <summary>The offer's picture, breathing in front of turning rays.</summary>
     private static RectNode Showpiece(float side, out Image picture) => Ui.Group(
         "Showpiece",
-        Radiance(side * 1.15f),
+        Radiance(side),
         picture = Ui.Icon(null, side).Pivoted(Anchor.Bottom).At(0, -side / 2).Breathing(),
         Ui.Particles(Effects.Twinkle with { Rate = 2, Volume = new(side, side * 0.7f, 0) }, playing: true));
 
