@@ -45,7 +45,7 @@ public static class RewardViews
             Ui.Text("", Lettering.Heading, 130).At(48, -52).Ref(out var amount));
         var fly = new Clip(1.4f)
             .PopIn(body)
-            .Move(body, (0, 0), (1.4f, 0, 300, 0, Ease.OutCubic))
+            .Move(body, (0, 0), (1.4f, 0, 170, 0, Ease.OutCubic))
             .Fade(body, (1, 1), (1.4f, 0))
             .Event(0.1f, sparks.Play)
             .Sound(0, Sounds.Reward);

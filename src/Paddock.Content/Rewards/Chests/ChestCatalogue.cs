@@ -31,6 +31,6 @@ public static class ChestCatalogue
         BackgroundHighlightColor = light.WithAlpha(0.7f),
         ShadowColor = backdrop.Darker(0.85f).WithAlpha(0.7f),
         FontMaterial = Lettering.Banner with { Fill = Color.White, FillBottom = light, Outline = backdrop.Darker(1) },
-        Icon = IconShot.Of(title, () => model.AssembleOutlined(away: IconShot.Forward * 0.25f)),
+        Icon = IconShot.Of(title, () => model.AssembleOutlined(away: IconShot.Forward * 0.4f)),
     };
 }

@@ -11,7 +11,7 @@ internal sealed class ChestModel(Action<Model> body, Action<Model> lid)
     public const double DEPTH = 0.76;
 
     private const double DETAIL = 1.5;
-    private const float LINE = 0.045f;
+    private const float LINE = 0.06f;
 
     private static readonly Material Edged = new() { Contour = 1 };
     private static readonly Material Ink = new() { IsUnlit = true };

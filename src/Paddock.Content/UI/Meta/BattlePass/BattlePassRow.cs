@@ -40,8 +40,8 @@ public static class BattlePassRow
             Padlock().At(TRACK_X + TILE_WIDTH / 2 - 22, TILE_HEIGHT / 2 - 28).Ref(out var padlock),
             ClaimButton().At(-TRACK_X, -TILE_HEIGHT / 2 + 6).Ref(out var claimFree),
             ClaimButton().At(TRACK_X, -TILE_HEIGHT / 2 + 6).Ref(out var claimPremium),
-            RewardViews.Shower().At(80 - TRACK_X, 0).Ref(out var leftShower),
-            RewardViews.Shower().At(80 + TRACK_X, 0).Ref(out var rightShower)).Sized(Screen.WIDTH, HEIGHT);
+            RewardViews.Shower().At(80 - TRACK_X, -70).Ref(out var leftShower),
+            RewardViews.Shower().At(80 + TRACK_X, -70).Ref(out var rightShower)).Sized(Screen.WIDTH, HEIGHT);
 
         Clip Selecting(float from, float to) => new Clip(SELECTION_TIME)
             .Fade(highlight, (0, from), (SELECTION_TIME, to))
@@ -92,9 +92,15 @@ public static class BattlePassRow
             Ui.Icon(Glints.Glow, TILE_HEIGHT - 24),
             Ui.Icon(null, 170).At(0, 10).Ref(out var icon),
             Ui.Text("", Lettering.Heading.Aligned(Anchor.Right), 130).At(80, -30).Ref(out var amount),
-            Ui.Icon(Icons.Check, 120).At(Anchor.BottomLeft, 44, 36)
-                .Looping(it => new Clip(Motion.IN_TIME).PopIn(it)).Hidden().Ref(out var check))
-        .As(new BattlePassRewardView { Icon = icon, Amount = amount, ReceivedMark = check.Node });
+            Claimed(tone).Hidden().Ref(out var claimed))
+        .As(new BattlePassRewardView { Icon = icon, Amount = amount, ReceivedMark = claimed });
+
+    // It pales the prize, so that those still to be claimed stand out.
+    private static RectNode Claimed(Tone tone) => Ui.Layer(
+            "Claimed",
+            Ui.Panel(Plates.Rounded(36)).Stretched(8).Tinted(tone.Bottom.WithAlpha(0.62f)).Ref(out var veil),
+            Ui.Icon(Icons.Check, 120).At(Anchor.BottomLeft, 54, 44).Ref(out var check))
+        .Looping(_ => new Clip(Motion.IN_TIME).FadeIn(veil).PopIn(check));
 
     private static Animator Padlock()
     {

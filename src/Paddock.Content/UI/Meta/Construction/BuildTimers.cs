@@ -11,8 +11,8 @@ public static class BuildTimers
 
     private static ConstructionTimerView Bubble()
     {
-        var bubble = Ui.Panel(Plates.Flat(Tone.Cream, 38), 230, 76).At(16, 52).Looping(it => Motion.Bob(it, 5)).Holding(
-            Hints.TailBelow().At(Anchor.Bottom, -16, 10).Scaled(0.7f),
+        var bubble = Ui.Panel(Plates.Flat(Tone.Cream, 38), 250, 76).At(44, 52).Looping(it => Motion.Bob(it, 5)).Holding(
+            Hints.TailBelow().At(Anchor.Bottom, -44, 10).Scaled(0.7f),
             Ui.Text("", Lettering.InkSmall with { Wraps = false, Size = 40 }, 160).At(20, 2).Ref(out var text),
             Ui.Icon(Icons.Clock, 90).At(Anchor.Left, 6, 2)
                 .Looping(clock => new Clip(1, loop: true).Spin(clock, (0, -8), (0.5f, 8), (1, -8))));

@@ -34,7 +34,7 @@ public static class BuildingCard
                 .At(Anchor.Bottom, 0, BUTTON_LINE).Ref(out var speedUp),
             Done().Docked(Anchor.Bottom, 0, 22).Ref(out var done),
             Ui.Particles(Effects.Stars).At(0, 80).Holding(Ui.Particles(Effects.Sparks)).Ref(out var stars),
-            Hints.Hand().Tilted(100).At(Anchor.Bottom, 170, BUTTON_LINE + 20).Ref(out var hand));
+            Hints.Hand().Tilted(100).At(Anchor.Bottom, 150, BUTTON_LINE + 10).Ref(out var hand));
         var holder = Ui.Group("Holder", view).Whenever(() => speedUp.Active, () => Sounds.Purchase.Play());
         foreach (var button in new[] { purchase, speedUp })
         {

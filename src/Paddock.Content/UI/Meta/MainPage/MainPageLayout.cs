@@ -58,8 +58,8 @@ public static class MainPageLayout
             {
                 CameraRoot = camera.Node.Parent!,
                 Sensativity = 0.06f,
-                MaxAngleOffset = 12,
-                SelfRotationSpeed = 0.7f,
+                MaxAngleOffset = 8,
+                SelfRotationSpeed = 0.5f,
             }))
         .As(new Image()).Ref(out var image)
         .As(new TownPicture { Camera = camera, Image = image });

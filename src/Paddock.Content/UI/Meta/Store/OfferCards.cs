@@ -94,7 +94,7 @@ public static class OfferCards
             sticker.At(Anchor.TopLeft, RIM + 98, -WINDOW_TOP - display.Window.Rect.Height + 90),
             big ? caption.Docked(Anchor.BottomLeft, RIM + 8, 32) : caption.At(Anchor.Bottom, 0, 226),
             big ? price.At(Anchor.Bottom, 262, 102) : price.At(Anchor.Bottom, 0, 100),
-            Hints.Hand().At(Anchor.Bottom, big ? 400 : 130, 120).Ref(out var hand));
+            Hints.Hand().At(Anchor.Bottom, big ? 340 : 70, 110).Ref(out var hand));
 
         var holder = Ui.Group("Holder", view, Ui.Particles(Effects.Stars).Holding(Ui.Particles(Effects.Sparks)).Ref(out var stars));
         var leave = new Clip(HIDE_TIME)
