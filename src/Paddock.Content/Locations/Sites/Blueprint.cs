@@ -9,13 +9,16 @@ public abstract class Blueprint
 
     private const double DETAIL = 0.75;
 
+    // A plot must not outshine the modest first stage that replaces it.
+    private const double PLOT_SCALE = 0.88;
+
     private readonly Kept<Prop>[] _stages;
     private readonly Kept<Prop>[] _scaffoldings;
 
     protected Blueprint(string id)
     {
         Id = id;
-        _stages = ForEachStage((m, stage) => stage > 0 ? Draw(m, stage) : Plot(m));
+        _stages = ForEachStage((m, stage) => stage > 0 ? Draw(m, stage) : m.At(0, 0, PLOT_SCALE, _ => Plot(m)));
         _scaffoldings = ForEachStage((m, stage) => m.Scaffolding(StageOf(stage).Bounds));
     }
 

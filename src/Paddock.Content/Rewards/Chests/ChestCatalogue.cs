@@ -16,7 +16,7 @@ public static class ChestCatalogue
             Describe(ChestType.Clever, "Clever Chest", ChestModels.Clever, clicks: 2, backdrop: 0x2FA88A, light: 0xC8FFB0),
             Describe(ChestType.Rare, "Rare Chest", ChestModels.Rare, clicks: 3, backdrop: 0x2A62C4, light: 0xA8ECFF),
             Describe(ChestType.Epic, "Epic Chest", ChestModels.Epic, clicks: 3, backdrop: 0x5B2BB0, light: 0xFFB0F4),
-            Describe(ChestType.Legendary, "Legendary Chest", ChestModels.Legendary, clicks: 4, backdrop: 0xC8501E, light: 0xFFE98A),
+            Describe(ChestType.Legendary, "Legendary Chest", ChestModels.Legendary, clicks: 4, backdrop: 0xA8341E, light: 0xFFE98A),
             Describe(ChestType.Box, "Gift Box", ChestModels.Box, clicks: 1, backdrop: 0xDE5590, light: 0xFFE0C8),
         ],
     };

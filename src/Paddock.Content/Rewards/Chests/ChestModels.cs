@@ -89,8 +89,8 @@ internal static class ChestModels
         private Model Lining(Color cloth, Color metal) => m
             .Row(3, (0, -0.2, 0), (0, 0.2, 0), _ => m.Row(4, (-0.345, 0, 0), (0.345, 0, 0), _ => m
                 .Blob(0, (0.26, 0.23, 0.1), new Paint(cloth.Darker(0.25f), cloth.Lighter(0.2f)), 0.7)))
-            .Row(2, (0, -0.1, 0.03), (0, 0.1, 0.03),
-                _ => m.Row(3, (-0.23, 0, 0), (0.23, 0, 0), _ => m.Blob(0, 0.055, metal.Lighter(0.3f))));
+            .Row(2, (0, -0.1, 0.03), (0, 0.1, 0.03), _ => m.Row(3, (-0.23, 0, 0), (0.23, 0, 0), _ => m
+                .Blob(0, 0.055, metal.Lighter(0.3f))));
 
         private Model Strap(double x, double width, Color metal, double rise) =>
             m.Prism((x, 0.01, 0), Arc(0, 1, rise, 0.035), width, Polished(metal), (0, 90, 0));

@@ -40,7 +40,7 @@ public static class MapLayout
                 Ui.Wash(Palette.Sky),
                 Ui.Wash(Tone.Green.Bottom).Stretched(new(0, Screen.HEIGHT / 2, 0, 0)),
                 scroll,
-                Ui.Picture(CloudBank).Docked(Anchor.Top),
+                Ui.Picture(CloudBank).Docked(Anchor.Top).With(new Blocker()),
                 Trimmings.Signboard("Map").At(Anchor.Top, 0, -112),
                 Ui.Blocker().Hidden().Ref(out var blocker))
             .As(new MapPage
@@ -101,7 +101,6 @@ public static class MapLayout
     }
 
     private static Image Cloud(float height, float period, float phase) => Ui.Picture(Puff)
-        .Faded(0.92f)
         .At(Anchor.Bottom, 0, height)
         .Looping(cloud => new Clip(period, loop: true).Move(cloud, t => new(((t + phase) % 1 - 0.5f) * (Screen.WIDTH + 300), 0, 0)));
 }

@@ -91,7 +91,9 @@ public static class OfferCards
             display.Window.Docked(Anchor.Top, 0, -WINDOW_TOP).Holding(Trimmings.Shine(width - 2 * RIM - 20, 10, period: 5)),
             header,
             Trimmings.Countdown(250).Docked(Anchor.TopLeft, RIM + 26, -WINDOW_TOP - (big ? 44 : 22)).Ref(out var timer),
-            sticker.At(Anchor.TopLeft, RIM + 98, -WINDOW_TOP - display.Window.Rect.Height + 90),
+            big
+                ? sticker.Scaled(1.15f).At(Anchor.TopLeft, RIM + 98, -WINDOW_TOP - BIG_WINDOW + 90)
+                : sticker.Scaled(0.88f).At(Anchor.TopLeft, RIM + 26, -WINDOW_TOP - SMALL_WINDOW / 2),
             big ? caption.Docked(Anchor.BottomLeft, RIM + 8, 32) : caption.At(Anchor.Bottom, 0, 226),
             big ? price.At(Anchor.Bottom, 262, 102) : price.At(Anchor.Bottom, 0, 100),
             Hints.Hand().At(Anchor.Bottom, big ? 340 : 70, 110).Ref(out var hand));
@@ -137,7 +139,7 @@ public static class OfferCards
             Ui.Mark().At(Anchor.TopRight, -14, -12).Scaled(0.85f).Ref(out var mark));
         sticker = Trimmings.Sticker(
             Ui.Text("", Lettering.Body, 110).At(0, 14).Ref(out var discount),
-            Ui.Text("MORE", Lettering.Small with { Size = 28 }, 100).At(0, -26)).Scaled(1.15f);
+            Ui.Text("MORE", Lettering.Small with { Size = 28 }, 100).At(0, -26));
         var available = Ui.Text("", Lettering.Small with { Size = 38 }, width);
         return Ui.Column(-4, button, available).As(new ButtonWithPrice
         {
