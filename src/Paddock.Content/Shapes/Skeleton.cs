@@ -20,8 +20,6 @@ public sealed class Skeleton
     public Skeleton Pair(Enum right, Enum left, Enum parent, Xyz pivot) =>
         Bone(right, parent, pivot).Bone(left, parent, pivot.Value * new Vector3(-1, 1, 1));
 
-    public Vector3 PivotOf(Enum bone) => _bones[IndexOf(bone)].Pivot;
-
     public int IndexOf(Enum bone) => Array.FindIndex(_bones, it => it.Name.Equals(bone)) is >= 0 and var index
         ? index
         : throw new ArgumentException($"The skeleton has no bone {bone}", nameof(bone));

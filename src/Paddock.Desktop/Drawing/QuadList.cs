@@ -37,13 +37,12 @@ internal sealed class QuadList(IPictureSource pictures) : IPainter
         if (!Shows(corners) || (_texture ??= pictures.TextureOf(_sprite, _magnification)) is not { } texture)
             return;
 
-        var batch = new QuadBatch(texture, _style & ~PaintStyle.Additive, Clip, IsWorldView: _sprite is RenderTexture, _vertices.Count);
+        var batch = new QuadBatch(texture, _style, Clip, IsWorldView: _sprite is RenderTexture, _vertices.Count);
         if (_batches.Count == 0 || _batches[^1] with { First = batch.First } != batch)
             _batches.Add(batch);
 
-        // Premultiplied colour without alpha adds its light and hides nothing.
         float alpha = Math.Clamp(color.A, 0, 1);
-        uint rgba = new Color(color.R * alpha, color.G * alpha, color.B * alpha, _style.HasFlag(PaintStyle.Additive) ? 0 : alpha).ToRgba();
+        uint rgba = new Color(color.R * alpha, color.G * alpha, color.B * alpha, alpha).ToRgba();
         foreach (int corner in (ReadOnlySpan<int>)[0, 1, 2, 0, 2, 3])
             _vertices.Add(new(corners[corner].Position, corners[corner].Uv, rgba));
     }

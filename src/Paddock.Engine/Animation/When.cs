@@ -11,9 +11,6 @@ public sealed record When
     internal bool Expected { get; private init; } = true;
     internal bool NeedsFinish { get; private init; }
 
-    /// <summary>The same condition, but not before the clip has played through.</summary>
-    public When AndFinished => this with { NeedsFinish = true };
-
     public static When True(string parameter) => new() { Parameter = parameter, Kind = ParameterKind.Bool };
 
     public static When False(string parameter) => True(parameter) with { Expected = false };

@@ -7,8 +7,6 @@ public sealed class AudioClip(string name, Func<float[]> render)
 
     private readonly Lazy<Task<float[]>> _samples = new(() => Task.Run(render));
 
-    public string Name => name;
-
     public Task<float[]> Samples => _samples.Value;
 
     public override string ToString() => name;

@@ -31,9 +31,6 @@ public sealed class AudioSource : Component
         }
     }
 
-    /// <summary>Whether it was played and not stopped since.</summary>
-    public bool IsPlaying => _voice is { IsStopped: false };
-
     private float Loudness => Mute ? 0 : Volume;
 
     public void Play()

@@ -8,9 +8,7 @@ public static class Input
     /// <summary>In the order in which they happened.</summary>
     public static ReadOnlySpan<PointerEvent> PointerEvents => CollectionsMarshal.AsSpan(Queue.PointerEvents);
 
-    public static ReadOnlySpan<KeyCode> Keys => CollectionsMarshal.AsSpan(Queue.Keys);
     public static Vector2 PointerPosition => Queue.Position;
-    public static bool IsPointerHeld => Queue.IsHeld;
 
     /// <summary>What the keyboard types into. Every press takes the focus away, before its target may claim it.</summary>
     public static ITextTarget? Focus { get => Queue.Focus; set => Queue.Focus = value; }

@@ -14,7 +14,6 @@ public sealed class InputQueue
     internal List<KeyCode> Keys { get; } = [];
     internal ITextTarget? Focus { get => field is { Node.IsActiveInScene: true } ? field : null; set; }
     internal Vector2 Position { get; private set; } = new(-1);
-    internal bool IsHeld { get; private set; }
     internal bool WasPressed { get; private set; }
 
     public void Send(PointerEvent pointerEvent) => _pendingPointer.Enqueue((TakePendingText(), pointerEvent));
@@ -45,7 +44,6 @@ public sealed class InputQueue
 
             Position = next.Position;
             WasPressed |= next.Action == PointerAction.Press;
-            IsHeld = next.Action == PointerAction.Press || (IsHeld && next.Action != PointerAction.Release);
             PointerEvents.Add(next with { IsOverUi = PointerRouter.TargetAt(next.Position) is not null });
             Log.Guard((router, next), static it => it.router.Route(it.next));
         }

@@ -8,6 +8,4 @@ public readonly record struct FloatRange(float Start, float End)
     public static implicit operator FloatRange((float Start, float End) range) => new(range.Start, range.End);
 
     public float PickRandomInRange() => Rng.Range(Start, End);
-
-    public float At(float fraction) => float.Lerp(Start, End, fraction);
 }

@@ -12,8 +12,6 @@ public sealed record Emitter
     /// <summary>Each particle takes one of them.</summary>
     public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
 
-    public bool Additive { get; init; }
-
     /// <summary>In the world, shows through meshes.</summary>
     public bool OnTop { get; init; }
 

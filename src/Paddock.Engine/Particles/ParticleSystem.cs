@@ -40,7 +40,7 @@ public sealed class ParticleSystem(Emitter emitter) : Graphic, IAnimated
             return;
 
         var spriteSize = emitter.Sprite?.Size ?? Vector2.One;
-        var style = (emitter.Additive ? PaintStyle.Additive : 0) | (IsFlat || emitter.OnTop ? 0 : PaintStyle.DepthTested);
+        var style = IsFlat || emitter.OnTop ? PaintStyle.None : PaintStyle.DepthTested;
         painter.Use(emitter.Sprite, IsFlat ? emitter.Size.End / spriteSize.X : 1, style);
         var (right, up) = painter.ViewAxes;
         float scale = emitter.FollowsNode ? Node.WorldScale.X : 1;

@@ -4,12 +4,8 @@ namespace Paddock.Engine.Rendering;
 public enum PaintStyle
 {
     None = 0,
-
-    /// <summary>Adds light instead of covering.</summary>
-    Additive = 1,
-
-    Grayscale = 2,
+    Grayscale = 1,
 
     /// <summary>Lets the meshes of the world hide it.</summary>
-    DepthTested = 4,
+    DepthTested = 2,
 }

@@ -17,8 +17,6 @@ public sealed class Sequence(Node target) : Tween(target)
         return this;
     }
 
-    public Sequence AppendInterval(float seconds) => Append(Target.TweenValue(_ => { }, seconds));
-
     protected override void Apply(float time)
     {
         if (_steps.Count == 0)

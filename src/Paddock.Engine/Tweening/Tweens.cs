@@ -11,9 +11,6 @@ public static class Tweens
 
     public static Tween TweenScale(this Node node, float to, float duration) => node.TweenScale(new Vector3(to), duration);
 
-    public static Tween TweenPosition(this Node node, Vector3 to, float duration) =>
-        Between(node, () => node.Position, value => node.Position = value, to, duration);
-
     /// <summary>Turns the local rotation through its Euler angles, so a target of 360 or more makes full turns.</summary>
     public static Tween TweenRotation(this Node node, Vector3 toDegrees, float duration) =>
         Between(node, () => node.LocalRotation.ToEuler(), value => node.LocalRotation = Rotations.Euler(value), toDegrees, duration);

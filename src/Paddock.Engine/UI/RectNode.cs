@@ -41,9 +41,6 @@ public sealed class RectNode(string name) : Node(name)
     private Vector2 AnchorSpan => AnchorMin != AnchorMax && Parent is RectNode parent ? parent.Size * (AnchorMax - AnchorMin) : default;
     private Vector2 AnchorPoint => Parent is RectNode parent ? parent.LocalArea.At(AnchorMin + (AnchorMax - AnchorMin) * Pivot) : default;
 
-    /// <summary>A screen point in this node's space.</summary>
-    public Vector2 ScreenToLocal(Vector2 point) => ToLocal(new(point, 0)).AsVector2();
-
     public bool Contains(Vector2 screenPoint) =>
         Matrix4x4.Invert(WorldMatrix, out var toLocal) && LocalArea.Contains(Vector2.Transform(screenPoint, toLocal));
 }

@@ -5,9 +5,9 @@ public sealed class TweenTests : IDisposable
     private readonly TestScene _scene = new();
     private readonly Node _node;
 
-    public TweenTests() => _node = _scene.Add(new Node("Moved"));
+    public TweenTests() => _node = _scene.Add(new Node("Tweened").Scaled(0));
 
-    private float X => _node.Position.X;
+    private float X => _node.LocalScale.X;
 
     public void Dispose() => _scene.Dispose();
 
@@ -20,7 +20,7 @@ public sealed class TweenTests : IDisposable
     [InlineData(Tween.FOREVER, LoopType.Yoyo, 4.25f, 2.5f)]
     public void Loops_repeat_or_run_back(int loops, LoopType type, float after, float expected)
     {
-        MoveTo(10, 1).SetLoops(loops, type);
+        ScaleTo(10, 1).SetLoops(loops, type);
         _scene.Wait(after);
         Assert.Equal(expected, X, 0.01f);
     }
@@ -28,7 +28,7 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void The_ease_of_a_sequence_bends_the_time_of_all_its_steps()
     {
-        new Sequence(_node).Append(MoveTo(10, 1)).Append(MoveTo(20, 1)).SetEase(Ease.InQuad);
+        new Sequence(_node).Append(ScaleTo(10, 1)).Append(ScaleTo(20, 1)).SetEase(Ease.InQuad);
 
         _scene.Wait(1);
         Assert.Equal(5, X, 0.01f);
@@ -41,10 +41,10 @@ public sealed class TweenTests : IDisposable
     {
         List<float> ends = [];
         var sequence = new Sequence(_node)
-            .Append(MoveTo(1, 0.01f).OnComplete(() => ends.Add(X)))
-            .AppendInterval(0.03f)
-            .Append(MoveTo(2, 0.01f).OnComplete(() => ends.Add(X)))
-            .Append(MoveTo(12, 1))
+            .Append(ScaleTo(1, 0.01f).OnComplete(() => ends.Add(X)))
+            .Append(_node.TweenValue(_ => { }, 0.03f))
+            .Append(ScaleTo(2, 0.01f).OnComplete(() => ends.Add(X)))
+            .Append(ScaleTo(12, 1))
             .OnComplete(() => ends.Add(X));
 
         _scene.Runtime.Step(0.1f);
@@ -59,7 +59,7 @@ public sealed class TweenTests : IDisposable
     public void A_repeating_sequence_finishes_its_last_step_in_every_round()
     {
         int rounds = 0;
-        var sequence = new Sequence(_node).Append(MoveTo(1, 0.11f)).Append(MoveTo(0, 0.11f).OnComplete(() => rounds++)).SetLoops(3);
+        var sequence = new Sequence(_node).Append(ScaleTo(1, 0.11f)).Append(ScaleTo(0, 0.11f).OnComplete(() => rounds++)).SetLoops(3);
         _scene.Finish(sequence.Finished());
         Assert.Equal(3, rounds);
     }
@@ -69,7 +69,7 @@ public sealed class TweenTests : IDisposable
     {
         var other = _scene.Add(new Node("Other"));
         var failing = Scene.Loaded.TweenValue(_ => throw new InvalidOperationException("broken"), 1);
-        Tween[] tweens = [MoveTo(10, 1), other.TweenScale(2, 1), failing];
+        Tween[] tweens = [ScaleTo(10, 1), other.TweenScale(2, 1), failing];
         _scene.Wait(0.5f);
         _node.KillTweens();
         other.Destroy();
@@ -94,5 +94,5 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(new(10, 0, 0), _node.Position);
     }
 
-    private Tween MoveTo(float x, float seconds) => _node.TweenPosition(new(x, 0, 0), seconds).SetEase(Ease.Linear);
+    private Tween ScaleTo(float x, float seconds) => _node.TweenScale(x, seconds).SetEase(Ease.Linear);
 }

@@ -68,8 +68,8 @@ public class MapCreatorObject(MapCreatorSetup setup) : Component
     /// <summary>Finds the renderers of all its views, and takes the materials that they have now for their normal ones.</summary>
     public void UpdateMeshAnsMaterials()
     {
-        _renderers = setup.ViewRoot.FindAll<MeshRenderer>();
-        _defaultMaterials = _renderers.ConvertAll(renderer => new RendererMaterials(renderer, renderer.Material));
+        SetMeshRenderers();
+        SetDefaultMaterials();
     }
 
     public void SetupCurrentView()
@@ -92,6 +92,11 @@ public class MapCreatorObject(MapCreatorSetup setup) : Component
         foreach (var renderer in _renderers)
             renderer.Material = verdict ?? GetNormalMaterial(renderer);
     }
+
+    private void SetMeshRenderers() => _renderers = setup.ViewRoot.FindAll<MeshRenderer>();
+
+    private void SetDefaultMaterials() =>
+        _defaultMaterials = _renderers.ConvertAll(renderer => new RendererMaterials(renderer, renderer.Material));
 
     public sealed record ConfigViewPair(MapObjectConfig Config, Node View);
 
