@@ -21,6 +21,9 @@ public sealed partial class TestGame
     /// <summary>Presses a booster's button as soon as it takes a press. It waits for neither a video nor the effect.</summary>
     public void UseBooster(BoosterType type) => Click(ButtonOf(type));
 
+    /// <inheritdoc cref="LevelPlayer"/>
+    public void WinLevel() => new LevelPlayer(this).Win();
+
     /// <summary>Sits through the celebration and presses on. The town is still to be loaded.</summary>
     public void AcceptWin()
     {

@@ -1,7 +1,7 @@
 using Paddock.Content.Shapes;
 using Paddock.Content.UI.Level;
 using Paddock.Game.Board;
-using Paddock.Game.Board.Views;
+using Paddock.Game.Board.Scenery;
 using Paddock.Game.Frame;
 using Paddock.Game.Frame.States;
 

@@ -1,4 +1,4 @@
-using Paddock.Game.Board.Views;
+using Paddock.Game.Board.Effects;
 
 namespace Paddock.Game.Board;
 

@@ -3,6 +3,7 @@ using Paddock.Game.Board.Layouts;
 using Paddock.Game.Board.Model;
 using Paddock.Game.Board.Movement;
 using Paddock.Game.Board.Obstacles;
+using Paddock.Game.Board.Scenery;
 using Paddock.Game.Board.Views;
 using Paddock.Game.Services.Configuration;
 using Paddock.Game.Services.Skins;

@@ -1,6 +1,7 @@
 using Paddock.Game.Boosters.Appliers;
 using Paddock.Game.Frame.Signals;
 using Paddock.Game.Services.Configuration;
+using Paddock.Game.Services.Configuration.Tables;
 using Paddock.Game.Services.Progression;
 using Paddock.Game.Services.Saves;
 

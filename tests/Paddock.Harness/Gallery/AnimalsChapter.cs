@@ -2,7 +2,9 @@ using Paddock.Content.Board.Animals;
 using Paddock.Content.Board.Obstacles;
 using Paddock.Content.Shapes;
 using Paddock.Content.Skins;
+using Paddock.Game.Board.Effects;
 using Paddock.Game.Board.Model;
+using Paddock.Game.Board.Scenery;
 using Paddock.Game.Board.Views;
 using Paddock.Game.Services.Skins;
 

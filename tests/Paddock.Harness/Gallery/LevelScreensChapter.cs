@@ -2,7 +2,7 @@ using Paddock.Game.Board.Model;
 using Paddock.Game.Boosters;
 using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Saves;
-using Paddock.Game.UI.Level.Characters;
+using Paddock.Game.UI.Characters;
 using Paddock.Game.UI.Windows.LastChance;
 using Paddock.Game.UI.Windows.LevelWon;
 

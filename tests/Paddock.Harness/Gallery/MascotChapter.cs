@@ -1,6 +1,6 @@
 using Paddock.Content.Kit;
 using Paddock.Content.UI.Characters;
-using static Paddock.Game.UI.Level.Characters.CharacterView;
+using static Paddock.Game.UI.Characters.CharacterView;
 
 namespace Paddock.Harness.Gallery;
 

@@ -1,6 +1,7 @@
 using Paddock.Content.Audio;
 using Paddock.Content.Board.Effects;
 using Paddock.Content.Shapes;
+using Paddock.Game.Board.Scenery;
 using Paddock.Game.Board.Views;
 
 namespace Paddock.Content.Board.Obstacles;

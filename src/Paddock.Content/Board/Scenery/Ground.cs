@@ -1,7 +1,7 @@
 using Paddock.Content.Locations.Grounds;
 using Paddock.Content.Shapes;
 using Paddock.Game.Board.Model;
-using Paddock.Game.Board.Views;
+using Paddock.Game.Board.Scenery;
 
 namespace Paddock.Content.Board.Scenery;
 

@@ -1,5 +1,5 @@
 using Paddock.Content.Board.Obstacles;
-using Paddock.Game.Board.Views;
+using Paddock.Game.Board.Scenery;
 
 namespace Paddock.Content.Board.Scenery;
 

@@ -1,6 +1,6 @@
 using Paddock.Content.Board.Files;
 using Paddock.Content.Kit;
-using Paddock.Game.Board.Views;
+using Paddock.Game.Board.Scenery;
 
 namespace Paddock.Content.Debugging.Previews;
 

@@ -1,5 +1,5 @@
 using Paddock.Content.Kit;
-using Paddock.Game.UI.Level.Characters;
+using Paddock.Game.UI.Characters;
 
 namespace Paddock.Content.UI.Characters;
 

@@ -1,7 +1,7 @@
 using Paddock.Content.Kit;
 using Paddock.Content.Skins;
 using Paddock.Content.UI.Windows.Tutorials;
-using Paddock.Game.UI.Level.Characters;
+using Paddock.Game.UI.Characters;
 using Paddock.Game.UI.Meta.Tutorials;
 
 namespace Paddock.Content.UI.Meta;

@@ -1,5 +1,5 @@
 using Paddock.Game.Board.Movement;
-using Paddock.Game.Board.Views;
+using Paddock.Game.Board.Scenery;
 
 namespace Paddock.Game.Board.Layouts;
 

@@ -1,5 +1,7 @@
+using Paddock.Game.Board.Effects;
 using Paddock.Game.Board.Model;
 using Paddock.Game.Board.Movement;
+using Paddock.Game.Board.Scenery;
 using Paddock.Game.Services.Audio;
 using R3;
 

@@ -1,5 +1,5 @@
 using Paddock.Game.Board;
-using Paddock.Game.Board.Views;
+using Paddock.Game.Board.Scenery;
 using Paddock.Game.Boosters;
 using Paddock.Game.Services.Ads;
 using Paddock.Game.Services.Analytics;

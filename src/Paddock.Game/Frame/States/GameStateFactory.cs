@@ -1,4 +1,5 @@
 using Microsoft.Extensions.DependencyInjection;
+using Paddock.Game.Frame.StateMachines;
 
 namespace Paddock.Game.Frame.States;
 

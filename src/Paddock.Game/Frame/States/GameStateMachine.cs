@@ -1,3 +1,5 @@
+using Paddock.Game.Frame.StateMachines;
+
 namespace Paddock.Game.Frame.States;
 
 /// <summary>The game's main loop: start, loading, then town and level in turn.</summary>

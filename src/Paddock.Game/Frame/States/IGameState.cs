@@ -1,3 +1,5 @@
+using Paddock.Game.Frame.StateMachines;
+
 namespace Paddock.Game.Frame.States;
 
 /// <summary>One of the states of the game's main loop.</summary>

@@ -1,3 +1,4 @@
+using Paddock.Game.Services.Configuration.Tables;
 using Paddock.Game.Services.Rewards;
 
 namespace Paddock.Game.Services.Configuration;

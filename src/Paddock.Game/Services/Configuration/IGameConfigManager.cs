@@ -1,3 +1,5 @@
+using Paddock.Game.Services.Configuration.Tables;
+
 namespace Paddock.Game.Services.Configuration;
 
 /// <summary>Loads the configuration tables and answers questions about them.</summary>

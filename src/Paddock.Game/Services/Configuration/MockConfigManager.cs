@@ -1,3 +1,5 @@
+using Paddock.Game.Services.Configuration.Tables;
+
 namespace Paddock.Game.Services.Configuration;
 
 /// <summary>Enough configuration to move animals without any table.</summary>

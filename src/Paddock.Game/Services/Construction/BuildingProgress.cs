@@ -1,4 +1,4 @@
-using Paddock.Game.Services.Configuration;
+using Paddock.Game.Services.Configuration.Tables;
 
 namespace Paddock.Game.Services.Construction;
 

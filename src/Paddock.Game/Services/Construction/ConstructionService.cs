@@ -1,6 +1,7 @@
 using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Ads;
 using Paddock.Game.Services.Configuration;
+using Paddock.Game.Services.Configuration.Tables;
 using Paddock.Game.Services.Progression;
 using Paddock.Game.Services.Rewards;
 using Paddock.Game.Services.Saves;

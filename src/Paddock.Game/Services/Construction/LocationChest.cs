@@ -1,4 +1,5 @@
 using Paddock.Game.Services.Configuration;
+using Paddock.Game.Services.Configuration.Tables;
 using Paddock.Game.Services.Progression;
 using Paddock.Game.Services.Rewards;
 using Paddock.Game.Services.Saves;

@@ -1,5 +1,6 @@
 using Paddock.Game.Board.Layouts;
 using Paddock.Game.Services.Configuration;
+using Paddock.Game.Services.Configuration.Tables;
 using Paddock.Game.Services.Construction;
 using Paddock.Game.Services.Saves;
 

@@ -1,5 +1,6 @@
 using Paddock.Game.Services.Ads;
 using Paddock.Game.Services.Configuration;
+using Paddock.Game.Services.Configuration.Tables;
 using Paddock.Game.Services.Rewards;
 using Paddock.Game.Services.Saves;
 

@@ -3,6 +3,7 @@ using Paddock.Content.Board.Files;
 using Paddock.Content.Board.Scenery;
 using Paddock.Game.Board;
 using Paddock.Game.Board.Model;
+using Paddock.Game.Board.Scenery;
 using Paddock.Game.Board.Views;
 using Paddock.Game.Services.Configuration;
 using static Paddock.Game.Board.Model.Direction;

@@ -2,6 +2,7 @@ using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Ads;
 using Paddock.Game.Services.Audio;
 using Paddock.Game.Services.Configuration;
+using Paddock.Game.Services.Configuration.Tables;
 using Paddock.Game.Services.Online;
 using Paddock.Game.Services.Saves;
 using Paddock.Game.UI.Covers;

@@ -1,4 +1,4 @@
-using Paddock.Game.Frame.States;
+using Paddock.Game.Frame.StateMachines;
 
 namespace Paddock.Game.Tests.Frame.States;
 

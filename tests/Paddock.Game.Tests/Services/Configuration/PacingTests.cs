@@ -1,4 +1,5 @@
 using Paddock.Game.Services.Configuration;
+using Paddock.Game.Services.Configuration.Tables;
 
 namespace Paddock.Game.Tests.Services.Configuration;
 

@@ -3,6 +3,7 @@ using System.Net;
 using Paddock.Game.Services.Configuration;
 using Paddock.Game.Services.Configuration.Loaders;
 using Paddock.Game.Services.Configuration.Sources;
+using Paddock.Game.Services.Configuration.Tables;
 using Paddock.Game.Services.Rewards;
 
 namespace Paddock.Game.Tests.Services.Configuration;

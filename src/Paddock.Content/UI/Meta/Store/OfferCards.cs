@@ -2,7 +2,7 @@ using Paddock.Content.Audio;
 using Paddock.Content.Kit;
 using Paddock.Game.UI.Meta.Store;
 using Paddock.Game.UI.Widgets;
-using static Paddock.Game.Services.Configuration.StoreProduct;
+using static Paddock.Game.Services.Configuration.Tables.StoreProduct;
 using static Paddock.Game.UI.Meta.Store.StoreItemFactory;
 
 namespace Paddock.Content.UI.Meta.Store;

@@ -3,7 +3,7 @@ using Paddock.Content.Board.Animals;
 using Paddock.Content.Kit;
 using Paddock.Content.UI.Characters;
 using Paddock.Game.Board.Model;
-using Paddock.Game.UI.Level.Characters;
+using Paddock.Game.UI.Characters;
 
 namespace Paddock.Content.UI.Windows.LevelWon;
 

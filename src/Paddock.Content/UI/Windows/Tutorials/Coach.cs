@@ -1,7 +1,7 @@
 using Paddock.Content.Audio;
 using Paddock.Content.Kit;
 using Paddock.Content.UI.Characters;
-using Paddock.Game.UI.Level.Characters;
+using Paddock.Game.UI.Characters;
 using Paddock.Game.UI.Widgets;
 using Paddock.Game.UI.Windows;
 using Paddock.Game.UI.Windows.Tutorials;

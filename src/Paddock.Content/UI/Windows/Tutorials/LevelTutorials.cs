@@ -4,7 +4,7 @@ using Paddock.Content.Kit;
 using Paddock.Content.UI.Characters;
 using Paddock.Game.Board.Model;
 using Paddock.Game.Boosters;
-using Paddock.Game.UI.Level.Characters;
+using Paddock.Game.UI.Characters;
 using Paddock.Game.UI.Level.Settings;
 using Paddock.Game.UI.Widgets;
 using Paddock.Game.UI.Windows.Tutorials;

@@ -1,5 +1,6 @@
 using CsvHelper;
 using Paddock.Game.Services.Configuration.Sources;
+using Paddock.Game.Services.Configuration.Tables;
 using Paddock.Game.Services.Rewards;
 
 namespace Paddock.Game.Services.Configuration.Loaders;

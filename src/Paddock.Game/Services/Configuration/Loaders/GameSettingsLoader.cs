@@ -1,6 +1,7 @@
 using System.Globalization;
 using CsvHelper;
 using Paddock.Game.Services.Configuration.Sources;
+using Paddock.Game.Services.Configuration.Tables;
 
 namespace Paddock.Game.Services.Configuration.Loaders;
 

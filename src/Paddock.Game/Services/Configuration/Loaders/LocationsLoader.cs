@@ -1,5 +1,6 @@
 using CsvHelper;
 using Paddock.Game.Services.Configuration.Sources;
+using Paddock.Game.Services.Configuration.Tables;
 
 namespace Paddock.Game.Services.Configuration.Loaders;
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using CsvHelper;
 using Paddock.Game.Boosters;
 using Paddock.Game.Services.Configuration.Sources;
+using Paddock.Game.Services.Configuration.Tables;
 using Paddock.Game.Services.Rewards;
 
 namespace Paddock.Game.Services.Configuration.Loaders;

@@ -1,6 +1,7 @@
 using CsvHelper;
 using Paddock.Game.Services.Configuration.Sources;
-using static Paddock.Game.Services.Configuration.StoreProduct;
+using Paddock.Game.Services.Configuration.Tables;
+using static Paddock.Game.Services.Configuration.Tables.StoreProduct;
 
 namespace Paddock.Game.Services.Configuration.Loaders;
 

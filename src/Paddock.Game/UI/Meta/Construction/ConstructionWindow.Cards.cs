@@ -1,6 +1,6 @@
 using Paddock.Game.Frame.Signals;
 using Paddock.Game.Services.Ads;
-using Paddock.Game.Services.Configuration;
+using Paddock.Game.Services.Configuration.Tables;
 using Paddock.Game.Services.Construction;
 using Paddock.Game.UI.Windows.LevelStart;
 

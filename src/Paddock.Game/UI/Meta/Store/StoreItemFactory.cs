@@ -2,7 +2,7 @@ using Paddock.Game.Services.Rewards;
 using Paddock.Game.Services.Saves;
 using Paddock.Game.Services.Store;
 using Paddock.Game.UI.Widgets;
-using static Paddock.Game.Services.Configuration.StoreProduct;
+using static Paddock.Game.Services.Configuration.Tables.StoreProduct;
 
 namespace Paddock.Game.UI.Meta.Store;
 

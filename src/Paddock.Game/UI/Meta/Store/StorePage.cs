@@ -3,7 +3,7 @@ using Paddock.Game.Services.Store;
 using Paddock.Game.UI.Meta.Chests;
 using Paddock.Game.UI.Widgets;
 using Paddock.Game.UI.Windows;
-using static Paddock.Game.Services.Configuration.StoreProduct;
+using static Paddock.Game.Services.Configuration.Tables.StoreProduct;
 
 namespace Paddock.Game.UI.Meta.Store;
 

@@ -1,6 +1,6 @@
 using Paddock.Game.Boosters;
 using Paddock.Game.Services.Ads;
-using Paddock.Game.UI.Level.Characters;
+using Paddock.Game.UI.Characters;
 
 namespace Paddock.Game.UI.Windows.LastChance;
 

@@ -2,7 +2,7 @@ using Paddock.Game.Boosters;
 using Paddock.Game.Services.Audio;
 using Paddock.Game.Services.Rewards;
 using Paddock.Game.Tools;
-using Paddock.Game.UI.Level.Characters;
+using Paddock.Game.UI.Characters;
 
 namespace Paddock.Game.UI.Windows.LevelWon;
 

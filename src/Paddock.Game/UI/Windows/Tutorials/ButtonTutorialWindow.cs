@@ -1,4 +1,4 @@
-using Paddock.Game.UI.Level.Characters;
+using Paddock.Game.UI.Characters;
 
 namespace Paddock.Game.UI.Windows.Tutorials;
 

@@ -1,7 +1,0 @@
-namespace Paddock.Game.Board.Views;
-
-/// <summary>Tells where in the level scene a level's surroundings go.</summary>
-public sealed class Level : Component
-{
-    public required Node EnvironmentRoot { get; init; }
-}

@@ -1,0 +1,8 @@
+namespace Paddock.Game.Frame.StateMachines;
+
+public interface IState
+{
+    void Enter();
+
+    void Exit();
+}

@@ -1,8 +1,0 @@
-namespace Paddock.Game.Frame.States;
-
-public interface IState
-{
-    void Enter();
-
-    void Exit();
-}

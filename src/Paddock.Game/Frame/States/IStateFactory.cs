@@ -1,6 +1,0 @@
-namespace Paddock.Game.Frame.States;
-
-public interface IStateFactory
-{
-    T? GetState<T>() where T : class, IState;
-}

@@ -1,4 +1,0 @@
-namespace Paddock.Game.Services.Configuration;
-
-/// <summary>The stages of the scene building with this id.</summary>
-public sealed record BuildingConfig(string Id, List<StageInfo> Stages);

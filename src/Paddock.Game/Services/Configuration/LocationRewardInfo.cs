@@ -1,6 +1,0 @@
-using Paddock.Game.Services.Rewards;
-
-namespace Paddock.Game.Services.Configuration;
-
-/// <summary>What finishing a location gives: a chest at once, and a second reward on the map page.</summary>
-public sealed record LocationRewardInfo(int LocationIndex, string RewardId, ChestType ChestType, string MapRewardId);

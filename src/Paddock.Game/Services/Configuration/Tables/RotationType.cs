@@ -1,0 +1,7 @@
+namespace Paddock.Game.Services.Configuration.Tables;
+
+public enum RotationType
+{
+    Fast = 0,
+    FullTime = 1,
+}

@@ -1,7 +1,0 @@
-namespace Paddock.Game.UI.Level.Characters;
-
-/// <summary>A short show for a won level.</summary>
-public abstract class CelebrateAnimationBase : Component
-{
-    public abstract Task Play();
-}
