@@ -55,7 +55,9 @@ public static class CloudCover
               <stop stop-color='{shade}'/><stop offset='1' stop-color='#fff'/>
             </linearGradient>
             {rows}
-            <g fill='url(#underside)'><rect x='-9' y='{HEIGHT - 2 * FRINGE}' width='{WIDTH + 18}' height='{FRINGE}'/>{Billows(HEIGHT - FRINGE)}</g>
+            <g fill='url(#underside)'>
+              <rect x='-9' y='{HEIGHT - 2 * FRINGE}' width='{WIDTH + 18}' height='{FRINGE}'/>{Billows(HEIGHT - FRINGE)}
+            </g>
             """);
     }
 }
