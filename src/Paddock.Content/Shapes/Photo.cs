@@ -12,18 +12,13 @@ public sealed record Photo
 
     public float Pitch { get; init; } = 20;
 
-    /// <summary>The share of the picture that the framed part fills.</summary>
+    /// <summary>The share of the picture that the model fills.</summary>
     public float Fill { get; init; } = 0.94f;
-
-    /// <summary>Frames only what lies in this part of the model's space; all of it unless given.</summary>
-    public Bounds? Focus { get; init; }
 
     public bool HasShadows { get; init; }
 
     /// <summary>The way that the camera looks.</summary>
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotations.Euler(Pitch, 180 + Yaw, 0));
-
-    public ModelSprite Of(string name, Func<Mesh> mesh) => Of(name, () => mesh().Shown(name).Node);
 
     public ModelSprite Of(string name, Template<Node> model) => new(name, Size, () =>
     {
@@ -60,9 +55,7 @@ public sealed record Photo
     private (Vector3 Middle, float HalfHeight) Frame(Vector3[] points)
     {
         var rotation = Rotations.Euler(Pitch, 180 + Yaw, 0);
-        var seen = Enclose(points
-            .Where(point => Focus?.Overlaps(new(point, default)) != false)
-            .Select(point => Vector3.Transform(point, Quaternion.Inverse(rotation))));
+        var seen = Enclose(points.Select(point => Vector3.Transform(point, Quaternion.Inverse(rotation))));
         return (Vector3.Transform(seen.Center, rotation), MathF.Max(seen.Size.Y, seen.Size.X * Size.Y / Size.X) / 2 / Fill);
     }
 

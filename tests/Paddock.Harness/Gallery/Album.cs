@@ -21,6 +21,13 @@ public sealed class Album(Renderer renderer, string folder, PixelSize size)
         return picture;
     }
 
+    /// <summary>Lets what has just been set going come to rest first.</summary>
+    public void SaveSettled(TestRun run, string name, float after = 0.7f)
+    {
+        run.Wait(after);
+        Save(run, name);
+    }
+
     /// <summary>Saves several frames of something in motion, <paramref name="interval"/> seconds apart.</summary>
     public void SaveFrames(TestRun run, string name, int count, float interval)
     {

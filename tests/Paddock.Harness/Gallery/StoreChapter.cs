@@ -22,7 +22,7 @@ public sealed class StoreChapter : IChapter
     private static void Store(Album album)
     {
         using var game = TestGame.InTown(save => save.AtLevel(TestGame.ALL_OPEN_LEVEL));
-        Shoot(album, game, "store-0-buttons");
+        album.SaveSettled(game, "store-0-buttons");
         var store = game.OpenStore();
         ShootList(album, game, store.Scroller.ScrollRect, "store-1-today");
 
@@ -37,7 +37,7 @@ public sealed class StoreChapter : IChapter
         game.OpenStore();
         game.Click(game.Offer("welcomeBasket").PurchaseButton);
         game.CollectChest();
-        Shoot(album, game, "store-3-used-up");
+        album.SaveSettled(game, "store-3-used-up");
     }
 
     private static void DressedLevel(Album album)
@@ -51,16 +51,16 @@ public sealed class StoreChapter : IChapter
         game.Get<EventsManager>().RunEvent(new ProgressBarEvent { Triggers = [EventTrigger.LevelComplete], Target = 3, CrownReward = 50 });
         game.Get<SignalBus>().Fire(new EventSignal(EventTrigger.LevelComplete));
         game.StartLevel();
-        Shoot(album, game, "skins-3-in-a-level-with-the-event-bar", after: 3);
+        album.SaveSettled(game, "skins-3-in-a-level-with-the-event-bar", after: 3);
     }
 
     private static void Skins(Album album)
     {
         using var game = TestGame.InTown(save => save.AtLevel(16).Data.PurchasedSkins = ["party_cow", "party_pig", "work_horse"]);
-        Shoot(album, game, "skins-0-pass-locked");
+        album.SaveSettled(game, "skins-0-pass-locked");
         game.OpenPage(game.Town.MenuView.SkinsTab);
         game.Click(game.SkinCard("party_cow").EquipButton);
-        Shoot(album, game, "skins-1-equipping", after: 0.25f);
+        album.SaveSettled(game, "skins-1-equipping", after: 0.25f);
         ShootList(album, game, game.Town.Skins.Node.Find<ScrollView>()!, "skins-2-page");
     }
 
@@ -75,13 +75,13 @@ public sealed class StoreChapter : IChapter
             ReceivedFreeRewards = [.. Enumerable.Range(0, shown)],
         });
         var window = game.OpenBattlePass();
-        Shoot(album, game, $"pass-{name}");
+        album.SaveSettled(game, $"pass-{name}");
         if (shown == 0 || premium)
             return;
 
         game.Click(window.Items[shown].ReceiveButton.Button);
         game.Click(window.PurchaseButton);
-        Shoot(album, game, $"pass-{name}-claiming", after: 0.35f);
+        album.SaveSettled(game, $"pass-{name}-claiming", after: 0.35f);
     }
 
     private static void ShootList(Album album, TestGame game, ScrollView list, string name)
@@ -90,13 +90,7 @@ public sealed class StoreChapter : IChapter
         for (int page = 0; page * step < list.MaxOffset + step; page++)
         {
             list.Offset = Math.Min(page * step, list.MaxOffset);
-            Shoot(album, game, $"{name}-{page + 1}");
+            album.SaveSettled(game, $"{name}-{page + 1}");
         }
-    }
-
-    private static void Shoot(Album album, TestGame game, string name, float after = 0.7f)
-    {
-        game.Wait(after);
-        album.Save(game, name);
     }
 }

@@ -32,7 +32,7 @@ public sealed class TownChapter : IChapter
             foreach (var (name, stages) in states)
             {
                 using var game = TestGame.InTown(save => save.InLocation(index).WithStages(stages).WithCrowns(45));
-                Shoot(album, game, $"location-{index + 1}-{location.ToLowerInvariant()}-{name}", after: 1.2f);
+                album.SaveSettled(game, $"location-{index + 1}-{location.ToLowerInvariant()}-{name}", after: 1.2f);
             }
         }
     }
@@ -49,21 +49,21 @@ public sealed class TownChapter : IChapter
         using var game = TestGame.InTown(save => save.WithCrowns(20));
         game.PlayerData.MetaBuildTutorialShowAmount = 0;
         var window = game.OpenConstruction();
-        Shoot(album, game, "town-build-0-lesson");
+        album.SaveSettled(game, "town-build-0-lesson");
         game.Click(window.Items[0].PurchaseButton);
-        Shoot(album, game, "town-build-0-lesson-done", after: 4);
+        album.SaveSettled(game, "town-build-0-lesson-done", after: 4);
     }
 
     private static void Building(Album album)
     {
         using var game = TestGame.InTown(save => save.InLocation(1).WithStages(2, 1).WithCrowns(50));
         var window = game.OpenConstruction();
-        Shoot(album, game, "town-build-1-cards");
+        album.SaveSettled(game, "town-build-1-cards");
         game.Click(window.Items[0].PurchaseButton);
-        Shoot(album, game, "town-build-2-running", after: 12);
+        album.SaveSettled(game, "town-build-2-running", after: 12);
         game.Until(() => window.Items[0].BuildingProgress.IsCompleted());
-        Shoot(album, game, "town-build-3-built", after: 0.3f);
-        Shoot(album, game, "town-build-4-done", after: 2);
+        album.SaveSettled(game, "town-build-3-built", after: 0.3f);
+        album.SaveSettled(game, "town-build-4-done", after: 2);
     }
 
     private static void LastBuilding(Album album)
@@ -72,10 +72,10 @@ public sealed class TownChapter : IChapter
         var window = game.OpenConstruction();
         game.Click(window.Items[1].PurchaseButton);
         game.Until(() => window.CompleteLocationButtonRoot.Active);
-        Shoot(album, game, "town-build-5-complete", after: 0.8f);
+        album.SaveSettled(game, "town-build-5-complete", after: 0.8f);
         game.Click(window.CompleteLocationButton);
         game.CollectChest();
-        Shoot(album, game, "town-build-6-next-area", after: 1.6f);
+        album.SaveSettled(game, "town-build-6-next-area", after: 1.6f);
     }
 
     private static void LevelStart(Album album)
@@ -83,15 +83,15 @@ public sealed class TownChapter : IChapter
         using (var game = TestGame.InTown(save => save.With("WinStreak", 6)))
         {
             game.Click(game.OpenLevelStart().Boosters[0].Button);
-            Shoot(album, game, "town-level-start-1-locked");
+            album.SaveSettled(game, "town-level-start-1-locked");
         }
 
         using (var game = TestGame.InTown(save => save.AtLevel(18).With("WinStreak", 10).Data.IsAdditionalBoosterTutorialCompleted = false))
         {
             var window = game.OpenLevelStart();
-            Shoot(album, game, "town-level-start-2-tutorial", after: 1.2f);
+            album.SaveSettled(game, "town-level-start-2-tutorial", after: 1.2f);
             game.Click(window.Boosters[LevelStartWindow.EXPAND_STABLE_INDEX].Button);
-            Shoot(album, game, "town-level-start-3-streak");
+            album.SaveSettled(game, "town-level-start-3-streak");
         }
     }
 
@@ -99,24 +99,24 @@ public sealed class TownChapter : IChapter
     {
         using var game = TestGame.InTown(save => save.InLocation(2).WithStages(3, 1));
         game.Click(game.Town.MenuView.StoreTab.Button);
-        Shoot(album, game, "town-menu-locked");
+        album.SaveSettled(game, "town-menu-locked");
 
         game.Click(game.Town.MainPageView.SettingsButton);
-        Shoot(album, game, "town-settings");
+        album.SaveSettled(game, "town-settings");
         game.Dismiss(game.Until<MetaSettingsWindow>());
 
         var pause = game.Get<WindowFactory>().CreateInMeta<PauseWindow>()!;
         pause.OpenAndClose().Forget();
-        Shoot(album, game, "town-pause");
+        album.SaveSettled(game, "town-pause");
         pause.Node.Destroy();
 
         game.Click(game.Town.MenuView.MapTab.Button);
-        Shoot(album, game, "town-map-1");
+        album.SaveSettled(game, "town-map-1");
         game.Town.Map.RunTutorial().Forget();
-        Shoot(album, game, "town-map-2-top", after: 0.5f);
-        Shoot(album, game, "town-map-3-tutorial", after: 3);
+        album.SaveSettled(game, "town-map-2-top", after: 0.5f);
+        album.SaveSettled(game, "town-map-3-tutorial", after: 3);
         game.Click(game.Town.Map.LocationViews[0].Button);
-        Shoot(album, game, "town-map-4-claimed", after: 0.4f);
+        album.SaveSettled(game, "town-map-4-claimed", after: 0.4f);
     }
 
     private static void Chests(Album album)
@@ -129,7 +129,7 @@ public sealed class TownChapter : IChapter
             var window = game.Get<WindowFactory>().CreateInMeta<ChestWindow>()!;
             window.Initialize(info.ChestType, config.GetReward(info.ClicksToOpen > 2 ? "orchardChest" : "streakHints"));
             window.OpenAndClose().Forget();
-            Shoot(album, game, $"{name}-1-closed", after: 1.2f);
+            album.SaveSettled(game, $"{name}-1-closed", after: 1.2f);
             for (int tap = 0; tap < info.ClicksToOpen; tap++)
             {
                 game.Wait(0.6f);
@@ -137,15 +137,9 @@ public sealed class TownChapter : IChapter
             }
 
             game.Until(() => window.Animator.CurrentState != "Show");
-            Shoot(album, game, $"{name}-2-bursting", after: 0.2f);
-            Shoot(album, game, $"{name}-3-open", after: 2.5f);
+            album.SaveSettled(game, $"{name}-2-bursting", after: 0.2f);
+            album.SaveSettled(game, $"{name}-3-open", after: 2.5f);
             window.Node.Destroy();
         }
-    }
-
-    private static void Shoot(Album album, TestGame game, string name, float after = 0.7f)
-    {
-        game.Wait(after);
-        album.Save(game, name);
     }
 }

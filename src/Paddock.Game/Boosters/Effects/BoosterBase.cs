@@ -16,6 +16,15 @@ public abstract class BoosterBase : Component
     /// <param name="destroySelf">False keeps the effect, to be played again.</param>
     public virtual Task Play(CancellationToken token, bool destroySelf) => Task.CompletedTask;
 
+    /// <summary>False when cancelled. Either way, an effect that is to be destroyed counts down to that from here.</summary>
+    protected async Task<bool> WaitForStart(float delay, float? untilDestroy, CancellationToken token)
+    {
+        bool hasStarted = await Flow.Wait(delay, token);
+        if (untilDestroy is { } seconds)
+            DestroySelfDelayed(seconds, token).Forget();
+        return hasStarted;
+    }
+
     /// <summary>A cancellation cuts the delay short.</summary>
     protected async Task DestroySelfDelayed(float delay, CancellationToken token)
     {

@@ -33,10 +33,7 @@ public sealed class HintBoosterSequence : BoosterBase
         MainAnimator.Play(MAIN_ANIM);
         FirstAnimator.Play(MAIN_ANIM);
         SecondAnimator.Play(MAIN_ANIM);
-        bool hasStarted = await Flow.Wait(StartDelay, token);
-        if (destroySelf)
-            DestroySelfDelayed(DurationUntilDestroy, token).Forget();
-        if (!hasStarted)
+        if (!await WaitForStart(StartDelay, destroySelf ? DurationUntilDestroy : null, token))
             return;
 
         PlayAnimal(FirstMoveRoot, FirstAnimator, token).Forget();

@@ -51,10 +51,7 @@ public sealed class HintBoosterStableSequence : BoosterBase
     public override async Task Play(CancellationToken token, bool destroySelf)
     {
         MainAnimator.Play(MAIN_ANIM);
-        bool hasStarted = await Flow.Wait(StartDelay, token);
-        if (destroySelf)
-            DestroySelfDelayed(DurationUntilDestroy, token).Forget();
-        if (!hasStarted)
+        if (!await WaitForStart(StartDelay, destroySelf ? DurationUntilDestroy : null, token))
             return;
 
         AnimalAnimator.Play(MAIN_ANIM);

@@ -77,10 +77,7 @@ public sealed class RefreshBooster : BoosterBase
     {
         Animator.Play(MAIN_ANIM);
         Tornado.Node.Position = TornadoStartPosition;
-        bool hasStarted = await Flow.Wait(StartDelay, token);
-        if (destroySelf)
-            DestroySelfDelayed(DurationUntilDestroy, token).Forget();
-        if (!hasStarted)
+        if (!await WaitForStart(StartDelay, destroySelf ? DurationUntilDestroy : null, token))
             return;
 
         MoveTornado(token).Forget();
