@@ -11,53 +11,53 @@ public static class Music
     /// <summary>A stroll: the marimba asks and answers, the flute wanders off and brings the tune home.</summary>
     public static AudioClip Town { get; } = new(nameof(Town), () =>
     {
-        const string question = """
+        const string QUESTION = """
             E5 - G5 - E5 D5 C5 - | B4 - E5 - G5 - - . | A5 - G5 F5 C5 - F5 A5 | G5 - - - E5 - . .
             F5 - A5 - C6 - A5 G5 | E5 - - D5 C5 - E5 - | D5 - F5 - A5 - F5 E5 | D5 - - - - . C5 D5
             """;
-        const string answer = """
+        const string ANSWER = """
             E5 - G5 - E5 D5 C5 - | B4 - E5 - G5 - B5 - | C6 - A5 G5 F5 - A5 - | G5 - - - E5 - . .
             A5 - F5 - C5 - D5 F5 | E5 - G5 - E5 - C5 - | D5 - G4 - B4 - D5 - | C5 - - - - - . .
             """;
-        const string underAnswer = """
+        const string UNDER_ANSWER = """
             G4 - - - - - - - | G4 - - - B4 - - - | A4 - - - C5 - - - | C5 - - - G4 - - .
             A4 - - - - - - - | G4 - - - - - E4 - | D4 - - - G4 - F4 - | E4 - - - - - . .
             """;
-        const string wandering = """
+        const string WANDERING = """
             A4 - C5 E5 A5 - - G5 | G5 - E5 - B4 - - . | A4 - C5 F5 A5 - - G5 | G5 - E5 - C5 - - .
             F5 - - E5 D5 - F5 - | E5 - - D5 C5 - E5 - | D5 - F#5 - A5 - F#5 - | G5 - - - F5 - D5 -
             """;
-        const string twinkles = """
+        const string TWINKLES = """
             . . . . . . . . | . . . . . . . . | . . . . . . . . | . . . . . G5 C6 E6
             F6 - . . . . . . | . . . . . . . . | . . . . . . . . | . . E6 - C6 - G5 -
             """;
-        const string answerChords = "C Em F C F C G C";
+        const string ANSWER_CHORDS = "C Em F C F C G C";
 
         return new Song(beatsPerMinute: 100, swing: 0.18f)
-            .Section("C Em F C F Am Dm G").Strolling().Line(Marimba, 0.8f, question)
-            .Section(answerChords).Strolling().Shaken().Line(Marimba, 0.8f, answer).Line(Flute, 0.17f, underAnswer)
-            .Section("Am Em F C Dm Am D G").Flowing().Line(Flute, 0.36f, wandering)
-            .Section(answerChords).Strolling().Shaken().Line(Flute, 0.3f, answer).Line(Marimba, 0.35f, answer).Line(Bell, 0.22f, twinkles)
+            .Section("C Em F C F Am Dm G").Strolling().Line(Marimba, 0.8f, QUESTION)
+            .Section(ANSWER_CHORDS).Strolling().Shaken().Line(Marimba, 0.8f, ANSWER).Line(Flute, 0.17f, UNDER_ANSWER)
+            .Section("Am Em F C Dm Am D G").Flowing().Line(Flute, 0.36f, WANDERING)
+            .Section(ANSWER_CHORDS).Strolling().Shaken().Line(Flute, 0.3f, ANSWER).Line(Marimba, 0.35f, ANSWER).Line(Bell, 0.22f, TWINKLES)
             .ToLoop(PEAK);
     });
 
     /// <summary>A trot on tiptoe, with room to think between its phrases.</summary>
     public static AudioClip Level { get; } = new(nameof(Level), () =>
     {
-        const string tiptoe = """
+        const string TIPTOE = """
             C5 . E5 G5 . E5 G5 . | A5 . E5 . C5 . . . | A4 . C5 F5 . C5 F5 . | G5 . D5 . B4 . . .
             C5 . E5 G5 . E5 G5 . | C6 . A5 . E5 . A5 . | F5 . . A5 F5 . D5 . | B4 . D5 . G4 . A4 B4
             """;
-        const string pondering = """
+        const string PONDERING = """
             A5 - - - F5 - G5 A5 | G5 - - - D5 - - . | G5 - - - E5 - F5 G5 | E5 - - - C5 - - .
             C5 - F5 - A5 - C6 - | G5 - - - E5 - C5 - | D5 - - E5 F5 - A5 - | G5 - - - - - . .
             """;
-        const string tiptoeChords = "C Am F G C Am Dm G";
+        const string TIPTOE_CHORDS = "C Am F G C Am Dm G";
 
         return new Song(beatsPerMinute: 112, swing: 0.1f)
-            .Section(tiptoeChords).Trotting().Line(Marimba, 0.8f, tiptoe)
-            .Section("F G Em Am F C Dm G").Flowing().Shaken().Line(Flute, 0.34f, pondering)
-            .Section(tiptoeChords).Trotting().Shaken().Line(Marimba, 0.55f, tiptoe).Line(Bell, 0.25f, tiptoe)
+            .Section(TIPTOE_CHORDS).Trotting().Line(Marimba, 0.8f, TIPTOE)
+            .Section("F G Em Am F C Dm G").Flowing().Shaken().Line(Flute, 0.34f, PONDERING)
+            .Section(TIPTOE_CHORDS).Trotting().Shaken().Line(Marimba, 0.55f, TIPTOE).Line(Bell, 0.25f, TIPTOE)
             .ToLoop(PEAK);
     });
 

@@ -31,7 +31,7 @@ public static class BoosterCatalogue
     /// <summary>The store shows a booster like a prize: on a scalloped rosette, with a few glints.</summary>
     private static VectorSprite OnRosette(VectorSprite icon, Color color)
     {
-        const string glint = "M0-20q3 17 20 20q-17 3-20 20q-3-17-20-20q17-3 20-20z";
+        const string GLINT = "M0-20q3 17 20 20q-17 3-20 20q-3-17-20-20q17-3 20-20z";
         int[] angles = [.. Enumerable.Range(0, 12).Select(step => step * 30)];
         string scallops = Svg.Each(angles, angle => $"<circle cy='-92' r='28' transform='rotate({angle})'/>");
         return Svg.Draw($"{icon.Name}InStore", 256, 256, $"""
@@ -43,7 +43,7 @@ public static class BoosterCatalogue
               {Svg.Each(angles, angle => $"<path d='M0 0L-12-95h24z' fill='#fff' opacity='.35' transform='rotate({angle})'/>")}
               <g transform='scale(1.12) translate(-80 -80)'>{icon.Svg}</g>
               <g fill='#fff' stroke='{Palette.Outline}' stroke-width='5' stroke-linejoin='round'>
-                <path d='{glint}' transform='translate(94 -96) scale(1.2)'/><path d='{glint}' transform='translate(-98 92)'/>
+                <path d='{GLINT}' transform='translate(94 -96) scale(1.2)'/><path d='{GLINT}' transform='translate(-98 92)'/>
               </g>
             </g>
             """);

@@ -47,16 +47,16 @@ internal static class Funnel
 
     private static Mesh Tier(int index)
     {
-        const double rim = TIER_HEIGHT;
+        const double RIM = TIER_HEIGHT;
         double below = RadiusAt(index * TIER_HEIGHT), radius = RadiusAt((index + 1) * TIER_HEIGHT);
         bool isTop = index == TIERS - 1;
         (double, double)[] bowl =
-            [(below * 0.7, -0.06), (radius * 0.9, rim * 0.45), (radius, rim), (radius * 0.85, rim + 0.04), (0.03, 0.1)];
-        var gust = Spiral(radius, radius + 0.14, rim + 0.02, rim - 0.16, degrees: 130);
+            [(below * 0.7, -0.06), (radius * 0.9, RIM * 0.45), (radius, RIM), (radius * 0.85, RIM + 0.04), (0.03, 0.1)];
+        var gust = Spiral(radius, radius + 0.14, RIM + 0.02, RIM - 0.16, degrees: 130);
         return new Model()
             .Lathe(0, bowl, new Paint(isTop ? Deep.Darker(0.6f) : Deep, Pale))
             .Ring(2 + index / 4, 0, around => around.Tube(gust, 0.035 + radius * 0.06, Color.White, 0.006))
-            .Ring(isTop ? 3 : 0, 0, arm => arm.Tube(Spiral(radius * 0.8, 0.05, rim + 0.04, 0.13, degrees: 250), 0.05, Color.White, 0.012))
+            .Ring(isTop ? 3 : 0, 0, arm => arm.Tube(Spiral(radius * 0.8, 0.05, RIM + 0.04, 0.13, degrees: 250), 0.05, Color.White, 0.012))
             .Build();
     }
 

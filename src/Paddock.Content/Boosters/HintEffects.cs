@@ -27,21 +27,21 @@ public static class HintEffects
     /// <summary>The twins draw back, rush together and burst into hearts.</summary>
     public static HintBoosterSequence PairOnField()
     {
-        const float meeting = Carrier.CROUCH + RISE_TIME + RUSH_TIME + 0.03f;
-        Carrier first = new(meeting), second = new(meeting);
+        const float MEETING = Carrier.CROUCH + RISE_TIME + RUSH_TIME + 0.03f;
+        Carrier first = new(MEETING), second = new(MEETING);
         var burst = Particles(
             Flash,
             Ripple,
             Sparks with { Burst = 22 },
             Stars with { Burst = 5, Speed = (4, 5.5f) },
             Hearts with { Burst = 11, Speed = (2.5f, 5) });
-        var show = new Clip(meeting + 0.1f)
+        var show = new Clip(MEETING + 0.1f)
             .Sound(0, Sounds.Hint)
-            .Sound(meeting - RUSH_TIME / 2, Sounds.Whoosh, 0.6f)
-            .Event(meeting, () => burst.Node.Position = (first.MoveRoot.Position + second.MoveRoot.Position) / 2 + Vector3.UnitY * 0.2f)
-            .Event(meeting, burst.Play)
-            .Sound(meeting, Sounds.Pair)
-            .Sound(meeting + 0.1f, Sounds.Sparkle);
+            .Sound(MEETING - RUSH_TIME / 2, Sounds.Whoosh, 0.6f)
+            .Event(MEETING, () => burst.Node.Position = (first.MoveRoot.Position + second.MoveRoot.Position) / 2 + Vector3.UnitY * 0.2f)
+            .Event(MEETING, burst.Play)
+            .Sound(MEETING, Sounds.Pair)
+            .Sound(MEETING + 0.1f, Sounds.Sparkle);
 
         return new Node("Hint")
             .Holding(first.Spotlight, second.Spotlight, first.MoveRoot, second.MoveRoot, burst)
@@ -59,7 +59,7 @@ public static class HintEffects
                 SecondAnimator = RushTo(first, second),
                 DisappearTrigger = DISAPPEAR,
                 StartDelay = Carrier.CROUCH,
-                Duration = meeting + 0.3f - Carrier.CROUCH,
+                Duration = MEETING + 0.3f - Carrier.CROUCH,
                 DurationUntilDestroy = 2.4f,
                 FlyUpIndividualDelay = (0, 0.03f),
                 FlyUpHeigh = (HEIGHT - 0.1f, HEIGHT + 0.1f),
@@ -71,16 +71,16 @@ public static class HintEffects
     /// <summary>The animal wriggles with joy and dives into the bar, trailing glitter.</summary>
     public static HintBoosterStableSequence FlightToStable()
     {
-        const float arrival = Carrier.CROUCH + RISE_TIME + HOVER_TIME + DIVE_TIME + 0.03f;
-        var carrier = new Carrier(arrival);
+        const float ARRIVAL = Carrier.CROUCH + RISE_TIME + HOVER_TIME + DIVE_TIME + 0.03f;
+        var carrier = new Carrier(ARRIVAL);
         var seat = carrier.Seat;
         var burst = Particles(Ripple with { Size = 2.4f }, Sparks with { Burst = 20, Speed = (3, 6) }, Stars with { Speed = (3.5f, 5.5f) });
-        var show = new Clip(arrival + 0.1f)
+        var show = new Clip(ARRIVAL + 0.1f)
             .Scale(carrier.Body, (0, 1), (Carrier.CROUCH, 1.25f, 0.65f, 1.25f, Ease.OutQuad), (Carrier.CROUCH + 0.06f, 1))
             .Sound(0, Sounds.Hint)
-            .Sound(arrival - DIVE_TIME * 0.7f, Sounds.Whoosh)
-            .Event(arrival, burst.Play)
-            .Sound(arrival, Sounds.Sparkle);
+            .Sound(ARRIVAL - DIVE_TIME * 0.7f, Sounds.Whoosh)
+            .Event(ARRIVAL, burst.Play)
+            .Sound(ARRIVAL, Sounds.Sparkle);
         var wriggle = new Clip(HOVER_TIME, loop: true).Scale(seat, (0, SWOLLEN)).Turn(seat, t => new(0, 0, 14 * MathF.Sin(t * MathF.Tau)));
         var dive = new Clip(DIVE_TIME)
             .Scale(seat, (0, SWOLLEN))

@@ -67,9 +67,9 @@ public static class Motion
     /// <summary>Fades a node away for as long as something else needs the screen.</summary>
     public static T SteppingAside<T>(this T target, Func<bool> condition) where T : IHasNode
     {
-        const string isAside = "IsAside";
-        var animator = Switch(isAside, new Clip(OUT_TIME).FadeOut(target), new Clip(IN_TIME).FadeIn(target));
-        return target.With(animator).OnChange(condition, holds => animator.SetBool(isAside, holds));
+        const string IS_ASIDE = "IsAside";
+        var animator = Switch(IS_ASIDE, new Clip(OUT_TIME).FadeOut(target), new Clip(IN_TIME).FadeIn(target));
+        return target.With(animator).OnChange(condition, holds => animator.SetBool(IS_ASIDE, holds));
     }
 
     /// <summary>Stretches and settles about its pivot, out of step with its neighbours.</summary>

@@ -49,12 +49,12 @@ public sealed class Mixer
         }
 
         // Bends the loudest peaks instead of clipping them when many effects fall together.
-        const float headroom = 0.98f - LIMITER_KNEE;
+        const float HEADROOM = 0.98f - LIMITER_KNEE;
         foreach (ref float sample in output)
         {
             float excess = MathF.Abs(sample) - LIMITER_KNEE;
             if (excess > 0)
-                sample = MathF.CopySign(LIMITER_KNEE + headroom * MathF.Tanh(excess / headroom), sample);
+                sample = MathF.CopySign(LIMITER_KNEE + HEADROOM * MathF.Tanh(excess / HEADROOM), sample);
         }
     }
 

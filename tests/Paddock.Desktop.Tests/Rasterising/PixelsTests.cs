@@ -16,14 +16,14 @@ public sealed class PixelsTests
     [Fact]
     public void An_exr_holds_premultiplied_linear_abgr_from_the_top_down()
     {
-        const int rowSize = 16;
+        const int ROW_SIZE = 16;
         byte[] file = Sample.ToExr();
         Assert.Equal([0x76, 0x2F, 0x31, 0x01], file[..4]);
 
         float[][] expected = [[1, 1, 0.5f, 0], [0.5f, 0, 0, 0.5f]];
         foreach (var (row, values) in expected.Index())
         {
-            int start = (int)BitConverter.ToInt64(file, file.Length - 2 * rowSize - (2 - row) * sizeof(long));
+            int start = (int)BitConverter.ToInt64(file, file.Length - 2 * ROW_SIZE - (2 - row) * sizeof(long));
             Assert.Equal((row, 8), (BitConverter.ToInt32(file, start), BitConverter.ToInt32(file, start + 4)));
             var channels = MemoryMarshal.Cast<byte, Half>(file.AsSpan(start + 8, 8)).ToArray();
             Assert.Equal(values, channels.Select(it => MathF.Round((float)it, 2)));

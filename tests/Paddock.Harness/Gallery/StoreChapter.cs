@@ -86,10 +86,10 @@ public sealed class StoreChapter : IChapter
 
     private static void ShootList(Album album, TestGame game, ScrollView list, string name)
     {
-        const float step = 1150;
-        for (int page = 0; page * step < list.MaxOffset + step; page++)
+        const float STEP = 1150;
+        for (int page = 0; page * STEP < list.MaxOffset + STEP; page++)
         {
-            list.Offset = Math.Min(page * step, list.MaxOffset);
+            list.Offset = Math.Min(page * STEP, list.MaxOffset);
             album.SaveSettled(game, $"{name}-{page + 1}");
         }
     }

@@ -39,8 +39,8 @@ internal static class RandomSave
         save.InLocation(location).Data.IsMainLocations = location < FirstLevelsOfLocations.Length - 1;
 
         // Buildings go up in the order of their phases; one time in three the location is all but finished.
-        const int all = BUILDINGS * TownSaves.STAGES;
-        int built = random.Next(3) == 0 ? all - random.Next(3) : random.Next(all);
+        const int ALL = BUILDINGS * TownSaves.STAGES;
+        int built = random.Next(3) == 0 ? ALL - random.Next(3) : random.Next(ALL);
         save.WithStages([.. Enumerable.Range(0, BUILDINGS).Select(i => Math.Clamp(built - i * TownSaves.STAGES, 0, TownSaves.STAGES))]);
     }
 }

@@ -42,10 +42,10 @@ public static class LevelEnvironments
 
     private static MovableDisappearArea DisappearArea(BoardSite site)
     {
-        const float depth = 4;
+        const float DEPTH = 4;
         return new Node("DisappearArea")
-            .At(site.Gate with { Z = site.Lane.Min.Y - VANISHING_DISTANCE - depth / 2 })
-            .With(new BoxCollider { IsTrigger = true, Size = new(site.Lane.Size.X, TRIGGER_HEIGHT, depth) })
+            .At(site.Gate with { Z = site.Lane.Min.Y - VANISHING_DISTANCE - DEPTH / 2 })
+            .With(new BoxCollider { IsTrigger = true, Size = new(site.Lane.Size.X, TRIGGER_HEIGHT, DEPTH) })
             .As(new MovableDisappearArea());
     }
 }

@@ -59,15 +59,15 @@ public static class BoosterPreviews
 
     public static Node StableHint()
     {
-        const string kind = "cow_light";
-        var cow = Animal(kind, 0.9f, 3);
+        const string KIND = "cow_light";
+        var cow = Animal(KIND, 0.9f, 3);
         var hint = HintEffects.FlightToStable();
         var bar = StableBar.Create(StableManager.DEFAULT_SIZE + 1).At(Anchor.Bottom, 0, LevelHud.STABLE_LINE);
         var canvas = Canvas.Create("HUD").Holding(bar);
         return Setting("StableHint", out _).Ref(out var root).Holding(hint, cow, canvas).With(new HintBoosterStableSetuper
         {
             StableUI = bar,
-            AddedAnimal = (AnimalConfig)ObjectKinds.Find(kind)!,
+            AddedAnimal = (AnimalConfig)ObjectKinds.Find(KIND)!,
             HintBoosterStableSequence = hint,
             AnimalToMove = cow,
             DefaultRoot = root,

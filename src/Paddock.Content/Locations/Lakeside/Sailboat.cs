@@ -36,15 +36,15 @@ internal sealed class Sailboat : Blueprint
     /// <summary>A mast whose striped sail reaches aft.</summary>
     private static Model Mast(Model m, Xyz foot, double height, double boom, Color stripe)
     {
-        const int cloths = 5;
+        const int CLOTHS = 5;
         Vector2 Leech(double up) => new((float)(-boom * (1 - up * up * 0.55 - up * 0.4)), (float)(0.3 + up * (height - 0.4)));
         return m.At(foot, _ => m
             .Rod(0, (0, height, 0), 0.04, Wood, 0.028)
             .At(0, (0, 12, 0), _ => m
                 .Rod((0, 0.27, 0), (-boom - 0.05, 0.27, 0), 0.028, Wood)
-                .Each(Enumerable.Range(0, cloths), (_, i) =>
+                .Each(Enumerable.Range(0, CLOTHS), (_, i) =>
                 {
-                    Vector2 low = Leech((double)i / cloths), high = Leech((i + 1.0) / cloths);
+                    Vector2 low = Leech((double)i / CLOTHS), high = Leech((i + 1.0) / CLOTHS);
                     m.Prism(0, [low, high, high with { X = -0.02f }, low with { X = -0.02f }], 0.025, i % 2 == 1 ? stripe : Whitewash);
                 }))
             .Flag((0, height, 0), 0.26, Gold));

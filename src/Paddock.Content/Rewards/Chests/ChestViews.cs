@@ -82,11 +82,11 @@ internal static class ChestViews
 
     private static Clip Opening(Node chest, Node lid, bool isLidLoose)
     {
-        const float duration = BURST + 0.7f;
-        var clip = new Clip(duration)
-            .Turn(chest, phase => phase * duration is var time and < BURST ? new(0, 0, 12 * time * float.SinPi(time * 22)) : default)
+        const float DURATION = BURST + 0.7f;
+        var clip = new Clip(DURATION)
+            .Turn(chest, phase => phase * DURATION is var time and < BURST ? new(0, 0, 12 * time * float.SinPi(time * 22)) : default)
             .Scale(chest, (0, 1), (BURST - 0.05f, 1.24f, 0.72f, 1.24f), (BURST + 0.1f, 0.9f, 1.25f, 0.9f, Ease.OutQuad),
-                (duration, 1, Ease.OutElastic))
+                (DURATION, 1, Ease.OutElastic))
             .Sound(BURST - 0.05f, Sounds.ChestOpen)
             .Event<AnimationCallbackHelper>(BURST, helper => helper.AnimationActionEvent(CHEST_OPNENING_KEY));
         return isLidLoose

@@ -57,17 +57,17 @@ public static class LevelHud
     /// <summary>The normal bar trembles, is squeezed, and springs open as the expanded one.</summary>
     private static Animator Stables(StableUI normal, StableUI expanded)
     {
-        const float swap = 0.4f;
+        const float SWAP = 0.4f;
         var sparks = Ui.Particles(Effects.Sparks with { Burst = 40, Volume = new(StableBar.WIDTH, 120, 0) })
             .Holding(Ui.Particles(Effects.Stars with { Burst = 14, Volume = new(StableBar.WIDTH, 0, 0), Spread = (0, 30) }));
         var change = new Clip(1.1f)
             .Spin(normal, t => 2 * MathF.Sin(t * 10 * MathF.Tau))
-            .Scale(normal, (0, 1), (swap, 0.76f, 1.12f, 1, Ease.InQuad))
-            .Fade(normal, (0, 1), (swap, 0, Ease.Step))
-            .Scale(expanded, (swap, 0.76f, 1.12f, 1), (1.1f, 1, Ease.OutElastic))
-            .Fade(expanded, (0, 0), (swap, 1, Ease.Step))
-            .Event(swap, sparks.Play)
-            .Sound(swap, Sounds.AddCell);
+            .Scale(normal, (0, 1), (SWAP, 0.76f, 1.12f, 1, Ease.InQuad))
+            .Fade(normal, (0, 1), (SWAP, 0, Ease.Step))
+            .Scale(expanded, (SWAP, 0.76f, 1.12f, 1), (1.1f, 1, Ease.OutElastic))
+            .Fade(expanded, (0, 0), (SWAP, 1, Ease.Step))
+            .Event(SWAP, sparks.Play)
+            .Sound(SWAP, Sounds.AddCell);
 
         return Ui.Group("Stables", normal, expanded, sparks).As(new Animator()
             .State("Normal", new Clip().Fade(expanded, (0, 0)))

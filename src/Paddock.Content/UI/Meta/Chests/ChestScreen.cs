@@ -85,15 +85,15 @@ public static class ChestScreen
     // The chest's feet come out a quarter of the way up the film, which leaves room for its jumps.
     private static Node Studio(RenderTexture film, out Node pedestal)
     {
-        const float pitch = 14, distance = 9;
-        const float halfHeight = FILM_HEIGHT / ZOOM / 2;
+        const float PITCH = 14, DISTANCE = 9;
+        const float HALF_HEIGHT = FILM_HEIGHT / ZOOM / 2;
         var camera = new Node("Camera").Add(new Camera
         {
             Target = film,
             Lighting = new() { ToSun = Vector3.Normalize(new(-0.3f, 0.6f, -0.75f)) },
-            FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(halfHeight / distance)),
+            FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(HALF_HEIGHT / DISTANCE)),
         });
-        camera.LookAt(new(0, halfHeight / 2, 0), distance, pitch);
+        camera.LookAt(new(0, HALF_HEIGHT / 2, 0), DISTANCE, PITCH);
         return new Node("Studio").With(new Stage()).Holding(pedestal = new Node("Pedestal"), camera);
     }
 

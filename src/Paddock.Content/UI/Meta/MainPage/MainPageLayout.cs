@@ -67,12 +67,12 @@ public static class MainPageLayout
     // The events leave when the construction window comes, so the camera backs off with them to keep the nearest sites in view.
     private static Animator MakingRoom(IHasNode events, Camera camera)
     {
-        const float time = 0.5f;
+        const float TIME = 0.5f;
         var back = GroundAt(530) - GroundAt(790);
         return Motion.Switch(
             AreaShower.IS_SHOWING,
-            new Clip(time).SlideIn(events, -300, 0).Move(camera, t => back * (1 - Ease.OutCubic(t))),
-            new Clip(time).SlideOut(events, -300, 0).Move(camera, t => back * Ease.OutCubic(t)),
+            new Clip(TIME).SlideIn(events, -300, 0).Move(camera, t => back * (1 - Ease.OutCubic(t))),
+            new Clip(TIME).SlideOut(events, -300, 0).Move(camera, t => back * Ease.OutCubic(t)),
             shown: true);
 
         Vector3 GroundAt(float screenY) => camera.Node.Parent!.ToLocal(camera.ScreenPointToRay(new(Screen.WIDTH / 2, screenY)).AtHeight(0));

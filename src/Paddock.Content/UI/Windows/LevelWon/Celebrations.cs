@@ -21,7 +21,7 @@ internal static class Celebrations
     /// <summary>The mascot somersaults in from below, lands between two confetti cannons and keeps up its pose.</summary>
     public static CowCelebrateAnimation Leap(string cry, string pose)
     {
-        const float landing = 0.5f, duration = 1.5f;
+        const float LANDING = 0.5f, DURATION = 1.5f;
         var cow = new MascotPuppet();
         var mascot = Mascot.Create(cow, CharacterView.CHEER);
         var tumbler = Ui.Group("Tumbler", mascot.At(0, -Mascot.HEIGHT / 2)).At(0, Mascot.HEIGHT / 2);
@@ -30,30 +30,30 @@ internal static class Celebrations
             Ui.Particles(Cannon).At(-560, -300).Tilted(-20),
             Ui.Particles(Cannon).At(560, -300).Tilted(20));
 
-        var show = new Clip(duration)
-            .Move(tumbler, (0, 0, -1300, 0), (0.32f, 0, 240, 0, Ease.OutQuad), (landing, 0, Ease.InQuad))
-            .Spin(tumbler, (0, 0), (landing - 0.06f, -360, Ease.OutQuad))
-            .Scale(mascot, (landing, 1), (landing + 0.07f, 1.2f, 0.8f, 1), (landing + 0.6f, 1, Ease.OutElastic))
-            .Value(alpha => cow.Shadow.Node.Alpha = alpha, (landing - 0.05f, 0), (landing, 1))
-            .PopIn(banner, landing)
-            .Scale(banner, (duration - Motion.OUT_TIME, 1), (duration, 0, Ease.InBack))
+        var show = new Clip(DURATION)
+            .Move(tumbler, (0, 0, -1300, 0), (0.32f, 0, 240, 0, Ease.OutQuad), (LANDING, 0, Ease.InQuad))
+            .Spin(tumbler, (0, 0), (LANDING - 0.06f, -360, Ease.OutQuad))
+            .Scale(mascot, (LANDING, 1), (LANDING + 0.07f, 1.2f, 0.8f, 1), (LANDING + 0.6f, 1, Ease.OutElastic))
+            .Value(alpha => cow.Shadow.Node.Alpha = alpha, (LANDING - 0.05f, 0), (LANDING, 1))
+            .PopIn(banner, LANDING)
+            .Scale(banner, (DURATION - Motion.OUT_TIME, 1), (DURATION, 0, Ease.InBack))
             .Sound(0, Sounds.Hop)
-            .Sound(landing, Sounds.Confetti)
-            .Event(landing, confetti.Play)
+            .Sound(LANDING, Sounds.Confetti)
+            .Event(LANDING, confetti.Play)
             .Event<CowCelebrateAnimation>(0, it => it.RunCharacterAnimationCallback())
-            .Event<CowCelebrateAnimation>(landing, it => it.OnConfettiAnimationCallback());
+            .Event<CowCelebrateAnimation>(LANDING, it => it.OnConfettiAnimationCallback());
 
         var animator = Playing(show, CowCelebrateAnimation.START);
         return Ui.Group("Leap", confetti, tumbler, banner)
             .Hidden()
             .With(animator)
-            .As(new CowCelebrateAnimation { Duration = duration, Animator = animator, CharacterView = mascot, CharacterState = pose });
+            .As(new CowCelebrateAnimation { Duration = DURATION, Animator = animator, CharacterView = mascot, CharacterState = pose });
     }
 
     /// <summary>The mascot and its friends float up through the screen on balloons.</summary>
     public static WinLevelCowView Balloons()
     {
-        const float duration = 1.8f;
+        const float DURATION = 1.8f;
         var cow = new MascotPuppet();
         var bunch = BalloonSprites.Take(5).Select((balloon, i) => Balloon(balloon, 1.25f - i % 2 * 0.22f).Tilted(26 - 14 * i));
         cow.RightArm.Holding(Ui.Group("Bunch", bunch).At(Anchor.Bottom, 0, 30).Tilted(-Mascot.RAISED_ARM));
@@ -62,9 +62,9 @@ internal static class Celebrations
         var banner = Banner("Hooray!").At(0, -620);
         var confetti = Ui.Particles(Effects.Confetti with { Burst = 90, Spread = (0, 180), Speed = (400, 2200), Lifetime = (1.1f, 1.5f) });
 
-        var show = Rise(new Clip(duration), flyer, lag: 0)
+        var show = Rise(new Clip(DURATION), flyer, lag: 0)
             .PopIn(banner, 0.35f)
-            .Scale(banner, (duration - 0.4f, 1), (duration - 0.2f, 0, Ease.InBack))
+            .Scale(banner, (DURATION - 0.4f, 1), (DURATION - 0.2f, 0, Ease.InBack))
             .Sound(0.15f, Sounds.Cow)
             .Sound(0.4f, Sounds.Confetti)
             .Event(0.4f, confetti.Play);
@@ -81,11 +81,11 @@ internal static class Celebrations
 
         var animator = Playing(show, WinLevelCowView.PLAY);
         return root.Holding(confetti, flyer, banner).Hidden().With(animator)
-            .As(new WinLevelCowView { Animator = animator, Duration = duration });
+            .As(new WinLevelCowView { Animator = animator, Duration = DURATION });
 
         static Clip Rise(Clip clip, IHasNode target, float lag) => clip
             .Move(target, (lag, 0, -1800, 0), (lag + 0.55f, 0, -40, 0, Ease.OutCubic), (1.4f, 0, 40, 0))
-            .Move(target, (1.2f + lag / 2, 0), (duration, 0, 1700, 0, Ease.InCubic))
+            .Move(target, (1.2f + lag / 2, 0), (DURATION, 0, 1700, 0, Ease.InCubic))
             .Spin(target, t => 6 * MathF.Sin((1.6f * t + 4 * lag) * MathF.Tau));
     }
 
