@@ -1,7 +1,6 @@
 using Paddock.Game.Board.Kinds;
 using Paddock.Game.Board.Layouts;
 using Paddock.Game.Board.Model;
-using Paddock.Game.Board.Scenery;
 using Paddock.Game.Board.Views;
 using Paddock.Game.LevelTools.Simulation;
 

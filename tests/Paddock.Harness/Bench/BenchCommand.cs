@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.Text.Json.Nodes;
 using Paddock.Desktop.Drawing;
-using Paddock.Desktop.Hosting;
 using Paddock.Desktop.Windowing;
 
 namespace Paddock.Harness.Bench;

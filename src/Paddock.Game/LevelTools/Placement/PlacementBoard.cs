@@ -2,7 +2,6 @@ using Paddock.Game.Board;
 using Paddock.Game.Board.Kinds;
 using Paddock.Game.Board.Layouts;
 using Paddock.Game.Board.Model;
-using Paddock.Game.Board.Scenery;
 using Paddock.Game.Board.Views;
 
 namespace Paddock.Game.LevelTools.Placement;
