@@ -4,9 +4,8 @@ using Silk.NET.OpenGL;
 namespace Paddock.Desktop.Drawing;
 
 /// <summary>Draws a camera's meshes: their shadows, then what is solid, then what can be seen through.</summary>
-internal sealed class MeshPass(GL gl, Quality quality) : IDisposable
+internal sealed class MeshPass(GL gl, Quality quality)
 {
-    private const float MESH_PATIENCE = 5;
     private const float SHADOW_OFFSET_TEXELS = 1.8f;
     private const int TRIANGLES_PER_FLUSH = 6000;
 
@@ -18,13 +17,13 @@ internal sealed class MeshPass(GL gl, Quality quality) : IDisposable
     private readonly Stillness _stillness = new();
     private readonly List<MeshDraw> _stillCasters = [];
     private readonly List<MeshDraw> _movingCasters = [];
+    private GpuCache<Mesh, GpuMesh> _uploaded = null!;
     private int _stillFingerprint;
     private int _unflushed;
 
-    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(MESH_PATIENCE);
-
-    public void Draw(Camera camera, List<MeshDraw> draws, RenderTarget target)
+    public void Draw(Camera camera, List<MeshDraw> draws, GpuCache<Mesh, GpuMesh> uploaded, RenderTarget target)
     {
+        _uploaded = uploaded;
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
@@ -46,8 +45,6 @@ internal sealed class MeshPass(GL gl, Quality quality) : IDisposable
         DrawLit(draws, camera.ViewProjection, transparent: true);
         gl.DepthMask(true);
     }
-
-    public void Dispose() => Meshes.Dispose();
 
     private void DrawShadows(List<MeshDraw> draws, in Matrix4x4 light)
     {
@@ -137,8 +134,8 @@ internal sealed class MeshPass(GL gl, Quality quality) : IDisposable
 
         program.Set("rows", _rows.AsSpan(0, count * 3));
         gl.FrontFace(volume > 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
-        if (!Meshes.TryGet(mesh, out var uploaded))
-            uploaded = Meshes.Add(mesh, new GpuMesh(gl, mesh, sifted: quality.IsSoftware));
+        if (!_uploaded.TryGet(mesh, out var uploaded))
+            uploaded = _uploaded.Add(mesh, new GpuMesh(gl, mesh, sifted: quality.IsSoftware));
         _unflushed += uploaded.Draw(_toClip.AsSpan(0, count));
 
         // A software renderer fills pixels on its other threads only after a flush; this lets it do so while we go on.

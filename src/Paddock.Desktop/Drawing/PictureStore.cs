@@ -17,6 +17,8 @@ internal sealed class PictureStore : IPictureSource, IDisposable
     private readonly MeshPass _meshPass;
     private readonly WorldView _view;
     private readonly GpuTexture _white;
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(patience: 5);
+    private readonly GpuCache<Mesh, GpuMesh> _sitters = new(patience: 0);
     private readonly GpuCache<(TextBlock, float), GpuTexture> _texts = new(patience: 4);
     private readonly GpuCache<(Sprite, PixelSize), RenderTarget> _targets = new(patience: 2);
     private readonly Dictionary<RenderTexture, RenderTarget> _drawnThisFrame = [];
@@ -37,7 +39,7 @@ internal sealed class PictureStore : IPictureSource, IDisposable
     /// <summary>Stands for the picture of the camera that draws to the screen.</summary>
     public RenderTexture MainView { get; } = new("Main view", Screen.Size);
 
-    public long Bytes => Sprites.Bytes + _texts.Bytes + _targets.Bytes + _meshPass.Meshes.Bytes;
+    public long Bytes => Sprites.Bytes + _texts.Bytes + _targets.Bytes + _meshes.Bytes;
 
     public GpuTexture? TextureOf(Sprite? sprite, float magnification)
     {
@@ -55,8 +57,8 @@ internal sealed class PictureStore : IPictureSource, IDisposable
         if (_texts.TryGet((text, Scale), out var texture))
             return texture;
 
-        var (pixels, area) = TextRasteriser.Draw(text, Scale);
-        return _texts.Add((text, Scale), new(_gl, pixels) { Area = area });
+        var (raster, area) = TextRasteriser.Draw(text, Scale);
+        return _texts.Add((text, Scale), new(_gl, raster) { Area = area });
     }
 
     /// <summary>What a render texture's camera sees, drawn at most once a frame. Without an active camera the last picture stays.</summary>
@@ -76,7 +78,7 @@ internal sealed class PictureStore : IPictureSource, IDisposable
 
         _drawnThisFrame[texture] = target;
         if ((texture == MainView ? Camera.Main : CameraOf(texture)) is { } camera)
-            Film(camera, target);
+            Film(camera, _meshes, target);
         return target;
     }
 
@@ -86,16 +88,30 @@ internal sealed class PictureStore : IPictureSource, IDisposable
     public void Rehearse()
     {
         if (!_hasRehearsed)
-            Photograph(Rehearsal.Create(), new PixelSize(8, 8));
+            Photograph(Rehearsal.Create(), new PixelSize(8, 8)).Dispose();
         _hasRehearsed = true;
+    }
+
+    /// <summary>Lets go at once of what only the last scene used.</summary>
+    public void LeaveScene()
+    {
+        _meshes.Clear();
+        _targets.Clear();
     }
 
     /// <summary>Lets the cameras film again within this frame.</summary>
     public void Retake() => _drawnThisFrame.Clear();
 
     /// <summary>Filmed anew at the texture's own size, so that the result does not depend on the window.</summary>
-    public Pixels Read(RenderTexture texture) =>
-        CameraOf(texture) is { } camera ? Photograph(camera, PixelSize.Covering(texture.Size)) : TargetOf(texture).Read();
+    public Pixels Read(RenderTexture texture)
+    {
+        var size = PixelSize.Covering(texture.Size);
+        if (CameraOf(texture) is not { } camera)
+            return TargetOf(texture).Read();
+
+        using var photo = Photograph(camera, size);
+        return photo.Read();
+    }
 
     public void EndFrame(double seconds)
     {
@@ -103,7 +119,7 @@ internal sealed class PictureStore : IPictureSource, IDisposable
         Sprites.EndFrame(seconds);
         _texts.EndFrame(seconds);
         _targets.EndFrame(seconds);
-        _meshPass.Meshes.EndFrame(seconds);
+        _meshes.EndFrame(seconds);
     }
 
     public void Dispose()
@@ -112,7 +128,7 @@ internal sealed class PictureStore : IPictureSource, IDisposable
         Sprites.Dispose();
         _texts.Dispose();
         _targets.Dispose();
-        _meshPass.Dispose();
+        _meshes.Dispose();
     }
 
     private static Camera? CameraOf(RenderTexture texture)
@@ -128,17 +144,20 @@ internal sealed class PictureStore : IPictureSource, IDisposable
     }
 
     // Taken at twice the size and halved, which smooths its edges on any device.
-    private Pixels Photograph(Camera camera, PixelSize size)
+    private GpuTexture Photograph(Camera camera, PixelSize size)
     {
         using var target = new RenderTarget(_gl, new PixelSize(size.Width * 2, size.Height * 2), _quality.Samples);
-        Film(camera, target);
-        return target.Read().Halved();
+        Film(camera, _sitters, target);
+
+        // A model sits for its picture only once.
+        _sitters.Clear();
+        return target.CopyTo(size);
     }
 
-    private void Film(Camera camera, RenderTarget target)
+    private void Film(Camera camera, GpuCache<Mesh, GpuMesh> meshes, RenderTarget target)
     {
         _view.Gather(camera);
-        _meshPass.Draw(camera, _view.Meshes, target);
+        _meshPass.Draw(camera, _view.Meshes, meshes, target);
         _quadPass.Draw(_view.Quads, camera.ViewProjection);
         target.Resolve();
         _view.Meshes.Clear();

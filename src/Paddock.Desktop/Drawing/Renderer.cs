@@ -42,12 +42,14 @@ public sealed class Renderer : IPictureReader, IDisposable
         // Scenes change under cover, so that is the moment for whatever takes long.
         if (_scene is not null && _scene != runtime.Scene.Loaded)
         {
+            _pictures.LeaveScene();
             _pictures.Rehearse();
             Footprint.Shrink();
         }
 
         Record(runtime, viewport, _scene is null ? FullWait : UsualWait);
         _scene = runtime.Scene.Loaded;
+        Footprint.Watch();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.Viewport(0, 0, (uint)viewport.Window.Width, (uint)viewport.Window.Height);
         Submit(viewport);

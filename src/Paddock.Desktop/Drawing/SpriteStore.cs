@@ -10,25 +10,30 @@ namespace Paddock.Desktop.Drawing;
 /// <summary>Makes still pictures on worker threads, so that a window full of new ones does not hold up a frame, and keeps them.</summary>
 /// <param name="gl">The context.</param>
 /// <param name="photograph">Films a model's studio; called on the main thread.</param>
-internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, Pixels> photograph) : IDisposable
+internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> photograph) : IDisposable
 {
-    private const float PATIENCE = 45;
+    // Building a model takes much memory for a moment, so only two are built at once.
+    private static readonly TaskFactory Modellers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
 
-    private readonly GpuCache<(Sprite, PixelSize), GpuTexture> _textures = new(PATIENCE);
-    private readonly Dictionary<(Sprite Sprite, PixelSize Size), Task<Func<Pixels>>> _inMaking = [];
+    // Drawings are large and quick to make again; photographs are small and slow.
+    private readonly GpuCache<(Sprite, PixelSize), GpuTexture> _drawings = new(patience: 10);
+    private readonly GpuCache<(Sprite, PixelSize), GpuTexture> _photographs = new(patience: 55);
+    private readonly Dictionary<(Sprite Sprite, PixelSize Size), Task<Func<GpuTexture>>> _inMaking = [];
     private readonly ConditionalWeakTable<Sprite, StrongBox<PixelSize>> _latestSize = [];
 
-    public long Bytes => _textures.Bytes;
+    public long Bytes => _drawings.Bytes + _photographs.Bytes;
 
     /// <summary>While the size that is asked for is being made, gives another size of the same picture, or none.</summary>
     public GpuTexture? Get(Sprite sprite, PixelSize size)
     {
-        if (_textures.TryGet((sprite, size), out var texture))
+        if (CacheFor(sprite).TryGet((sprite, size), out var texture))
             return texture;
 
         if (!_inMaking.ContainsKey((sprite, size)))
             _inMaking[(sprite, size)] = Begin(sprite, size);
-        return _latestSize.TryGetValue(sprite, out var other) && _textures.TryGet((sprite, other.Value), out texture) ? texture : null;
+        return _latestSize.TryGetValue(sprite, out var other) && CacheFor(sprite).TryGet((sprite, other.Value), out texture)
+            ? texture
+            : null;
     }
 
     /// <summary>Takes in the pictures that are ready, or become so within some time. True if there were any.</summary>
@@ -47,32 +52,45 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, Pixels> photogr
         return _inMaking.Count != before;
     }
 
-    public void EndFrame(double seconds) => _textures.EndFrame(seconds);
+    public void EndFrame(double seconds)
+    {
+        _drawings.EndFrame(seconds);
+        _photographs.EndFrame(seconds);
+    }
 
-    public void Dispose() => _textures.Dispose();
+    public void Dispose()
+    {
+        _drawings.Dispose();
+        _photographs.Dispose();
+    }
+
+    private GpuCache<(Sprite, PixelSize), GpuTexture> CacheFor(Sprite sprite) => sprite is ModelSprite ? _photographs : _drawings;
+
+    private Task<Func<GpuTexture>> Begin(Sprite sprite, PixelSize size) =>
+        (sprite is ModelSprite ? Modellers : Task.Factory).StartNew(() => Prepare(sprite, size));
 
     // The worker hands back what is left to do on the main thread.
-    private Task<Func<Pixels>> Begin(Sprite sprite, PixelSize size) => Task.Run<Func<Pixels>>(() =>
+    private Func<GpuTexture> Prepare(Sprite sprite, PixelSize size)
     {
         if (sprite is not ModelSprite model)
         {
-            var pixels = SvgRasteriser.Draw((VectorSprite)sprite, size);
-            return () => pixels;
+            var raster = SvgRasteriser.Draw((VectorSprite)sprite, size);
+            return () => new GpuTexture(gl, raster);
         }
 
         var camera = model.Studio().Find<Camera>() ?? throw new InvalidOperationException("Its studio has no camera");
         camera.Target = new RenderTexture(sprite.Name, sprite.Size);
         return () => photograph(camera, size);
-    });
+    }
 
     // A broken picture is logged once and shows as nothing.
-    private void Finish((Sprite Sprite, PixelSize Size) key, Task<Func<Pixels>> work)
+    private void Finish((Sprite Sprite, PixelSize Size) key, Task<Func<GpuTexture>> work)
     {
         if (work.Exception?.InnerException is { } failure)
             Log.Error($"Can't draw sprite {key.Sprite.Name}: {failure}");
 
         _inMaking.Remove(key);
-        _textures.Add(key, new GpuTexture(gl, work.IsFaulted ? new Pixels(new PixelSize(1, 1)) : work.Result()));
+        CacheFor(key.Sprite).Add(key, work.IsFaulted ? new GpuTexture(gl, new PixelSize(1, 1), [0, 0, 0, 0]) : work.Result());
         _latestSize.AddOrUpdate(key.Sprite, new(key.Size));
     }
 }

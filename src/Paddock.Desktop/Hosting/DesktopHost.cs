@@ -22,8 +22,8 @@ public static class DesktopHost
         using var folder = new DataFolder(options.DataFolder ?? DataFolder.DefaultFor(options.Title));
 
         // While the window opens. Besides the icon, this has the rasterisers loaded by the time the first frame needs them.
-        var icon = Task.Run(() => SvgRasteriser.Draw(options.Icon, new PixelSize(128, 128)));
-        _ = Task.Run(() => TextRasteriser.Draw(new(options.Title, new(10, Color.White), Screen.Size), scale: 1));
+        var icon = Task.Run(() => SvgRasteriser.Draw(options.Icon, new PixelSize(128, 128)).ToPixels());
+        _ = Task.Run(() => TextRasteriser.Draw(new(options.Title, new(10, Color.White), Screen.Size), scale: 1).Raster.Dispose());
 
         using var log = new ConsoleLog(options.Title);
         using var window = GameWindow.Open(options.Title, options.Size);

@@ -10,20 +10,6 @@ public sealed record Pixels(PixelSize Size, byte[] Rgba) : IPicture
 
     private SKImageInfo Info => new(Size.Width, Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    /// <summary>Draws on a canvas whose y grows downward from the top left.</summary>
-    internal static unsafe Pixels Draw(PixelSize size, Action<SKCanvas> draw)
-    {
-        var pixels = new Pixels(size);
-        fixed (byte* memory = pixels.Rgba)
-        {
-            using var surface = SKSurface.Create(pixels.Info, (nint)memory);
-            surface.Canvas.Scale(1, -1, 0, size.Height / 2f);
-            draw(surface.Canvas);
-        }
-
-        return pixels;
-    }
-
     /// <summary>The same picture with the top row first.</summary>
     public Pixels Flipped()
     {
@@ -32,18 +18,6 @@ public sealed record Pixels(PixelSize Size, byte[] Rgba) : IPicture
         for (int row = 0; row < Size.Height; row++)
             Rgba.AsSpan(row * stride, stride).CopyTo(flipped.Rgba.AsSpan((Size.Height - 1 - row) * stride));
         return flipped;
-    }
-
-    /// <summary>Half as wide and high, each pixel the mean of four.</summary>
-    public Pixels Halved()
-    {
-        var half = new PixelSize(Size.Width / 2, Size.Height / 2);
-        using var source = SKImage.FromPixelCopy(Info, Rgba);
-        return Draw(half, canvas =>
-        {
-            canvas.ResetMatrix();
-            canvas.DrawImage(source, SKRect.Create(half.Width, half.Height), new SKSamplingOptions(SKFilterMode.Linear));
-        });
     }
 
     public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);

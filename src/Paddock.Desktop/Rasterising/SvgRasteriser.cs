@@ -5,7 +5,7 @@ namespace Paddock.Desktop.Rasterising;
 
 internal static class SvgRasteriser
 {
-    public static Pixels Draw(VectorSprite sprite, PixelSize size) => Pixels.Draw(size, canvas =>
+    public static Raster Draw(VectorSprite sprite, PixelSize size) => new(size, canvas =>
     {
         using var svg = SKSvg.CreateFromSvg(sprite.Svg);
         var picture = svg.Picture ?? throw new InvalidDataException($"Sprite {sprite.Name} is not a picture");

@@ -12,19 +12,19 @@ internal static class TextRasteriser
     private const float MARGIN = 0.26f;
 
     /// <summary>The text's pixels, and the area that they cover in canvas units from the centre of its box.</summary>
-    public static (Pixels Pixels, Area Area) Draw(TextBlock block, float scale)
+    public static (Raster Raster, Area Area) Draw(TextBlock block, float scale)
     {
         var layout = new TextLayout(block);
         var extent = SKRect.Inflate(layout.Extent, layout.Size * MARGIN, layout.Size * MARGIN);
         var box = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(extent), outwards: true);
-        var pixels = Pixels.Draw(PixelSize.Covering(new(box.Width, box.Height)), canvas =>
+        var raster = new Raster(PixelSize.Covering(new(box.Width, box.Height)), canvas =>
         {
             canvas.Translate(-box.Left, -box.Top);
             using var glyphs = layout.ToBlob(scale);
             if (glyphs is not null)
                 Paint(canvas, glyphs, layout, block.Style, scale);
         });
-        return (pixels, new(new Vector2(box.Left, -box.Bottom) / scale, new Vector2(box.Right, -box.Top) / scale));
+        return (raster, new(new Vector2(box.Left, -box.Bottom) / scale, new Vector2(box.Right, -box.Top) / scale));
     }
 
     private static void Paint(SKCanvas canvas, SKTextBlob glyphs, TextLayout layout, TextStyle style, float scale)

@@ -5,9 +5,10 @@ public sealed class AudioClip(string name, Func<float[]> render)
 {
     public const int SAMPLE_RATE = 44100;
 
-    private readonly Lazy<Task<float[]>> _samples = new(() => Task.Run(render));
+    private readonly Lazy<Task<Half[]>> _samples = new(() => Task.Run(() => Array.ConvertAll(render(), sample => (Half)sample)));
 
-    public Task<float[]> Samples => _samples.Value;
+    /// <summary>Kept at half precision, which the ear cannot tell from full.</summary>
+    public Task<Half[]> Samples => _samples.Value;
 
     public override string ToString() => name;
 }

@@ -24,7 +24,7 @@ public sealed class Voice(AudioClip clip)
         if (!clip.Samples.IsCompletedSuccessfully)
             return !IsStopped && !clip.Samples.IsFaulted;
 
-        float[] samples = clip.Samples.Result;
+        Half[] samples = clip.Samples.Result;
 
         // A loop has no quiet beginning of its own.
         float target = IsStopped || isMuted ? 0 : Volume, gain = _gain ?? (Loop ? 0 : target);
@@ -39,7 +39,8 @@ public sealed class Voice(AudioClip clip)
 
             int index = (int)_position;
             gain = gain.MoveTowards(target, RAMP);
-            output[i] += gain * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(_position - index));
+            float here = (float)samples[index], next = (float)samples[(index + 1) % samples.Length];
+            output[i] += gain * float.Lerp(here, next, (float)(_position - index));
         }
 
         _gain = gain;

@@ -63,7 +63,8 @@ internal sealed class Benchmark(GameWindow window, Renderer renderer)
     private double WorstFrameOfAVeteran()
     {
         using var game = TestGame.FromSave(
-            save => save.AtLevel(TestGame.ALL_OPEN_LEVEL).PastTutorials().InLocation(1).WithCrowns(100).With(PlayerDataManager.WIN_STREAK_KEY, 10),
+            save => save.AtLevel(TestGame.ALL_OPEN_LEVEL).PastTutorials().InLocation(1).WithCrowns(100)
+                .With(PlayerDataManager.WIN_STREAK_KEY, 10),
             new() { FramesPerSecond = COARSE_RATE });
         return WorstFrame(game, () =>
         {

@@ -36,7 +36,14 @@ internal static class StartUpProbe
 
     private static void Start(string? folder, long mainStarted)
     {
-        var options = new HostOptions { Title = Branding.TITLE, Icon = Branding.Icon, Backdrop = Branding.Backdrop, DataFolder = folder, Size = Benchmark.Size };
+        var options = new HostOptions
+        {
+            Title = Branding.TITLE,
+            Icon = Branding.Icon,
+            Backdrop = Branding.Backdrop,
+            DataFolder = folder,
+            Size = Benchmark.Size,
+        };
         PaddockGame? game = null;
         double? firstFrame = null;
         double now = 0;

@@ -7,12 +7,19 @@ internal sealed class MeshBaker
     private const float BURIED = 0.9f;
     private const float CREASE_WIDTH = 0.07f;
 
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<int> _indices = [];
+    private readonly List<Vertex> _vertices;
+    private readonly List<int> _indices;
+
+    // Room is made at once: a town's lists are too large to grow step by step.
+    private MeshBaker(List<Surface?> surfaces)
+    {
+        _vertices = new(surfaces.Sum(surface => surface?.Points.Count ?? 0));
+        _indices = new(surfaces.Sum(surface => 3 * surface?.Triangles.Count ?? 0));
+    }
 
     public static Mesh Bake(List<Piece> pieces, float occlusion, IReadOnlyList<Vector3> pivots)
     {
-        MeshBaker drawn = new(), shadow = new();
+        MeshBaker drawn = new([.. pieces.Select(piece => piece.Surface)]), shadow = new([.. pieces.Select(piece => piece.Shadow)]);
         var blobs = pieces.FindAll(piece => piece is { Blob: not null, IsMarking: false });
         foreach (var piece in pieces)
         {

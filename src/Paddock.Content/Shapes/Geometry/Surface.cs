@@ -20,6 +20,8 @@ internal sealed class Surface
     /// <summary>Adds rings of points and joins each to the next. A ring that has shrunk to a pole shares one point.</summary>
     public Surface Rings(int rings, int sides, Func<int, int, (Vector3 Position, Vector3 Normal)> pointOf)
     {
+        Points.EnsureCapacity(Points.Count + rings * sides);
+        Triangles.EnsureCapacity(Triangles.Count + 2 * (rings - 1) * sides);
         int[] below = new int[sides], here = new int[sides];
         for (int ring = 0; ring < rings; ring++, (below, here) = (here, below))
         {

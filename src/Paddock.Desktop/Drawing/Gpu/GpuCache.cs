@@ -43,7 +43,9 @@ internal sealed class GpuCache<TKey, TValue>(float patience) : IDisposable where
         _now += seconds;
     }
 
-    public void Dispose() => DropUnusedSince(double.MaxValue);
+    public void Clear() => DropUnusedSince(double.MaxValue);
+
+    public void Dispose() => Clear();
 
     private void DropUnusedSince(double time)
     {

@@ -51,6 +51,7 @@ internal sealed unsafe class GpuMesh : IGpuResource
 
     public void Dispose()
     {
+        _sieve?.Dispose();
         _gl.DeleteVertexArray(_array);
         _gl.DeleteBuffers([_vertices, _indices]);
     }

@@ -8,9 +8,7 @@ internal sealed unsafe class GpuTexture : IGpuResource
 {
     private readonly GL _gl;
 
-    public GpuTexture(GL gl, Pixels pixels) : this(gl, pixels.Size, pixels.Rgba) { }
-
-    public GpuTexture(GL gl, PixelSize size, byte[]? rgba = null)
+    public GpuTexture(GL gl, PixelSize size, ReadOnlySpan<byte> rgba = default)
     {
         (_gl, Size, Handle) = (gl, size, gl.GenTexture());
         Bind();
@@ -19,6 +17,9 @@ internal sealed unsafe class GpuTexture : IGpuResource
                 PixelFormat.Rgba, PixelType.UnsignedByte, data);
         SetSampling(gl);
     }
+
+    /// <summary>Uploads a raster, which is used up.</summary>
+    public GpuTexture(GL gl, Raster raster) : this(gl, raster.Size, raster.Rgba) => raster.Dispose();
 
     public uint Handle { get; }
     public PixelSize Size { get; }
@@ -36,6 +37,14 @@ internal sealed unsafe class GpuTexture : IGpuResource
     }
 
     public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, Handle);
+
+    public Pixels Read()
+    {
+        var pixels = new Pixels(Size);
+        Bind();
+        _gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Rgba.AsSpan());
+        return pixels;
+    }
 
     public void Dispose() => _gl.DeleteTexture(Handle);
 }

@@ -48,13 +48,22 @@ internal sealed class RenderTarget : IGpuResource
         _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    public Pixels Read()
+    /// <summary>A texture of its own with the picture scaled to a size.</summary>
+    public GpuTexture CopyTo(PixelSize size)
     {
-        var pixels = new Pixels(Size);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _resolved);
-        _gl.ReadPixels(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.Rgba.AsSpan());
-        return pixels;
+        var copy = new GpuTexture(_gl, size);
+        uint framebuffer = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _resolved);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        _gl.FramebufferTexture2D(
+            FramebufferTarget.DrawFramebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, copy.Handle, 0);
+        _gl.BlitFramebuffer(
+            0, 0, Size.Width, Size.Height, 0, 0, size.Width, size.Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+        _gl.DeleteFramebuffer(framebuffer);
+        return copy;
     }
+
+    public Pixels Read() => Texture.Read();
 
     public void Dispose()
     {

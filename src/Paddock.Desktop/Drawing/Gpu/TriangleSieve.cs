@@ -1,19 +1,24 @@
+using System.Runtime.InteropServices;
+
 namespace Paddock.Desktop.Drawing.Gpu;
 
 /// <summary>
 /// Picks the triangles of a mesh that face a viewer and lie in the view. A software renderer shades every vertex that it is given
 /// on one thread before it drops any, and this is many times cheaper than that.
 /// </summary>
-internal sealed class TriangleSieve
+internal sealed unsafe class TriangleSieve : IDisposable
 {
     private readonly int[] _indices;
-    private readonly Triangle[] _triangles;
+    private readonly int _count;
+
+    // Outside the managed heap, so that it goes the moment that its mesh does.
+    private readonly Triangle* _triangles;
 
     public TriangleSieve(Mesh mesh)
     {
-        _indices = mesh.Indices;
-        _triangles = new Triangle[mesh.TriangleCount];
-        for (int i = 0; i < _triangles.Length; i++)
+        (_indices, _count) = (mesh.Indices, mesh.TriangleCount);
+        _triangles = (Triangle*)NativeMemory.Alloc((nuint)_count, (nuint)sizeof(Triangle));
+        for (int i = 0; i < _count; i++)
             _triangles[i] = Describe(
                 mesh.Vertices[_indices[3 * i]], mesh.Vertices[_indices[3 * i + 1]], mesh.Vertices[_indices[3 * i + 2]]);
     }
@@ -29,7 +34,7 @@ internal sealed class TriangleSieve
 
         int count = 0;
         ReadOnlySpan<int> indices = _indices;
-        for (int i = 0; i < _triangles.Length; i++)
+        for (int i = 0; i < _count; i++)
         {
             ref readonly var triangle = ref _triangles[i];
             if (triangle.Bone >= 0 && !views[Math.Min(triangle.Bone, views.Length - 1)].Shows(triangle))
@@ -41,6 +46,8 @@ internal sealed class TriangleSieve
 
         return count;
     }
+
+    public void Dispose() => NativeMemory.Free(_triangles);
 
     private static Triangle Describe(Vertex a, Vertex b, Vertex c)
     {

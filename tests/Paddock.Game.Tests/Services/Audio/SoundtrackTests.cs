@@ -33,5 +33,7 @@ public sealed class SoundtrackTests
     public void Notes_are_in_tune(string note, float hertz) => Assert.Equal(hertz, Pitch.Hertz(note), 0.01f);
 
     private static float[][] ClipsOf(Type catalogue) =>
-        [.. catalogue.GetProperties().Select(property => ((AudioClip)property.GetValue(null)!).Samples.Result)];
+        [.. catalogue.GetProperties().Select(property => ((AudioClip)property.GetValue(null)!).Samples.Result).Select(ToSingles)];
+
+    private static float[] ToSingles(Half[] samples) => Array.ConvertAll(samples, sample => (float)sample);
 }
