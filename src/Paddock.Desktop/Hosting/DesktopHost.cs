@@ -26,17 +26,22 @@ public static class DesktopHost
         _ = Task.Run(() => TextRasteriser.Draw(new(options.Title, new(10, Color.White), Screen.Size), scale: 1).Raster.Dispose());
 
         using var log = new ConsoleLog(options.Title);
-        using var window = GameWindow.Open(options.Title, options.Size);
-        using var renderer = new Renderer(window.Gl) { Backdrop = options.Backdrop };
-        using var game = launch(new Platform
+        var pictures = new LatePictureReader();
+        var platform = new Platform
         {
             DataFolder = folder.Path,
             IsDevelopmentBuild = options.IsDevelopmentBuild,
             LogSink = log.Write,
             OpenLink = GameWindow.OpenLink,
-            PictureReader = renderer,
+            PictureReader = pictures,
             CanShowText = Typefaces.CanShow,
-        });
+        };
+
+        // The game is put together meanwhile too, on a thread that ends with that. Its first frame brings it to this one.
+        var launching = Task.Factory.StartNew(() => launch(platform), TaskCreationOptions.LongRunning);
+        using var window = GameWindow.Open(options.Title, options.Size);
+        using var renderer = pictures.Renderer = new Renderer(window.Gl) { Backdrop = options.Backdrop };
+        using var game = launching.GetAwaiter().GetResult();
         Preheater.Start(game.GetType().Assembly);
         using var audio = new AudioDevice(game.Runtime.Mixer);
         window.SetIcon(icon.Result);
@@ -71,5 +76,13 @@ public static class DesktopHost
             if (until?.Invoke() == true)
                 return;
         }
+    }
+
+    // The game is launched before there is a renderer, but asks for no picture until its frames run.
+    private sealed class LatePictureReader : IPictureReader
+    {
+        public Renderer? Renderer { get; set; }
+
+        public IPicture Capture(RenderTexture texture) => Renderer!.Capture(texture);
     }
 }
