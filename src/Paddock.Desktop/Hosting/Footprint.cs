@@ -3,19 +3,19 @@ using System.Runtime.InteropServices;
 namespace Paddock.Desktop.Hosting;
 
 /// <summary>Keeps the memory that the process holds close to what it uses.</summary>
-internal static partial class Footprint
+public static partial class Footprint
 {
     private const string C_LIBRARY = "libc.so.6";
     private const int TRIM_THRESHOLD = -1;
     private const int MAP_THRESHOLD = -3;
-    private const long TOLERATED_GARBAGE = 16 << 20;
+    private const long TOLERATED_GARBAGE = 14 << 20;
 
     private static readonly bool HasGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(C_LIBRARY, out _);
 
     private static long _leastInUse = long.MaxValue;
 
     /// <summary>Gives pictures and buffers pages of their own, which go back to the system when they are freed.</summary>
-    public static void Limit()
+    internal static void Limit()
     {
         if (!HasGlibc)
             return;
@@ -39,7 +39,7 @@ internal static partial class Footprint
     }
 
     /// <summary>Gives back all that is unused. It takes a few frames' time, so it is for moments when the screen is covered.</summary>
-    public static void Shrink()
+    internal static void Shrink()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (HasGlibc)

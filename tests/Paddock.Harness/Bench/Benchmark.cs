@@ -121,6 +121,8 @@ internal sealed class Benchmark(GameWindow window, Renderer renderer)
         {
             if (game.Runtime.Frame % DRAW_EVERY == 0)
                 Show(game);
+            else
+                Footprint.Watch();
         };
 
         double early = LiveBytesAfter(20), late = LiveBytesAfter(100);
