@@ -132,7 +132,9 @@ public sealed partial class Model(Skeleton? skeleton = null, double detail = 1)
     {
         var piece = new Piece(skinAt(1).Settle(placement), null, paint, _bone, blob, IsMarking: false);
         var size = piece.Bounds.Size;
-        bool castsShadow = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) >= SMALLEST_SHADOW_CASTER;
+
+        // Close-ups are photographed without shadows.
+        bool castsShadow = !_isCloseUp && MathF.Max(size.X, MathF.Max(size.Y, size.Z)) >= SMALLEST_SHADOW_CASTER;
         _pieces.Add(castsShadow ? piece with { Shadow = skinAt(SHADOW_DETAIL).Settle(placement) } : piece);
         return this;
     }

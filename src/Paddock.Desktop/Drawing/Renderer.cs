@@ -42,6 +42,8 @@ public sealed class Renderer : IPictureReader, IDisposable
         // Scenes change under cover, so that is the moment for whatever takes long.
         if (_scene is not null && _scene != runtime.Scene.Loaded)
         {
+            // Or the old scene would outlive the collection below.
+            _scene = runtime.Scene.Loaded;
             _pictures.LeaveScene();
             _pictures.Rehearse();
             Footprint.Shrink();

@@ -16,7 +16,7 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
     private static readonly TaskFactory Modellers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
 
     // Drawings are large and quick to make again; photographs are small and slow.
-    private readonly GpuCache<(Sprite, PixelSize), GpuTexture> _drawings = new(patience: 10);
+    private readonly GpuCache<(Sprite, PixelSize), GpuTexture> _drawings = new(patience: 6);
     private readonly GpuCache<(Sprite, PixelSize), GpuTexture> _photographs = new(patience: 55);
     private readonly Dictionary<(Sprite Sprite, PixelSize Size), Task<Func<GpuTexture>>> _inMaking = [];
     private readonly ConditionalWeakTable<Sprite, StrongBox<PixelSize>> _latestSize = [];

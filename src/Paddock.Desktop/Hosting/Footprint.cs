@@ -8,7 +8,7 @@ public static partial class Footprint
     private const string C_LIBRARY = "libc.so.6";
     private const int TRIM_THRESHOLD = -1;
     private const int MAP_THRESHOLD = -3;
-    private const long TOLERATED_GARBAGE = 14 << 20;
+    private const long TOLERATED_GARBAGE = 8 << 20;
 
     private static readonly bool HasGlibc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad(C_LIBRARY, out _);
 
@@ -35,6 +35,7 @@ public static partial class Footprint
             return;
 
         GC.Collect();
+        TrimNativeHeap();
         _leastInUse = long.MaxValue;
     }
 
@@ -42,6 +43,11 @@ public static partial class Footprint
     internal static void Shrink()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        TrimNativeHeap();
+    }
+
+    private static void TrimNativeHeap()
+    {
         if (HasGlibc)
             _ = TrimAllocator(0);
     }
