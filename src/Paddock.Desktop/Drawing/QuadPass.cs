@@ -36,7 +36,6 @@ internal sealed class QuadPass
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, quads.Vertices, BufferUsageARB.StreamDraw);
         _gl.Disable(EnableCap.CullFace);
-        _gl.Enable(EnableCap.Blend);
         _gl.DepthMask(false);
 
         ShaderProgram? inUse = null;
@@ -53,6 +52,7 @@ internal sealed class QuadPass
             program.Set("grayscale", batch.Style.HasFlag(PaintStyle.Grayscale) ? 1f : 0f);
             program.Set("texel", Vector2.One / batch.Texture.Size.ToVector());
             Switch(EnableCap.DepthTest, batch.Style.HasFlag(PaintStyle.DepthTested));
+            Switch(EnableCap.Blend, !batch.Style.HasFlag(PaintStyle.Opaque));
             ClipTo(batch.Clip, viewport);
             batch.Texture.Bind();
             int end = i + 1 < batches.Length ? batches[i + 1].First : quads.Vertices.Length;

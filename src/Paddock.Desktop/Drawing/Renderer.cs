@@ -93,7 +93,7 @@ public sealed class Renderer : IPictureReader, IDisposable
         _quads.Clip = Screen.Area;
         if (Camera.Main is not null)
         {
-            _quads.Use(_pictures.MainView, 1);
+            _quads.Use(_pictures.MainView, 1, PaintStyle.Opaque);
             _quads.Rectangle(Screen.Area, Matrix4x4.Identity, Color.White);
         }
 

@@ -30,8 +30,19 @@ internal sealed class WorldView(IPictureSource pictures)
 
         foreach (var child in node.ChildSpan)
         {
-            if (child is { Active: true, Opacity: > 0 } && child.Get<Stage>() is null && child.Get<Canvas>() is null)
+            if (child is { Active: true, Opacity: > 0 } && !IsSetApart(child))
                 Gather(child, opacity * child.Opacity);
         }
+    }
+
+    private static bool IsSetApart(Node node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is Stage or Canvas)
+                return true;
+        }
+
+        return false;
     }
 }

@@ -37,11 +37,18 @@ public static class DesktopHost
             CanShowText = Typefaces.CanShow,
         };
 
-        // The game is put together meanwhile too, on a thread that ends with that. Its first frame brings it to this one.
+        // The game is put together meanwhile too, on a thread that ends with that. Drawing it brings it to this one.
         var launching = Task.Factory.StartNew(() => launch(platform), TaskCreationOptions.LongRunning);
         using var window = GameWindow.Open(options.Title, options.Size);
         using var renderer = pictures.Renderer = new Renderer(window.Gl) { Backdrop = options.Backdrop };
         using var game = launching.GetAwaiter().GetResult();
+
+        // The opening picture goes up before anything else gets a turn.
+        renderer.Draw(game.Runtime, window.Viewport);
+        window.Present(frameStart: 0);
+        if (until?.Invoke() == true)
+            return;
+
         Preheater.Start(game.GetType().Assembly);
         using var audio = new AudioDevice(game.Runtime.Mixer);
         window.SetIcon(icon.Result);

@@ -8,4 +8,7 @@ public enum PaintStyle
 
     /// <summary>Lets the meshes of the world hide it.</summary>
     DepthTested = 2,
+
+    /// <summary>Replaces what is behind it, which is cheaper than blending with it.</summary>
+    Opaque = 8,
 }
