@@ -6,7 +6,7 @@ namespace Paddock.Content.Shapes;
 /// </summary>
 public abstract class Kept
 {
-    private const int TRIANGLE_BUDGET = 260_000;
+    private const int TRIANGLE_BUDGET = 230_000;
 
     // The least recently used first.
     private static readonly List<Kept> Held = [];

@@ -7,7 +7,7 @@ namespace Paddock.Desktop.Drawing;
 internal sealed class MeshPass(GL gl, Quality quality)
 {
     private const float SHADOW_OFFSET_TEXELS = 1.8f;
-    private const int TRIANGLES_PER_FLUSH = 6000;
+    private const int TRIANGLES_PER_FLUSH = 9000;
 
     private readonly Dictionary<(bool Skinned, bool DepthOnly), ShaderProgram> _programs = [];
     private readonly Vector4[] _rows = new Vector4[SkinnedMeshRenderer.MAX_BONES * 3];

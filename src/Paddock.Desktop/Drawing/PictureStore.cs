@@ -97,6 +97,8 @@ internal sealed class PictureStore : IPictureSource, IDisposable
     {
         _meshes.Clear();
         _targets.Clear();
+        _texts.Clear();
+        Sprites.DropIdleDrawings();
     }
 
     /// <summary>Lets the cameras film again within this frame.</summary>

@@ -52,6 +52,9 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
         return _inMaking.Count != before;
     }
 
+    /// <summary>Keeps only the drawings that the last frame showed.</summary>
+    public void DropIdleDrawings() => _drawings.DropIdle();
+
     public void EndFrame(double seconds)
     {
         _drawings.EndFrame(seconds);

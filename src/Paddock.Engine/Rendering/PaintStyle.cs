@@ -10,5 +10,5 @@ public enum PaintStyle
     DepthTested = 2,
 
     /// <summary>Replaces what is behind it, which is cheaper than blending with it.</summary>
-    Opaque = 8,
+    Opaque = 4,
 }

@@ -12,6 +12,7 @@ internal sealed class GpuCache<TKey, TValue>(float patience) : IDisposable where
 
     private readonly Dictionary<TKey, (TValue Value, double LastUse)> _entries = [];
     private double _now;
+    private double _lastFrame;
     private double _nextSweep;
 
     public long Bytes => _entries.Values.Sum(entry => entry.Value.Bytes);
@@ -40,8 +41,11 @@ internal sealed class GpuCache<TKey, TValue>(float patience) : IDisposable where
             _nextSweep = _now + SWEEP_INTERVAL;
         }
 
-        _now += seconds;
+        (_lastFrame, _now) = (_now, _now + seconds);
     }
+
+    /// <summary>Keeps only what the last frame used.</summary>
+    public void DropIdle() => DropUnusedSince(_lastFrame);
 
     public void Clear() => DropUnusedSince(double.MaxValue);
 
