@@ -20,10 +20,13 @@ public static class Preheater
             .SelectMany(assembly => assembly.GetTypes())
             .Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)))
             .SelectMany(type => type.GetMethods(DECLARED).Concat<MethodBase>(type.GetConstructors(DECLARED & ~BindingFlags.Static)))
-            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && !IsBoilerplate(method));
+            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && !IsBoilerplate(method) && !IsLambda(method));
         foreach (var method in methods)
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
+
+    // There are thousands, mostly in models. Each is quick to compile on demand, and together they take much memory.
+    private static bool IsLambda(MethodBase method) => method.Name.Contains(">b__", StringComparison.Ordinal);
 
     // What the compiler writes for records, and nothing calls.
     private static bool IsBoilerplate(MethodBase method) =>
