@@ -7,12 +7,12 @@ public sealed class MixerTests
     [Fact]
     public void Voices_add_up_and_end_sooner_at_a_higher_pitch()
     {
-        _mixer.Play(new Voice(Steady(0.2f)) { Volume = 0.5f });
-        _mixer.Play(new Voice(Steady(0.2f)) { Pitch = 2 });
+        _mixer.Play(new Voice(Steady(0.25f)) { Volume = 0.5f });
+        _mixer.Play(new Voice(Steady(0.25f)) { Pitch = 2 });
         float[] output = Mix();
 
-        Assert.Equal(0.3f, output[499], 1e-5f);
-        Assert.Equal(0.1f, output[500], 1e-5f);
+        Assert.Equal(0.375f, output[499], 1e-5f);
+        Assert.Equal(0.125f, output[500], 1e-5f);
         Assert.Equal(0, output[1000]);
     }
 
@@ -55,13 +55,13 @@ public sealed class MixerTests
     [Fact]
     public void The_sounds_switch_silences_running_and_new_effects_but_not_music()
     {
-        _mixer.Play(new Voice(Steady(0.1f)) { Loop = true, IsMusic = true });
-        _mixer.Play(new Voice(Steady(0.2f)) { Loop = true });
+        _mixer.Play(new Voice(Steady(0.125f)) { Loop = true, IsMusic = true });
+        _mixer.Play(new Voice(Steady(0.25f)) { Loop = true });
         Mix();
         _mixer.EffectsMuted = true;
-        _mixer.Play(new Voice(Steady(0.3f)));
+        _mixer.Play(new Voice(Steady(0.375f)));
 
-        Assert.Equal(0.1f, Mix()[900], 1e-5f);
+        Assert.Equal(0.125f, Mix()[900], 1e-5f);
     }
 
     private static AudioClip Steady(float level, int length = 1000)
