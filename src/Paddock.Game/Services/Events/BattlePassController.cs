@@ -46,7 +46,16 @@ public sealed class BattlePassController : IDisposable
     /// <summary>Points toward the next step.</summary>
     public int Progress { get => Data.Progress; private set => Data.Progress = value; }
 
-    public int LastShowedIndex { get => Data.LastShowedIndex; set => Data.LastShowedIndex = value; }
+    /// <summary>Steps that the window has shown count as reached for the mark, like those reached since the start.</summary>
+    public int LastShowedIndex
+    {
+        get => Data.LastShowedIndex;
+        set
+        {
+            Data.LastShowedIndex = value;
+            Items.Take(value).ToList().ForEach(item => item.Unlocked = true);
+        }
+    }
 
     public int LastShowedProgress { get => Data.LastShowedProgress; set => Data.LastShowedProgress = value; }
 

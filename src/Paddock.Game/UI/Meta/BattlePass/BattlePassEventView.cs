@@ -44,11 +44,12 @@ public sealed class BattlePassEventView : EventViewBase
 
     public void UpdateMark() => Mark.Active = _battlePassController is { IsLocked: false } pass && pass.IsHasPendingRewards();
 
-    public Task ShowWindow()
+    public async Task ShowWindow()
     {
         var window = _windowFactory.Create<BattlePassWindow>(_uiRoot.WindowsRoot)!;
         window.Initialize(_battlePassController!);
-        return window.ShowAndDestroy();
+        await window.ShowAndDestroy();
+        UpdateMark();
     }
 
     protected override void OnClick()

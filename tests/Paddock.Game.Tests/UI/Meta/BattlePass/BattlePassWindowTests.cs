@@ -43,6 +43,25 @@ public sealed class BattlePassWindowTests
     }
 
     [Fact]
+    public void Steps_won_before_this_start_are_marked_once_the_window_has_shown_them()
+    {
+        using var game = InTown(new() { CurrentIndex = 2 });
+        var mark = game.Town.MainPageView.BattlePassEventView.Mark;
+        Assert.False(mark.Active);
+
+        game.Dismiss(game.OpenBattlePass());
+        Assert.True(mark.Active);
+
+        var window = game.OpenBattlePass();
+        foreach (var row in window.Items.Take(2))
+            game.Click(row.ReceiveButton.Button);
+        game.Click(window.PurchaseButton);
+        foreach (var row in window.Items.Take(2))
+            game.Click(row.ReceivePurchasableButton.Button);
+        Assert.False(mark.Active);
+    }
+
+    [Fact]
     public void A_chest_that_was_claimed_and_not_opened_is_paid_at_the_next_start()
     {
         using var game = InTown(new() { LastShowedIndex = 4, CurrentIndex = 4, Purchased = true });
