@@ -104,6 +104,7 @@ public class BoostersManagerTests
     [InlineData(Refresh, 0.1f)]
     [InlineData(Refresh, 1)]
     [InlineData(Revive, 0.3f)]
+    [InlineData(MegaHint, 0.1f)]
     public void Leaving_the_level_ends_a_booster_and_its_effect_at_once(BoosterType type, float after)
     {
         using var game = TestGame.AtLevel(Boards.SixPairs);
