@@ -1,5 +1,6 @@
 using Paddock.Game.UI.Covers;
 using Paddock.Game.UI.Widgets;
+using Paddock.Game.UI.Windows;
 
 namespace Paddock.Game.Tests.UI.Covers;
 
@@ -34,6 +35,26 @@ public sealed class CoverTests
 
         Assert.True(IsCovered(clouds));
         Assert.True(first.IsCompletedSuccessfully && hide.IsCompletedSuccessfully && clouds.Active);
+    }
+
+    [Fact]
+    public void No_tap_reaches_the_town_or_the_level_while_the_clouds_are_out()
+    {
+        using var game = TestGame.InTown();
+        var (clouds, build) = (game.Get<TransitionScreen>(), game.Town.MainPageView.BuildButton.Button);
+        var place = build.Rect.ScreenArea.Center;
+        game.Click(game.OpenLevelStart().PlayButton);
+        game.Until(() => clouds.Active);
+
+        for (int frames = 0; clouds.Active; frames++)
+        {
+            Assert.True(frames < 500, "The clouds did not leave");
+            Assert.Same(clouds, PointerRouter.TargetAt(place));
+            game.Tap(place);
+        }
+
+        Assert.True(game.IsInLevel);
+        Assert.Null(game.Find<WindowBase>());
     }
 
     [Fact]
