@@ -17,6 +17,7 @@ var harness = new RootCommand("A scripted player for Paddock.")
     GalleryCommand.Create(),
     BenchCommand.Create(),
     StartUpProbe.Create(started),
+    FrameRateProbe.Create(),
 };
 
 try

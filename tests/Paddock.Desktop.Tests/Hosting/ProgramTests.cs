@@ -1,4 +1,5 @@
 using Paddock.Desktop.Tests.Support;
+using Paddock.Harness.Bench;
 
 namespace Paddock.Desktop.Tests.Hosting;
 
@@ -39,6 +40,14 @@ public sealed class ProgramTests : IDisposable
 
         AssertRefused(second, "already running");
         Assert.Equal((0, ""), first.Exit(signal));
+    }
+
+    [Fact]
+    public void Shows_no_more_than_sixty_frames_a_second()
+    {
+        // The virtual display does not wait for a vertical sync, so the window must wait out each frame itself.
+        using var display = new VirtualDisplay();
+        Assert.InRange(FrameRateProbe.Measure(display.Name, _home.PathOf("Paddock")), 1, 62);
     }
 
     private static void AssertRefused(PlayerProgram program, string reason)
