@@ -82,6 +82,21 @@ public sealed class LevelsCommandTests : IDisposable
         Assert.Contains("8 within 2 moves", output);
     }
 
+    [Fact]
+    public async Task Solve_gives_up_on_a_large_board_at_its_time_limit()
+    {
+        var level = LevelLibrary.Shipped.FindFile("100")!;
+        _folder.Write(LevelLibrary.GridPath(level.Grid), GridFile.Of(LevelLibrary.Shipped.FindGrid(level.Grid)!).ToText());
+        _folder.Write(LevelLibrary.LevelPath("big"), level.ToText());
+
+        // On this board, with so long a budget, neither search ends for minutes.
+        var solving = Task.Run(() => Run("solve", "big", "--seconds", "1", "--moves", "30"));
+        var (succeeded, output) = await solving.WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.True(succeeded);
+        Assert.Equal(2, output.Split("stopped before it could tell").Length - 1);
+    }
+
     [Theory]
     [InlineData(" -\n C C\n C C\n -", "locked in: Cow")]
     [InlineData(" c k\n d d", "a Cow needs two tiles in column 1 of row 1")]
