@@ -40,7 +40,9 @@ public sealed class SolveCommand(IAnsiConsole console, int movesPerPair, int spa
             for (bool isOver = false; !isOver;)
             {
                 isOver = Task.WaitAll([firstMoves, count], Refresh) || token.IsCancellationRequested;
-                firstMovesBar.Value = firstMoves.IsCompleted && !token.IsCancellationRequested ? animals : stats.CurrentSolveIndex;
+                // A search that ended before the limit stays full when the limit later stops the counter.
+                if (!firstMovesBar.IsFinished)
+                    firstMovesBar.Value = firstMoves.IsCompleted && !token.IsCancellationRequested ? animals : stats.CurrentSolveIndex;
                 countBar.Value = count.IsCompleted ? countBar.MaxValue : 0;
             }
         });
