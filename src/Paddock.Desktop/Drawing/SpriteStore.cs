@@ -15,6 +15,9 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
     // Building a model takes much memory for a moment, so only two are built at once.
     private static readonly TaskFactory Modellers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
 
+    // So do drawings: a screen full of new ones would otherwise all be drawn at once.
+    private static readonly TaskFactory Drawers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 3).ConcurrentScheduler);
+
     // Drawings are large and quick to make again; photographs are small and slow.
     private readonly GpuCache<(Sprite, PixelSize), GpuTexture> _drawings = new(patience: 6);
     private readonly GpuCache<(Sprite, PixelSize), GpuTexture> _photographs = new(patience: 55);
@@ -70,7 +73,7 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
     private GpuCache<(Sprite, PixelSize), GpuTexture> CacheFor(Sprite sprite) => sprite is ModelSprite ? _photographs : _drawings;
 
     private Task<Func<GpuTexture>> Begin(Sprite sprite, PixelSize size) =>
-        (sprite is ModelSprite ? Modellers : Task.Factory).StartNew(() => Prepare(sprite, size));
+        (sprite is ModelSprite ? Modellers : Drawers).StartNew(() => Prepare(sprite, size));
 
     // The worker hands back what is left to do on the main thread.
     private Func<GpuTexture> Prepare(Sprite sprite, PixelSize size)
