@@ -81,6 +81,14 @@ public sealed partial class DebugConsole : Component
         SwitchToControls();
     }
 
+    protected override void OnDestroy()
+    {
+        ControlButton.OnClick.RemoveListener(SwitchToControls);
+        ConsoleButton.OnClick.RemoveListener(SwitchToConsole);
+        CloseButton.OnClick.RemoveListener(HideDebugConsole);
+        OpenButton.OnClick.RemoveListener(ShowDebugConsole);
+    }
+
     protected override void Update()
     {
         if (FpsCounter.Active && Time.Delta > 0)
