@@ -53,7 +53,8 @@ public sealed class BattlePassController : IDisposable
         set
         {
             Data.LastShowedIndex = value;
-            Items.Take(value).ToList().ForEach(item => item.Unlocked = true);
+            foreach (var item in Items.Take(value))
+                item.Unlocked = true;
         }
     }
 
