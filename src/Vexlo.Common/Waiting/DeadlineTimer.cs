@@ -1,6 +1,6 @@
 namespace Vexlo.Common.Waiting;
 
-/// <summary>A deadline on the wall clock: it keeps running while no frames do.</summary>
+/// <summary>A deadline on the wall clock: it keeps running while no frames do. One too far off for the clock never comes.</summary>
 public sealed class DeadlineTimer
 {
     private readonly TimeProvider _clock = Time.WallClock;
@@ -12,8 +12,13 @@ public sealed class DeadlineTimer
     public bool IsWorking => _clock.GetUtcNow() < _threshold;
     public bool IsElapsed => !IsWorking;
 
-    public void Initialize(TimeSpan duration) => (_duration, _threshold) = (duration, _clock.GetUtcNow() + duration);
+    public void Initialize(TimeSpan duration) => (_duration, _threshold) = (duration, After(_clock.GetUtcNow(), duration));
 
     /// <summary>Starts a deadline of the same length from now.</summary>
     public void Reset() => Initialize(_duration);
+
+    private static DateTimeOffset After(DateTimeOffset now, TimeSpan duration) =>
+        duration > DateTimeOffset.MaxValue - now ? DateTimeOffset.MaxValue
+        : duration < DateTimeOffset.MinValue - now ? DateTimeOffset.MinValue
+        : now + duration;
 }

@@ -42,6 +42,23 @@ public sealed class TasksTests
     }
 
     [Fact]
+    public void A_limit_too_large_for_the_clock_is_no_limit_and_one_too_small_is_over_at_once()
+    {
+        using var scene = new TestScene();
+        bool holds = true;
+        var endless = Tasks.WaitWhileOrTimeout(() => holds, TimeSpan.MaxValue);
+        scene.Clock.Advance(TimeSpan.FromDays(365 * 1000));
+        scene.Step();
+        Assert.True(new DeadlineTimer(TimeSpan.MaxValue).IsWorking);
+        Assert.False(endless.IsCompleted);
+
+        holds = false;
+        Assert.Equal((false, false), scene.Finish(endless));
+        Assert.True(new DeadlineTimer(TimeSpan.MinValue).IsElapsed);
+        Assert.Equal((true, false), scene.Finish(Tasks.WaitWhileOrTimeout(() => true, TimeSpan.MinValue)));
+    }
+
+    [Fact]
     public void Wait_or_throw_names_its_limit()
     {
         using var scene = new TestScene();
