@@ -26,7 +26,10 @@ public static class Directories
         Search.Upwards(location, pattern, searchUpwardsLevel, Find)
         ?? Search.Failure($"Directory not found at [{location}] and within [{searchUpwardsLevel}] steps upwards");
 
-    /// <summary>Copies a whole tree. A target that exists must be empty, so nothing is ever lost.</summary>
+    /// <summary>
+    /// Copies a whole tree. A target that exists must be empty, so nothing is ever lost. A link to a directory is copied as a
+    /// link, since going through one could lead back into the tree.
+    /// </summary>
     public static void Copy(string source, string target)
     {
         var from = new DirectoryInfo(Paths.Normalize(source));
@@ -36,7 +39,13 @@ public static class Directories
         foreach (var file in files)
             file.CopyTo(Paths.Combine(target, file.Name), overwrite: true);
         foreach (var directory in directories)
-            Copy(directory.FullName, Paths.Combine(target, directory.Name));
+        {
+            string copy = Paths.Combine(target, directory.Name);
+            if (directory.LinkTarget is { } link)
+                Directory.CreateSymbolicLink(copy, link);
+            else
+                Copy(directory.FullName, copy);
+        }
     }
 
     public static void Delete(string path, bool recursive)

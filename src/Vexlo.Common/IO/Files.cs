@@ -22,7 +22,14 @@ public static class Files
 
     public static IOperationResult<string> FindInPlugins(string fileName) => Find(Paths.Combine(DataFolder, "Plugins"), fileName);
 
-    public static void WriteAllText(string path, string text) => File.WriteAllText(Paths.Normalize(path), text);
+    /// <summary>Replaces the file whole, so that a crash while writing leaves the old text. The directory must exist.</summary>
+    public static void WriteAllText(string path, string text)
+    {
+        string file = Paths.Normalize(path);
+        if (Path.GetDirectoryName(Path.GetFullPath(file)) is { } directory && !Directory.Exists(directory))
+            throw new DirectoryNotFoundException($"Directory [{directory}] doesn't exist");
+        AtomicFile.Write(file, text);
+    }
 
     /// <summary>Like <see cref="WriteAllText"/>, but creates the file's directory first.</summary>
     public static void ReplaceAllText(string path, string text)
@@ -35,6 +42,14 @@ public static class Files
         WriteAllText(path, text);
     }
 
-    public static void ReplaceAllText(string directoryPath, string filename, string text) =>
-        ReplaceAllText(Paths.Combine(directoryPath, filename), text);
+    /// <summary>The file name may hold directories below the directory, but must not leave it.</summary>
+    public static void ReplaceAllText(string directoryPath, string filename, string text)
+    {
+        string path = Paths.Combine(directoryPath, filename);
+        string inside = Path.GetRelativePath(Path.GetFullPath(Paths.Normalize(directoryPath)), Path.GetFullPath(path));
+        if (inside == ".." || inside.StartsWith($"..{Path.DirectorySeparatorChar}", StringComparison.Ordinal) || Path.IsPathRooted(inside))
+            throw new ArgumentException($"File name [{filename}] leaves its directory [{directoryPath}]", nameof(filename));
+
+        ReplaceAllText(path, text);
+    }
 }

@@ -54,6 +54,44 @@ public sealed class FileSystemTests : IDisposable
         Assert.Equal("top", File.ReadAllText(At("copy/top.txt")));
     }
 
+    [Theory]
+    [InlineData("../escaped.txt")]
+    [InlineData("inner/../../escaped.txt")]
+    [InlineData("/escaped.txt")]
+    public void A_file_name_that_leaves_its_directory_is_refused(string name)
+    {
+        string absolute = name.StartsWith('/') ? At(name[1..]) : name;
+        Assert.Throws<ArgumentException>("filename", () => Files.ReplaceAllText(At("a/b"), absolute, "out"));
+        Assert.False(File.Exists(At("a/escaped.txt")) || File.Exists(At("escaped.txt")));
+
+        Files.ReplaceAllText(At("a/b"), "inner/kept.txt", "in");
+        Assert.Equal("in", File.ReadAllText(At("a/b/inner/kept.txt")));
+    }
+
+    [Fact]
+    public void A_file_being_replaced_stays_whole_until_the_new_text_is_all_there()
+    {
+        string path = At("a/top.txt");
+        using var reader = new StreamReader(path);
+        Files.WriteAllText(path, "new");
+        Files.ReplaceAllText(path, "newer");
+
+        Assert.Equal("top", reader.ReadToEnd());
+        Assert.Equal("newer", File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFiles(At("a")));
+        Assert.Throws<DirectoryNotFoundException>(() => Files.WriteAllText(At("missing/x.txt"), ""));
+    }
+
+    [Fact]
+    public void A_copy_keeps_a_link_to_a_directory_as_a_link_and_does_not_go_through_it()
+    {
+        Directory.CreateSymbolicLink(At("a/b/loop"), At("a"));
+        Directories.Copy(At("a"), At("copy"));
+
+        Assert.Equal(At("a"), new DirectoryInfo(At("copy/b/loop")).LinkTarget);
+        Assert.Equal("deep", File.ReadAllText(At("copy/b/c/deep.txt")));
+    }
+
     [Fact]
     public void An_XML_document_is_empty_until_its_file_exists()
     {
