@@ -16,6 +16,8 @@ public sealed class MetaPagesView : IDisposable
         (_tabsLayout, _pageSwiper, _signalBus) = (tabsLayout, pageSwiper, signalBus);
         tabsLayout.OnTabChanged += ChangePage;
         pageSwiper.OnPageChanged += ChangeTab;
+        pageSwiper.OnPageRefused += ExplainLock;
+        pageSwiper.CanOpen = IsOpen;
     }
 
     public void SwitchTo(int index) => _tabsLayout.SwitchToTab(index);
@@ -28,6 +30,7 @@ public sealed class MetaPagesView : IDisposable
     {
         _tabsLayout.OnTabChanged -= ChangePage;
         _pageSwiper.OnPageChanged -= ChangeTab;
+        _pageSwiper.OnPageRefused -= ExplainLock;
     }
 
     private void ChangePage(int pageIndex)
@@ -39,6 +42,11 @@ public sealed class MetaPagesView : IDisposable
         _pageSwiper.SwipeToPage(pageIndex, blockDrag: true).Forget();
         _pageSwiper.OnPageChanged += ChangeTab;
     }
+
+    // A locked tab keeps its page shut to a swipe as it does to a tap.
+    private bool IsOpen(int pageIndex) => _tabsLayout.Tabs.ElementAtOrDefault(pageIndex)?.MenuTab.IsLocked != true;
+
+    private void ExplainLock(int pageIndex) => _tabsLayout.Tabs[pageIndex].MenuTab.ShowLockTip();
 
     private void ChangeTab(int tabIndex)
     {

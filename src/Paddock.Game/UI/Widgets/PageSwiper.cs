@@ -10,6 +10,9 @@ public class PageSwiper : PointerTarget
     /// <summary>Raised as a slide to another page begins.</summary>
     public event Action<int>? OnPageChanged;
 
+    /// <summary>Raised when a drag asked for a page that <see cref="CanOpen"/> refused.</summary>
+    public event Action<int>? OnPageRefused;
+
     /// <summary>Holds the pages; page i shows when its x is -i times <see cref="SwipeWidth"/>.</summary>
     public required RectNode Content { get; init; }
 
@@ -20,6 +23,9 @@ public class PageSwiper : PointerTarget
     public float SwipeSpeed { get; init; } = 5000;
     public int Pages { get; init; } = 6;
     public int CurrentPageIndex { get => _currentPageIndex; init => _currentPageIndex = value; }
+
+    /// <summary>Asked before a drag turns the page. A page that it refuses stays shut, and the content springs back.</summary>
+    public Func<int, bool> CanOpen { get; set; } = _ => true;
 
     /// <summary>Stops drags and <see cref="SwipeToPage"/>. Unlocking brings back a content that was left between two pages.</summary>
     public bool IsLocked
@@ -58,7 +64,14 @@ public class PageSwiper : PointerTarget
 
         float travel = (drag.Position.X - drag.PressPosition.X) / Content.Width;
         int step = MathF.Abs(travel) > SwipeThreshold ? -MathF.Sign(travel) : 0;
-        Slide(Math.Clamp(_currentPageIndex + step, 0, Pages - 1), blockDrag: false).Forget();
+        int page = Math.Clamp(_currentPageIndex + step, 0, Pages - 1);
+        if (page != _currentPageIndex && !CanOpen(page))
+        {
+            OnPageRefused?.Invoke(page);
+            page = _currentPageIndex;
+        }
+
+        Slide(page, blockDrag: false).Forget();
     }
 
     public virtual void ChangePage(int pageIndex)

@@ -3,6 +3,7 @@ using Paddock.Game.Boosters;
 using Paddock.Game.Frame.Signals;
 using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Rewards;
+using Paddock.Game.UI.Meta;
 using Paddock.Game.UI.Meta.Menu;
 using Paddock.Game.UI.Meta.Tutorials;
 using Paddock.Game.UI.Widgets;
@@ -54,6 +55,26 @@ public sealed class MetaScreenTests
         AssertShows(game, 2);
         Assert.Equal([LockedTab.PAGE_INDEX], pages);
         Assert.Equal("Reach level 15", menu.SkinsTab.Look.Tooltip.TooltipLabel.Text);
+    }
+
+    [Theory]
+    [InlineData(4, 1)]
+    [InlineData(9, 3)]
+    public void A_swipe_toward_a_locked_page_springs_back_and_explains_the_lock(int level, int page)
+    {
+        using var game = TestGame.InTown(save => save.AtLevel(level));
+        var pages = ReportedPages(game);
+        var tooltip = game.Town.TabsLayout.Tabs[page].MenuTab.Look.Tooltip;
+
+        for (int swipe = 0; swipe < 2; swipe++)
+        {
+            Swipe(game, page - MetaHud.MAIN_PAGE_INDEX);
+            AssertShows(game, MetaHud.MAIN_PAGE_INDEX);
+            Assert.True(tooltip.Animator.GetBool(Tooltip.IS_SHOWING));
+        }
+
+        Assert.Empty(pages);
+        Assert.DoesNotContain(game.ReadEvents(), name => name.EndsWith("_open", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -163,7 +184,10 @@ public sealed class MetaScreenTests
         return pages;
     }
 
-    private static void SwipeLeft(TestGame game) => game.Drag(new(800, 600), new(300, 600));
+    private static void SwipeLeft(TestGame game) => Swipe(game, 1);
+
+    /// <summary>Toward the next page for 1, toward the one before for -1.</summary>
+    private static void Swipe(TestGame game, int toward) => game.Drag(new(540 + 250 * toward, 600), new(540 - 250 * toward, 600));
 
     private static void AssertShows(TestGame game, int page)
     {

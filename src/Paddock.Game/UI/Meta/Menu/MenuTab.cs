@@ -29,10 +29,13 @@ public class MenuTab : Component
     public virtual void HandleClick()
     {
         if (IsLocked)
-            Look.Tooltip.ShowAndHide(anyTouchClose: true).Forget();
+            ShowLockTip();
         else
             OnClicked?.Invoke();
     }
+
+    /// <summary>Says when the tab opens, until the next touch.</summary>
+    public void ShowLockTip() => Look.Tooltip.ShowAndHide(anyTouchClose: true).Forget();
 
     protected void LockUntilLevel(int unlockLevel, LevelService levelService)
     {

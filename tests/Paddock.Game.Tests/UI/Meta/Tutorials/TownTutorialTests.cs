@@ -80,20 +80,14 @@ public sealed class TownTutorialTests
     }
 
     [Fact]
-    public void A_player_who_swiped_into_the_locked_store_and_emptied_it_of_gifts_gets_through_its_tutorial()
+    public void A_player_who_has_emptied_the_store_of_gifts_gets_through_its_tutorial()
     {
-        using var game = Untaught(save => save.AtLevel(7));
-        game.UntilInTown();
-        Swipe(500, times: 2);
-        foreach (string gift in new[] { "welcomeBasket", "giftHints", "giftHints" })
+        using var game = Untaught(save =>
         {
-            game.Click(game.ScrollTo(game.Offer(gift).PurchaseButton));
-            game.CollectChest();
-        }
-
-        Swipe(-500, times: 3);
-        Assert.True(game.Town.PageSwiper.CurrentPageIndex == 3 && game.Town.MenuView.MapTab.IsLocked);
-        game.OpenPage(game.Town.MenuView.MainTab);
+            var taken = save.AtLevel(7).Data.ProductsPurchased;
+            (taken["welcomeBasket"], taken["giftHints"]) = (1, 2);
+        });
+        game.UntilInTown();
         game.StartLevel();
         game.WinLevel();
         game.AcceptWin();
@@ -102,15 +96,6 @@ public sealed class TownTutorialTests
         Assert.Null(game.Find<ChestWindow>());
         game.OpenPage(game.Town.MenuView.MainTab);
         game.OpenLevelStart();
-
-        void Swipe(float distance, int times)
-        {
-            for (int i = 0; i < times; i++)
-            {
-                game.Drag(new(540 - distance / 2, 600), new(540 + distance / 2, 600));
-                game.Wait(0.5f);
-            }
-        }
     }
 
     [Fact]
