@@ -1,7 +1,9 @@
+using Paddock.Game.Board;
 using Paddock.Game.Boosters;
 using Paddock.Game.Frame.Signals;
 using Paddock.Game.Services.Configuration;
 using Paddock.Game.Services.Progression;
+using Paddock.Game.Services.Saves;
 using Paddock.Game.UI.Widgets;
 using Paddock.Game.UI.Windows.LevelStart;
 
@@ -68,10 +70,14 @@ public sealed class LevelStartTests
         Assert.Equal(!isOpen, window.Tooltip.Animator.GetBool(Tooltip.IS_SHOWING));
     }
 
-    [Fact]
-    public void The_tutorial_holds_the_player_to_the_larger_stable_which_is_then_used_and_remembered()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_tutorial_holds_the_player_to_the_larger_stable_which_is_then_used_and_remembered(bool chosenLastTime)
     {
-        using var game = TestGame.InTown(save => save.AtLevel(BOOSTERS_UNLOCK + 1).Data.IsAdditionalBoosterTutorialCompleted = false);
+        using var game = TestGame.InTown(save => save.AtLevel(BOOSTERS_UNLOCK + 1)
+            .With(PlayerDataManager.AdditionalBoosterKey(BoosterType.ExpandStable), chosenLastTime ? 1 : 0)
+            .Data.IsAdditionalBoosterTutorialCompleted = false);
         var window = game.OpenLevelStart();
         Assert.Equal([false, false, true], window.Boosters.Select(booster => game.CanClick(booster.Button)));
         Assert.False(game.CanClick(window.PlayButton) || window.CloseButton!.Active);
@@ -79,7 +85,7 @@ public sealed class LevelStartTests
         game.Click(window.Boosters[LevelStartWindow.EXPAND_STABLE_INDEX].Button);
         game.Click(window.PlayButton);
         game.UntilInLevel();
-        Assert.Equal(1, game.PlayerData.AvailableBoosters[BoosterType.ExpandStable]);
+        Assert.Equal((StableManager.EXPANDED_SIZE, 1), (game.Stable.MaxSize, game.PlayerData.AvailableBoosters[BoosterType.ExpandStable]));
 
         game.Restart();
         game.UntilInTown();

@@ -113,6 +113,9 @@ public sealed class LevelStartWindow : WindowBaseBool
 
         var booster = Boosters[EXPAND_STABLE_INDEX];
         await LevelStartTutorial.Play(booster.Button, booster.Node);
+
+        // The lesson asks for the larger stable, so its press chooses it, also where it was chosen last time.
+        booster.ChangeState(selected: true);
         pointing.Cancel();
         BoosterPointer.Hide();
     }
