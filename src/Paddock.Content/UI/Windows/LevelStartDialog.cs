@@ -13,11 +13,15 @@ namespace Paddock.Content.UI.Windows;
 public static class LevelStartDialog
 {
     private const string SWITCHED = "Switched";
-    private const float HEIGHT = 1130;
     private const float SECTION_WIDTH = 800;
-    private const float BOOSTERS_LINE = -100;
     private const float BOOSTER_STEP = 250;
-    private const float PLAY_LINE = -385;
+
+    // Room between the switches and their heading for the bubble that a locked switch shows.
+    private const float TIP_ROOM = 130;
+    private const float HEIGHT = 1130 + TIP_ROOM;
+    private const float STREAK_LINE = 290 + TIP_ROOM / 2;
+    private const float BOOSTERS_LINE = -100 - TIP_ROOM / 2;
+    private const float PLAY_LINE = -385 - TIP_ROOM / 2;
 
     public static LevelStartWindow Create()
     {
@@ -28,9 +32,9 @@ public static class LevelStartDialog
             HEIGHT,
             out var title,
             out var close,
-            Streak(out var fill, out var count, out var chest, out var mark).At(0, 290),
-            Ui.Inset(SECTION_WIDTH, 390).At(0, BOOSTERS_LINE + 45),
-            Ui.Text("Select boosters", Lettering.InkHeading, 600).At(0, BOOSTERS_LINE + 176),
+            Streak(out var fill, out var count, out var chest, out var mark).At(0, STREAK_LINE),
+            Ui.Inset(SECTION_WIDTH, 390 + TIP_ROOM).At(0, BOOSTERS_LINE + 45 + TIP_ROOM / 2),
+            Ui.Text("Select boosters", Lettering.InkHeading, 600).At(0, BOOSTERS_LINE + 176 + TIP_ROOM),
             Ui.Group("Boosters", boosters),
             Buttons.Text(Tone.Green, "Play", 540, 200).At(0, PLAY_LINE).Looping(it => Motion.Pulse(it, 0.03f)).Ref(out var play),
             tip);

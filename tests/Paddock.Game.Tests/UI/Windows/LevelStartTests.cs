@@ -70,6 +70,22 @@ public sealed class LevelStartTests
         Assert.Equal(!isOpen, window.Tooltip.Animator.GetBool(Tooltip.IS_SHOWING));
     }
 
+    [Fact]
+    public void The_tip_of_each_locked_switch_leaves_the_heading_clear()
+    {
+        using var game = TestGame.InTown(save => save.AtLevel(BOOSTERS_UNLOCK - 1));
+        var window = game.OpenLevelStart();
+        var heading = window.Node.FindAll<Label>().Single(label => label.Text == "Select boosters").Rect;
+        var bubble = (RectNode)window.Tooltip.TooltipLabel.Node.Parent!;
+
+        foreach (var booster in window.Boosters)
+        {
+            game.Click(booster.Button);
+            game.Wait(0.3f);
+            Assert.True(bubble.ScreenArea.Intersect(heading.ScreenArea).IsEmpty, $"The tip of {booster.BoosterType} covers the heading");
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
