@@ -28,7 +28,7 @@ public sealed class FtpTests(FtpServer server) : IClassFixture<FtpServer>
 
         Assert.Equal(content, File.ReadAllBytes(local.PathOf("down")));
         Assert.Empty(Directory.GetFiles(server.PathOf("logs")));
-        Assert.Contains("NLST /logs/", server.Commands);
+        Assert.Contains("CWD /logs/", server.Commands);
     }
 
     [Fact]
@@ -80,18 +80,65 @@ public sealed class FtpTests(FtpServer server) : IClassFixture<FtpServer>
         Assert.DoesNotContain(scene.Logged, entry => entry.Message.Contains("wrong-word") || entry.Message.Contains(FtpServer.USER));
     }
 
-    [Theory]
-    [InlineData("a\r\nDELE b")]
-    [InlineData("a\nDELE b")]
-    public void A_path_with_a_line_break_is_refused_before_anything_is_sent(string path)
+    [Fact]
+    public void A_file_is_not_a_folder()
     {
         using var scene = new TestScene();
+        File.WriteAllText(server.PathOf("plain.txt"), "text");
+        Directory.CreateDirectory(server.PathOf("real"));
+
+        Assert.False(scene.FinishInRealTime(_ftp.IsFolderExist("plain.txt")));
+        Assert.True(scene.FinishInRealTime(_ftp.IsFolderExist("real")));
+    }
+
+    [Theory]
+    [InlineData(" lead/in")]
+    [InlineData("ünï/#& x")]
+    public void An_odd_name_reaches_the_server_as_given_in_every_operation(string name)
+    {
+        using var scene = new TestScene();
+        using var local = new TempFolder();
+        File.WriteAllText(local.PathOf("up"), "odd");
+        string folder = name.Split('/')[0];
+
+        Assert.True(scene.FinishInRealTime(_ftp.CreateFolderAsync(folder)));
+        Assert.True(scene.FinishInRealTime(_ftp.CreateFolderAsync(name + "/")));
+        Assert.True(scene.FinishInRealTime(_ftp.IsFolderExist(name)));
+        Assert.True(scene.FinishInRealTime(_ftp.UploadFileAsync(local.PathOf("up"), $"{name}/{folder}")));
+        Assert.Equal([folder], scene.FinishInRealTime(_ftp.GetFileListAsync(name + "/")));
+        Assert.True(scene.FinishInRealTime(_ftp.DownloadFileAsync($"{name}/{folder}", local.PathOf("down"))));
+
+        Assert.Equal("odd", File.ReadAllText(server.PathOf($"{name}/{folder}")));
+        Assert.True(scene.FinishInRealTime(_ftp.DeleteFileAsync($"{name}/{folder}")));
+        Assert.Equal("odd", File.ReadAllText(local.PathOf("down")));
+    }
+
+    [Theory]
+    [InlineData("name ")]
+    [InlineData("a;b")]
+    [InlineData("pct%20x")]
+    [InlineData("tab\tx")]
+    [InlineData("back\\slash")]
+    [InlineData("dbl//slash")]
+    [InlineData("../up")]
+    [InlineData("a\r\nDELE b")]
+    [InlineData("a\nDELE b")]
+    public void A_path_that_would_not_reach_the_server_as_given_is_refused_by_every_operation_before_anything_is_sent(string path)
+    {
+        using var scene = new TestScene();
+        using var local = new TempFolder();
+        File.WriteAllText(local.PathOf("up"), "text");
         int commands = server.Commands.Length;
 
-        Assert.Throws<ArgumentException>(() => scene.FinishInRealTime(_ftp.IsFolderExist(path)));
+        Assert.Contains(path, Assert.Throws<ArgumentException>(() => scene.FinishInRealTime(_ftp.IsFolderExist(path))).Message);
         Assert.False(scene.FinishInRealTime(_ftp.CreateFolderAsync(path)));
+        Assert.False(scene.FinishInRealTime(_ftp.UploadFileAsync(local.PathOf("up"), path)));
+        Assert.Empty(scene.FinishInRealTime(_ftp.GetFileListAsync(path)));
+        Assert.False(scene.FinishInRealTime(_ftp.DeleteFileAsync(path)));
+        Assert.False(scene.FinishInRealTime(_ftp.DownloadFileAsync(path, local.PathOf("down"))));
 
-        scene.ExpectLogged("line break");
         Assert.Equal(commands, server.Commands.Length);
+        Assert.Equal(5, scene.Logged.Count(entry => entry.Message.Contains($"FTP path [{path}] is refused")));
+        scene.ExpectLogged("is refused");
     }
 }
