@@ -61,11 +61,14 @@ public sealed partial class TestGame
     }
 
     /// <summary>Two presses within one frame, which both arrive whatever the first puts in the way.</summary>
-    public void PressTwice(Button button)
+    public void PressTwice(Button button) => PressTogether(button, button);
+
+    /// <summary>Presses within one frame, in this order, which all arrive whatever the first puts in the way.</summary>
+    public void PressTogether(params Button[] buttons)
     {
         Runtime.MakeCurrent();
-        button.OnTap();
-        button.OnTap();
+        foreach (var button in buttons)
+            button.OnTap();
         Step();
     }
 

@@ -105,6 +105,24 @@ public sealed class MetaScreenTests
     }
 
     [Fact]
+    public void Buttons_pressed_in_one_frame_open_one_window_between_them()
+    {
+        using var game = TestGame.InTown(save => save.AtLevel(TestGame.ALL_OPEN_LEVEL));
+        var page = game.Town.MainPageView;
+        var pass = page.BattlePassEventView.Button;
+
+        foreach (var button in new[] { page.LevelButton.Button, page.BuildButton.Button, page.SettingsButton })
+        {
+            foreach (var presses in new[] { new[] { button, pass }, [pass, button] })
+            {
+                game.PressTogether(presses);
+                game.Wait(0.5f);
+                game.Dismiss(Assert.Single(game.FindAll<WindowBase>()));
+            }
+        }
+    }
+
+    [Fact]
     public void A_town_that_is_being_left_opens_no_tutorial_and_the_next_visit_does()
     {
         using var game = TestGame.Owed(RewardItemDto.Crowns(20));

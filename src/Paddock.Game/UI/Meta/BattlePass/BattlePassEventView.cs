@@ -9,7 +9,6 @@ namespace Paddock.Game.UI.Meta.BattlePass;
 /// <summary>The main page's button for the season, marked while a reward waits there.</summary>
 public sealed class BattlePassEventView : EventViewBase
 {
-    private readonly ExclusiveFlow _window = new();
     private WindowFactory _windowFactory = null!;
     private BattlePassController? _battlePassController;
     private UIRoot _uiRoot = null!;
@@ -55,7 +54,7 @@ public sealed class BattlePassEventView : EventViewBase
     protected override void OnClick()
     {
         if (_battlePassController is { IsLocked: false })
-            _window.Run(ShowWindow);
+            _uiRoot.ButtonWindow.Run(ShowWindow);
     }
 
     protected override void OnDestroy()

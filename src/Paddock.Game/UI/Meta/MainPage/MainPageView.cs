@@ -17,7 +17,6 @@ namespace Paddock.Game.UI.Meta.MainPage;
 /// <summary>The page with the town on it. It opens the windows behind its buttons, one at a time.</summary>
 public sealed class MainPageView : Component
 {
-    private readonly ExclusiveFlow _window = new();
     private SignalBus _signalBus = null!;
     private WindowFactory _windowFactory = null!;
     private WalletService _walletService = null!;
@@ -111,14 +110,14 @@ public sealed class MainPageView : Component
         ShowBottom(isShowing);
     }
 
-    private void GoToLevel() => _window.Run(async () =>
+    private void GoToLevel() => UiRoot.ButtonWindow.Run(async () =>
     {
         HapticService.SmallVibration();
         if (await LevelStartWindow.Ask(_windowFactory))
             _signalBus.Fire(new GoToCoreSignal());
     });
 
-    private void OpenConstructionWindow() => _window.Run(async () =>
+    private void OpenConstructionWindow() => UiRoot.ButtonWindow.Run(async () =>
     {
         HideAllEvents();
         _metaHud.SwitchToMainPage();
@@ -133,5 +132,5 @@ public sealed class MainPageView : Component
         _metaHud.ShowMenu(true);
     });
 
-    private void OpenSettingsWindow() => _window.Run(() => _windowFactory.CreateInMeta<MetaSettingsWindow>()!.ShowAndDestroy());
+    private void OpenSettingsWindow() => UiRoot.ButtonWindow.Run(() => _windowFactory.CreateInMeta<MetaSettingsWindow>()!.ShowAndDestroy());
 }
