@@ -29,7 +29,7 @@ public sealed partial class AnalyticsService
     {
         var parameters = DescribeLevel();
         parameters["result"] = success ? "win" : "lose";
-        parameters["time"] = MathF.Truncate(Time.Now) - _startLevelTime;
+        parameters["time"] = (int)(Time.Now - _startLevelTime);
         parameters["continue"] = _levelContinue;
         Report("level_finish", parameters);
         _sdk.Flush();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Paddock.Game.Board.Model;
 using Paddock.Game.Boosters;
@@ -59,6 +60,25 @@ public sealed class AnalyticsServiceTests
 
         string Level(int number, int count) => $"'level_number':{number},'level_name':'{board.Id}','level_count':{count},"
             + "'level_loop':1,'level_random':0,'level_type':'normal','game_mode':'classic'";
+    }
+
+    [Theory]
+    [InlineData(0.25f, 0)]
+    [InlineData(1.5f, 1)]
+    [InlineData(2.75f, 2)]
+    public void A_level_lasts_the_whole_seconds_from_its_start_to_its_end(float seconds, int reported)
+    {
+        using var game = TestGame.InTown();
+        var analytics = game.Get<IAnalyticsService>();
+
+        // Half-way through a second, where cutting only one end off would make the time negative or too long.
+        game.Until(() => Time.Now % 1 >= 0.5f);
+        analytics.SendLevelStart();
+        game.Wait(seconds);
+        analytics.SendLevelEnd(success: true);
+
+        var finish = game.ReadJournal().Single(line => (string?)line["name"] == "level_finish");
+        Assert.Equal(reported.ToString(CultureInfo.InvariantCulture), finish["parameters"]!["time"]!.ToJsonString());
     }
 
     [Fact]
