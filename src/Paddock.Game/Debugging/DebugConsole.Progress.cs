@@ -2,8 +2,10 @@ using System.Globalization;
 using Paddock.Game.Board.Layouts;
 using Paddock.Game.Boosters;
 using Paddock.Game.Debugging.Widgets;
-using Paddock.Game.Frame.Signals;
+using Paddock.Game.Frame.States;
+using Paddock.Game.Services.Analytics;
 using Paddock.Game.Services.Construction;
+using Paddock.Game.Services.Progression;
 using Paddock.Game.Services.Rewards;
 using Paddock.Game.Services.Saves;
 
@@ -51,6 +53,11 @@ public sealed partial class DebugConsole
         (data.IsMainLocations, data.LocationInProgress, data.LocationInProgressLooped) = (true, index, 0);
         data.Buildings.Clear();
         Saves.SaveData(force: false);
+
+        // The player did not travel there, so analytics is not to hear of an arrival.
+        var preferences = Resolve<Preferences>();
+        int number = Resolve<LocationService>().GetLocationNumber();
+        preferences.SetInt(AnalyticsService.SEND_LOCATION, Math.Max(number, preferences.GetInt(AnalyticsService.SEND_LOCATION)));
         RebuildTown();
     }
 
@@ -76,6 +83,9 @@ public sealed partial class DebugConsole
     private void RebuildTown()
     {
         Resolve<ConstructionService>().ResetPhase();
-        Resolve<SignalBus>().Fire(new ChangeLocationSignal());
+
+        // Not by the signal for moving on, which analytics reports as a location finished.
+        if (Resolve<GameStateMachine>().ActiveState is GameMetaState town)
+            town.Reload();
     }
 }

@@ -66,6 +66,23 @@ public sealed class DebugConsoleTests
         Assert.Equal(game.PlayerData.CurrentBuildCurrency, game.Get<WalletService>().CurrentBuildCurrency);
     }
 
+    [Theory]
+    [InlineData("Set location")]
+    [InlineData("Skip tutorials")]
+    public void A_cheat_that_moves_the_player_reports_no_play(string cheat)
+    {
+        using var game = TestGame.InTown(save => save.InLocation(1).WithCrowns(500), TestGame.DevelopmentBuild);
+        var oldTown = game.Town;
+        var panel = game.OpenDeveloperPanel();
+        int before = game.ReadEvents().Count;
+
+        Submit(game, panel.GoToLocationInputField, "3", cheat);
+        game.Until(() => oldTown.IsDestroyed);
+        game.UntilInTown();
+
+        Assert.Empty(game.ReadEvents().Skip(before));
+    }
+
     [Fact]
     public void Boosters_crowns_and_clearing_reach_the_save()
     {

@@ -28,6 +28,7 @@ public sealed partial class GameMetaState(
 {
     private readonly CancellationSlot _loading = new();
     private readonly ExclusiveFlow _leaving = new();
+    private bool _isSetUp;
 
     /// <summary>The location is loaded and set up, and still covered.</summary>
     public event Action? OnSceneLoaded;
@@ -46,6 +47,7 @@ public sealed partial class GameMetaState(
 
     public void Exit()
     {
+        _isSetUp = false;
         _loading.Cancel();
         signalBus.Unsubscribe<GoToCoreSignal>(GoToCore);
         signalBus.Unsubscribe<ChangeLocationSignal>(ChangeLocation);
@@ -54,6 +56,13 @@ public sealed partial class GameMetaState(
     public void GoToCore(GoToCoreSignal signal) => _leaving.Run(TransitToCore);
 
     public void ChangeLocation() => _leaving.Run(TransitToLocation);
+
+    /// <summary>Loads the town again, as the save now has it. A town that is still loading will show the save anyway.</summary>
+    public void Reload()
+    {
+        if (_isSetUp)
+            ChangeLocation();
+    }
 
     private async Task Load(CancellationToken token)
     {
@@ -85,6 +94,7 @@ public sealed partial class GameMetaState(
 
         signalBus.Subscribe<GoToCoreSignal>(GoToCore);
         signalBus.Subscribe<ChangeLocationSignal>(ChangeLocation);
+        _isSetUp = true;
         OnSceneLoaded?.Invoke();
     }
 
