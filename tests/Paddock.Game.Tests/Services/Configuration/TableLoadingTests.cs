@@ -11,6 +11,7 @@ namespace Paddock.Game.Tests.Services.Configuration;
 public sealed class TableLoadingTests
 {
     private const string LEVEL = "Location,Level,Difficulty,Crown\n";
+    private const string CORE = "Parameter,Value\n";
     private const string OFFERS = "Category,Order,Rotation,Offers,Active,RotationType\n";
 
     [Fact]
@@ -30,6 +31,11 @@ public sealed class TableLoadingTests
     [InlineData("Core.csv", "", 2, "Core.csv: The header row")]
     [InlineData("Core.csv", null, 2, "Core.csv")]
     [InlineData("Core.csv", "Parameter,Value\nHintUnlock,\"4", 2, "Core.csv, row 2")]
+    [InlineData("Core.csv", CORE + "AnimalSpeed,5\nAccelerationTime,0", 2, "Core.csv, row 3, column Value")]
+    [InlineData("Core.csv", CORE + "AnimalSpeed,-1", 2, "Core.csv, row 2, column Value")]
+    [InlineData("Core.csv", CORE + "AnimalSprint,-0.0", 2, "Core.csv, row 2, column Value")]
+    [InlineData("Core.csv", CORE + "HintUnlock,0\nBattlePassDuration,0", 2, "Core.csv, row 3, column Value")]
+    [InlineData("Core.csv", CORE + "SpeedUpAdConstruction,-30", 2, "Core.csv, row 2, column Value")]
     [InlineData("StoreOffers.csv", OFFERS + "1,1,24,a,1,fast", 5, "StoreOffers.csv, row 2, column Active")]
     [InlineData("StoreOffers.csv", OFFERS + "1,1,24,a,,fast", 5, "StoreOffers.csv, row 2, column Active")]
     [InlineData("StoreOffers.csv", OFFERS + "1,1,\"0,5\",a,true,fast", 5, "StoreOffers.csv, row 2, column Rotation")]

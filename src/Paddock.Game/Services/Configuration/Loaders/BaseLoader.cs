@@ -52,6 +52,7 @@ public abstract class BaseLoader(ICsvSource source)
     {
         CsvFormatException { Member: { } member } bad => $", row {bad.LineNumber}, column {member.Split('.')[^1]}",
         CsvFormatException bad => $", row {bad.LineNumber}",
+        BadCellException bad => $", row {bad.LineNumber}, column {bad.Column}",
         _ => "",
     };
 }
