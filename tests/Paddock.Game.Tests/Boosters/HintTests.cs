@@ -1,10 +1,12 @@
 using Paddock.Content.Board;
 using Paddock.Content.Board.Files;
 using Paddock.Game.Board.Kinds;
+using Paddock.Game.Board.Views;
 using Paddock.Game.Boosters;
 using Paddock.Game.Boosters.Appliers;
 using Paddock.Game.Boosters.Effects;
 using Paddock.Game.Frame.States;
+using Paddock.Game.Services.Configuration;
 using static Paddock.Game.Board.Model.Direction;
 
 namespace Paddock.Game.Tests.Boosters;
@@ -35,6 +37,40 @@ public class HintTests
         static string Describe(IMergeCandidates pair) => pair is FieldMergeCandidates(var first, var second)
             ? $"{first.Id}-{second.Id}"
             : $"{((StableMergeCandidates)pair).ViewToMerge.Id}-stable";
+    }
+
+    // A board pair only rises, so on the ground a taken animal moves no further than its run would in a frame.
+    [Theory]
+    [InlineData("AA", false)]
+    [InlineData("AA", true)]
+    [InlineData("a A", true)]
+    public void A_hint_lifts_running_animals_from_where_they_are(string board, bool askedFirst)
+    {
+        using var game = AtRow(board, stable: "");
+        game.Wait(0.05f);
+        var views = game.Map.Animals.ToList();
+        var last = views.Select(Ground).ToList();
+        float travel = game.Get<IGameConfigManager>().GameConfig.Settings.AnimalSpeed / new TestOptions().FramesPerSecond;
+        float longest = 0;
+
+        Assert.True(!askedFirst || game.Boosters.IsBoosterWillHaveAffect(BoosterType.Hint));
+        var hint = game.Boosters.Apply(BoosterType.Hint);
+        for (Measure(); !hint.IsCompleted; Measure())
+            game.Step();
+
+        Assert.InRange(longest, 0, travel * 1.001f);
+        Assert.Empty(game.Map.Animals);
+
+        void Measure()
+        {
+            foreach (var (index, view) in views.Index().Where(it => !it.Item.IsDestroyed))
+            {
+                longest = Math.Max(longest, Vector2.Distance(last[index], Ground(view)));
+                last[index] = Ground(view);
+            }
+        }
+
+        static Vector2 Ground(MovableMapObjectView view) => new(view.Node.Position.X, view.Node.Position.Z);
     }
 
     [Fact]

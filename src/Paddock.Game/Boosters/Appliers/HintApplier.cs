@@ -80,6 +80,7 @@ public sealed class HintApplier(
 
     private void TakeOffBoard(MovableMapObjectView animal)
     {
+        // The effect has the view before the stop puts the controller on its footprint, up to a step ahead.
         animal.ChangeCustomPositionMode(true);
         animal.StableReached = true;
         if (animal.Controller.IsMoving.CurrentValue)

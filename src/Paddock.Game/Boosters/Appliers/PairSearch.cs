@@ -14,12 +14,12 @@ internal sealed class PairSearch(MapManager mapManager, StableManager stableMana
     private readonly List<StableManager.StableEntity> _waiting =
         [.. stableManager.Stable.Where(entity => mapManager.Animals.All(animal => animal.AwaitedBy != entity))];
 
-    /// <summary>Lazy, which matters: two running twins are stopped as they are found.</summary>
+    /// <summary>Touches no animal: running ones are stopped by the hint that takes them, once their views are in its hands.</summary>
     public IEnumerable<IMergeCandidates> Pairs => WithStable(_standing)
         .Concat(OnField(_standing, _standing))
         .Concat(WithStable(_moving))
         .Concat(OnField(_standing, _moving))
-        .Concat(OnField(_moving, _moving).Select(Stop));
+        .Concat(OnField(_moving, _moving));
 
     private static List<MovableMapObjectView> GetStaticAnimals(MapManager mapManager) =>
         [.. mapManager.Animals.Where(animal => animal.IsInPlay && !animal.Controller.IsMoving.CurrentValue)];
@@ -59,12 +59,5 @@ internal sealed class PairSearch(MapManager mapManager, StableManager stableMana
     {
         view = animals.Skip(startIndex).FirstOrDefault(animal => StableManager.IsPossibleToMerge(config, animal.Controller.Config));
         return view is not null;
-    }
-
-    private static FieldMergeCandidates Stop(FieldMergeCandidates pair)
-    {
-        pair.ViewToMerge.Controller.StopMoving();
-        pair.AnimalToMerge.Controller.StopMoving();
-        return pair;
     }
 }
