@@ -22,15 +22,24 @@ internal sealed class Benchmark(GameWindow window, Renderer renderer)
     private const int COARSE_RATE = 20;
     private const int DRAW_EVERY = 100;
 
+    // So many of the journeys' slowest frames are named with their step, for whoever looks for the hitch.
+    private const int SLOWEST_SHOWN = 5;
+
     public IEnumerable<(string Key, double Value)> Measure()
     {
         // First, while no picture has been made yet and only the host's own preparation has compiled any code.
         Preheater.Start(typeof(Content.PaddockGame).Assembly);
-        yield return ("worstFrameMs", Math.Max(WorstFrameOfANewPlayer(), WorstFrameOfAVeteran()));
+        var journeys = new[] { FramesOfANewPlayer(), FramesOfAVeteran() }.SelectMany(watch => watch.Slowest(SLOWEST_SHOWN));
+        var slowest = journeys.OrderByDescending(frame => frame.Milliseconds).Take(SLOWEST_SHOWN).ToList();
+        foreach (var (milliseconds, step) in slowest)
+            Console.Error.WriteLine(FormattableString.Invariant($"slow frame {milliseconds,8:0.0} ms in {step}"));
+        yield return ("worstFrameMs", slowest[0].Milliseconds);
 
         int fullest = FullestLevel();
-        yield return ("levelFrameMs", MedianFrameInPlay(fullest, drawn: true));
-        yield return ("logicFrameMs", MedianFrameInPlay(fullest, drawn: false));
+        var inPlay = FramesInPlay(fullest, drawn: true);
+        yield return ("levelFrameMs", inPlay.Median);
+        yield return ("levelFrameP95Ms", inPlay.Percentile(95));
+        yield return ("logicFrameMs", FramesInPlay(fullest, drawn: false).Median);
         yield return ("idleBytesPerFrame", IdleBytesPerFrame(fullest));
         yield return ("townFrameMs", Enumerable.Range(0, LOCATIONS).Max(MedianTownFrame));
         yield return ("growthPercent", Growth());
@@ -53,46 +62,81 @@ internal sealed class Benchmark(GameWindow window, Renderer renderer)
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / FRAMES;
     }
 
-    private double WorstFrameOfANewPlayer()
+    private FrameWatch FramesOfANewPlayer()
     {
         using var game = new TestGame(new() { IsFirstLaunch = true, FramesPerSecond = COARSE_RATE });
-        return WorstFrame(game, () => new AutoPlayer(game).Play(2));
+        var player = new AutoPlayer(game);
+        return Journey(game, "a new player", ("the first level", () => player.Play(1)), ("the second level", () => player.Play(1)));
     }
 
     // The pages, windows and effects that the first levels do not reach.
-    private double WorstFrameOfAVeteran()
+    private FrameWatch FramesOfAVeteran()
     {
         using var game = TestGame.FromSave(
             save => save.AtLevel(TestGame.ALL_OPEN_LEVEL).PastTutorials().InLocation(1).WithCrowns(100)
                 .With(PlayerDataManager.WIN_STREAK_KEY, 10),
             new() { FramesPerSecond = COARSE_RATE });
-        return WorstFrame(game, () =>
-        {
-            game.UntilInTown();
-            game.StartLevel();
-            foreach (var booster in (BoosterType[])[BoosterType.Hint, BoosterType.Refresh, BoosterType.AddCell])
-            {
-                game.UseBooster(booster);
-                game.Wait(4);
-            }
-
-            game.LeaveLevel();
-            game.Revive();
-            game.Wait(3);
-            new AutoPlayer(game).Play(1);
-        });
+        return Journey(
+            game,
+            "a veteran",
+            ("the town", game.UntilInTown),
+            ("the construction window", () => Build(game)),
+            ("the battle pass", () => game.Dismiss(game.OpenBattlePass())),
+            ("the store", () => game.OpenStore()),
+            ("a chest", () => BuyChest(game)),
+            ("the skins", () => game.OpenPage(game.Town.MenuView.SkinsTab)),
+            ("the map", () => game.OpenPage(game.Town.MenuView.MapTab)),
+            ("the main page", () => game.OpenPage(game.Town.MenuView.MainTab)),
+            ("the level start", game.StartLevel),
+            ("a hint", () => Boost(game, BoosterType.Hint)),
+            ("a shuffle", () => Boost(game, BoosterType.Refresh)),
+            ("an added stall", () => Boost(game, BoosterType.AddCell)),
+            ("the revive", () => Revive(game)),
+            ("the win", () => new AutoPlayer(game).Play(1)));
     }
 
-    private double WorstFrame(TestGame game, Action play)
+    private static void Build(TestGame game)
+    {
+        var window = game.OpenConstruction();
+        game.Click(window.Items[0].PurchaseButton);
+        game.Wait(3);
+        game.Dismiss(window);
+    }
+
+    private static void BuyChest(TestGame game)
+    {
+        game.Click(game.Offer("welcomeBasket").PurchaseButton);
+        game.CollectChest();
+    }
+
+    private static void Revive(TestGame game)
+    {
+        game.LeaveLevel();
+        game.Revive();
+        game.Wait(3);
+    }
+
+    private static void Boost(TestGame game, BoosterType booster)
+    {
+        game.UseBooster(booster);
+        game.Wait(4);
+    }
+
+    private FrameWatch Journey(TestGame game, string player, params (string Name, Action Take)[] steps)
     {
         var (loading, clouds) = (game.Get<LoadingScreen>(), game.Get<TransitionScreen>());
         using var watch = new FrameWatch(game, () => Show(game)) { Unless = () => loading.IsActive || clouds.IsActive };
-        play();
-        return watch.Milliseconds.Max();
+        foreach (var (name, take) in steps)
+        {
+            watch.Begin($"{player}: {name}");
+            take();
+        }
+
+        return watch;
     }
 
     // Animals are sent off while it measures, so that dust, bumps and the stable are part of it.
-    private double MedianFrameInPlay(int level, bool drawn)
+    private FrameWatch FramesInPlay(int level, bool drawn)
     {
         using var game = TestGame.AtLevel(level);
         using var watch = new FrameWatch(game, drawn ? () => Show(game) : null);
@@ -102,7 +146,7 @@ internal sealed class Benchmark(GameWindow window, Renderer renderer)
             game.Step(FRAMES / 2);
         }
 
-        return watch.Median;
+        return watch;
     }
 
     private double MedianTownFrame(int location)

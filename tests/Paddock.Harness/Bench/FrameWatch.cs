@@ -2,11 +2,14 @@ using System.Diagnostics;
 
 namespace Paddock.Harness.Bench;
 
-/// <summary>Times the frames of a run, each with whatever is done to show it.</summary>
+/// <summary>Times the frames of a run, each with whatever is done to show it, and notes the step of the journey it came in.</summary>
 internal sealed class FrameWatch : IDisposable
 {
     private readonly TestRun _run;
     private readonly Action? _show;
+    private readonly List<(double Milliseconds, string Step, int Frame)> _frames = [];
+    private string _step = "";
+    private int _frameOfStep;
     private long _start;
     private bool _skipped;
 
@@ -20,9 +23,23 @@ internal sealed class FrameWatch : IDisposable
     /// <summary>Frames at whose start or end this holds are not counted.</summary>
     public Func<bool> Unless { get; init; } = () => false;
 
-    public List<double> Milliseconds { get; } = [];
+    public IEnumerable<double> Milliseconds => _frames.Select(frame => frame.Milliseconds);
 
-    public double Median => Milliseconds.Order().ElementAt(Milliseconds.Count / 2);
+    public double Median => Percentile(50);
+
+    /// <summary>The slowest frames, slowest first, each with its step and its place in it.</summary>
+    public IEnumerable<(double Milliseconds, string Step)> Slowest(int count) =>
+        _frames.OrderByDescending(frame => frame.Milliseconds).Take(count).Select(frame => (frame.Milliseconds, $"{frame.Step}, frame {frame.Frame}"));
+
+    /// <summary>Counts the frames from now on as this step's.</summary>
+    public void Begin(string step) => (_step, _frameOfStep) = (step, 0);
+
+    /// <summary>The time within which this share of the frames came, as the frame at that rank.</summary>
+    public double Percentile(int percent)
+    {
+        var ordered = Milliseconds.Order().ToList();
+        return ordered[Math.Min(ordered.Count * percent / 100, ordered.Count - 1)];
+    }
 
     public void Dispose()
     {
@@ -36,7 +53,8 @@ internal sealed class FrameWatch : IDisposable
     {
         _show?.Invoke();
         double taken = Stopwatch.GetElapsedTime(_start).TotalMilliseconds;
+        _frameOfStep++;
         if (!_skipped && !Unless())
-            Milliseconds.Add(taken);
+            _frames.Add((taken, _step, _frameOfStep));
     }
 }
