@@ -1,4 +1,5 @@
 using Paddock.Content.Locations;
+using Paddock.Game.Boosters;
 using Paddock.Game.Services.Configuration;
 using Paddock.Game.Services.Rewards;
 using Paddock.Game.UI.Meta.Chests;
@@ -39,9 +40,20 @@ public sealed class TownChapter : IChapter
 
     private static void Winnings(Album album)
     {
-        using var game = TestGame.Owed(RewardItemDto.Crowns(20));
-        game.Until<RewardWindow>();
-        album.SaveFrames(game, "town-crowns", 6, 0.23f);
+        using (var game = TestGame.Owed(RewardItemDto.Crowns(20)))
+        {
+            game.Until<RewardWindow>();
+            album.SaveFrames(game, "town-crowns", 6, 0.23f);
+        }
+
+        // What a chest that a crash cut short still owes, alone and beside a win's crowns.
+        RewardItemDto[] chest = [RewardItemDto.Booster(BoosterType.Hint, 2), RewardItemDto.Booster(BoosterType.Revive), RewardItemDto.Skin("party_cow")];
+        foreach (var (name, owed) in new[] { ("town-owed", chest), ("town-owed-and-crowns", [RewardItemDto.Crowns(20), .. chest]) })
+        {
+            using var game = TestGame.Owed(owed);
+            game.Until<RewardWindow>();
+            album.SaveFrames(game, name, 4, 0.4f);
+        }
     }
 
     private static void FirstBuilding(Album album)

@@ -1,14 +1,19 @@
 using Paddock.Content.Audio;
 using Paddock.Content.Kit;
+using Paddock.Content.Rewards;
+using Paddock.Game.UI.Widgets;
 using Paddock.Game.UI.Windows;
 using Paddock.Game.UI.Windows.Rewards;
 
 namespace Paddock.Content.UI.Windows;
 
-/// <summary>The reward window: the won crowns pop up over the town and fly to their counter.</summary>
+/// <summary>The reward window: the won crowns pop up over the town and fly to their counter; anything else owed shows below them.</summary>
 public static class RewardFlight
 {
     private const float SIZE = 300;
+
+    // A flying crown with its amount below it.
+    private const float FLIGHT_HEIGHT = 560;
 
     private static readonly Emitter Trail = Effects.Sparks with { Burst = 0, Rate = 50, Speed = (40, 200), Volume = new(90, 90, 0) };
 
@@ -24,13 +29,19 @@ public static class RewardFlight
             .Sound(0, Sounds.Reward)
             .Sound(0.7f, Sounds.Whoosh);
         var animator = Motion.Switch(WindowBase.IS_OPEN, open, new Clip().Fade(halo, (0, 0)));
-        return Ui.Layer("Rewards", halo, burst, Ui.Row(20).At(0, 60).Ref(out var row)).With(animator).As(new RewardWindow
+        var rewards = Ui.Column(
+            40,
+            Ui.Row(20).Sized(0, FLIGHT_HEIGHT).Ref(out var row),
+            Ui.Group("Paid").Sized(880, 0).Ref(out var paid)
+                .With(new CustomGridLayout { CellSize = new(RewardViews.SIZE), Spacing = new(26, 10), FixedColumns = 4, FitsContent = true }));
+        return Ui.Layer("Rewards", halo, burst, rewards.At(0, 60)).With(animator).As(new RewardWindow
         {
             Animator = animator,
             OpenTime = 0,
             CloseTime = 0,
             RewardItemPrefab = Item,
             RewardsRoot = row,
+            RewardViewsRoot = paid,
             DelayAfterShow = 0.65f,
             DestroyDelay = 0.8f,
         });

@@ -144,6 +144,24 @@ public sealed class MetaScreenTests
     }
 
     [Fact]
+    public void Boosters_and_a_skin_owed_from_the_last_run_show_as_a_chest_shows_them()
+    {
+        RewardItemDto[] owed = [RewardItemDto.Booster(BoosterType.Hint, 2), RewardItemDto.Skin("party_cow")];
+        using var game = TestGame.Owed(owed);
+        var window = game.Until<RewardWindow>();
+        game.Wait(0.5f);
+
+        var shown = window.Node.FindAll<RewardView>();
+        Assert.Equal(owed, shown.Select(view => view.RewardItemDto));
+        var rewards = game.Get<RewardService>();
+        Assert.All(shown, view => Assert.True(
+            view.Animator.GetBool(RewardView.IS_SHOWING) && view.AmountRoot.Active && view.Icon.Sprite == rewards.GetIcon(view.RewardItemDto)));
+
+        game.UntilGone<RewardWindow>();
+        Assert.Equal(["party_cow"], game.PlayerData.PurchasedSkins);
+    }
+
+    [Fact]
     public void The_map_shows_each_location_as_it_stands_and_pays_a_finished_one_once()
     {
         using var game = TestGame.InTown(save => save.InLocation(2).Data.ReceivedMapLocationsReward.Add(0));
