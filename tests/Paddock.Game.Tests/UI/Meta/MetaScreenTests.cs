@@ -182,6 +182,34 @@ public sealed class MetaScreenTests
     }
 
     [Fact]
+    public void Each_reward_on_the_map_stands_by_its_own_island_clear_of_the_others_and_their_names()
+    {
+        using var game = TestGame.InTown(save => save.InLocation(4).Data.IsMainLocations = false);
+        game.Click(game.Town.MenuView.MapTab.Button);
+        game.Wait(0.5f);
+        var views = game.Town.Map.LocationViews;
+        var islands = views.Select(view => ((RectNode)view.Icon).ScreenArea).ToList();
+        var names = views.Select(view => ((RectNode)view.Node.FindAll<Label>().Single(IsName).Node.Parent!).ScreenArea).ToList();
+
+        foreach (var (id, view) in views.Index())
+        {
+            Assert.True(view.Button.Active);
+            var parts = view.ChestIcon.SelfAndDescendants().OfType<RectNode>().Append(view.Button.Rect).Where(part => part.Active);
+            foreach (var part in parts.Select(part => part.ScreenArea).Where(area => !area.IsEmpty))
+            {
+                Assert.False(part.Intersect(islands[id]).IsEmpty, $"A part of reward {id} is away from its island");
+                foreach (int other in Enumerable.Range(0, views.Count).Where(other => other != id))
+                {
+                    Assert.True(part.Intersect(islands[other]).IsEmpty, $"Reward {id} reaches island {other}");
+                    Assert.True(part.Intersect(names[other]).IsEmpty, $"Reward {id} reaches the name of island {other}");
+                }
+            }
+        }
+
+        static bool IsName(Label label) => char.IsAsciiDigit(label.Text[0]) && label.Text.Contains(". ", StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Settings_lead_to_the_privacy_page_and_the_consent_popup()
     {
         using var game = TestGame.InTown();

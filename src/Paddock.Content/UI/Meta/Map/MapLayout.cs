@@ -12,6 +12,11 @@ public static class MapLayout
     private const float PICTURE_WIDTH = 560;
     private const float PICTURE_HEIGHT = 440;
 
+    /// <summary>The reward overlaps the edge of its own island, and sits low enough to keep clear of the name of the island above.</summary>
+    private static readonly Vector2 GiftPlace = new(370, 20);
+
+    private static readonly Vector2 ClaimPlace = new(370, -140);
+
     private static readonly Sprite Land = Svg.Load("MapLand");
     private static readonly Sprite Puff = Svg.Load("MapCloud");
 
@@ -77,10 +82,10 @@ public static class MapLayout
                 Ui.Plate(Tone.Wood, 400, 116, Ui.Text($"{id + 1}. {LocationScenes.Names[id]}", Lettering.Body, 310)).At(0, -220),
                 Ui.Icon(Icons.Check, 110).At(-196 * side, -200).Ref(out var check),
                 Ui.Icon(TownIcons.Pin, 150).At(0, 230).Looping(it => Motion.Bob(it, 14, 1.2f)).Ref(out var pin),
-                gift.At(490 * side, 130),
-                claim.At(490 * side, -30),
-                burst.At(490 * side, 80),
-                RewardViews.Shower().At(490 * side, 80).Ref(out var shower))
+                gift.At(GiftPlace.X * side, GiftPlace.Y),
+                claim.At(ClaimPlace.X * side, ClaimPlace.Y),
+                burst.At(GiftPlace.X * side, GiftPlace.Y - 50),
+                RewardViews.Shower().At(GiftPlace.X * side, GiftPlace.Y - 50).Ref(out var shower))
             .As(new MapLocationView
             {
                 LocationId = id,
