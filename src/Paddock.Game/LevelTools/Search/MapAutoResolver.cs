@@ -6,7 +6,7 @@ namespace Paddock.Game.LevelTools.Search;
 
 /// <summary>
 /// Tells with which animals a solution can start, by a depth-first search of growing depth. It leaves the board as it found it.
-/// It knows nothing of buttons, coops and hives, and a cart in its list never leaves the stable.
+/// It knows nothing of buttons, coops and hives. A cart never pairs, and need not leave.
 /// </summary>
 /// <param name="maxMovesPerSolve">The moves allowed from one pair to the next.</param>
 /// <param name="stableSize">Filling the last of these slots is a dead end.</param>
@@ -38,16 +38,17 @@ public sealed class MapAutoResolver(int maxMovesPerSolve, int stableSize)
     {
         if (token.IsCancellationRequested)
             return false;
-        if (stable.Count == 0 && animals.Count == 0)
+        if (animals.Count == 0)
             return true;
 
-        for (int budget = stable.Count == 0 ? MOVES_FOR_A_PAIR : 1; budget <= availableMoves; budget++)
+        int pairing = animals.Count(SearchMoves.Pairs);
+        for (int budget = animals.Any(EndsInOneMove) ? 1 : MOVES_FOR_A_PAIR; budget <= availableMoves; budget++)
         {
             foreach (var animal in animals)
             {
                 if (token.IsCancellationRequested)
                     return false;
-                if (availableMoves == 1 && !stable.Any(waiting => StableManager.IsPossibleToMerge(waiting, animal.Config)))
+                if (availableMoves == 1 && !EndsInOneMove(animal))
                     continue;
                 if (WaysOf(animal).Exists(way => MoveAnimalAndResolve(mapModel, animals, stable, budget, animal, way, token)))
                     return true;
@@ -55,6 +56,10 @@ public sealed class MapAutoResolver(int maxMovesPerSolve, int stableSize)
         }
 
         return false;
+
+        // Only a pair, which restores the budget, or a way out that leaves no pairing animal behind, which wins.
+        bool EndsInOneMove(ObjectModelConfig animal) =>
+            stable.Any(waiting => StableManager.IsPossibleToMerge(waiting, animal.Config)) || pairing == (animal.Pairs() ? 1 : 0);
     }
 
     private static List<Direction> WaysOf(ObjectModelConfig animal) => animal.ObjectModel.Direction.GetAxisDirections();
@@ -70,9 +75,13 @@ public sealed class MapAutoResolver(int maxMovesPerSolve, int stableSize)
         {
             if (!left)
                 return IsSolvable(map, animals, stable, budget - 1, token);
+            var rest = animals.Without(animal);
+            // The game counts its win before the animal reaches the stable, so the last one cannot overflow it.
+            if (rest.AreCleared())
+                return true;
             List<AnimalConfig> newStable = [.. stable];
             var (full, paired) = AddToStable(newStable, animal.Config);
-            return !full && IsSolvable(map, animals.Without(animal), newStable, paired ? maxMovesPerSolve : budget - 1, token);
+            return !full && IsSolvable(map, rest, newStable, paired ? maxMovesPerSolve : budget - 1, token);
         });
     }
 

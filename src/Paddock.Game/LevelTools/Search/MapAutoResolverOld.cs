@@ -1,9 +1,10 @@
+using Paddock.Game.Board;
 using Paddock.Game.Board.Kinds;
 using Paddock.Game.Board.Model;
 
 namespace Paddock.Game.LevelTools.Search;
 
-/// <summary>Counts the solutions within a number of moves, which only a small board allows. To it, carts pair like anything else.</summary>
+/// <summary>Counts the solutions within a number of moves, which only a small board allows. A cart never pairs, and need not leave.</summary>
 public sealed class MapAutoResolverOld(int maxDepth, int stableSize)
 {
     public MapResolveResults Resolve(MapModel mapModel, IReadOnlyList<ObjectModelConfig> animals)
@@ -16,14 +17,14 @@ public sealed class MapAutoResolverOld(int maxDepth, int stableSize)
     private void Resolve(
         MapModel map, IReadOnlyList<ObjectModelConfig> animals, List<AnimalConfig> stable, int depth, MapResolveResults results)
     {
-        if (stable.Count == 0 && animals.Count == 0)
+        if (animals.Count == 0)
         {
             results.SolveDepths.Add(depth);
             return;
         }
 
-        // Every animal needs at least one more move.
-        if (maxDepth - depth < animals.Count)
+        // Every pairing animal needs at least one more move, and only a move can win.
+        if (maxDepth - depth < Math.Max(animals.Count(SearchMoves.Pairs), 1))
             return;
 
         foreach (var animal in animals)
@@ -46,10 +47,18 @@ public sealed class MapAutoResolverOld(int maxDepth, int stableSize)
 
         return SearchMoves.Try(map, animal.ObjectModel, direction, left =>
         {
+            var rest = left ? animals.Without(animal) : animals;
+            // The game counts its win before the animal reaches the stable, so the last one cannot overflow it.
+            if (left && rest.AreCleared())
+            {
+                results.SolveDepths.Add(depth + 1);
+                return true;
+            }
+
             List<AnimalConfig> newStable = [.. stable];
             if (left && AddToStable(newStable, animal.Config))
                 return false;
-            Resolve(map, left ? animals.Without(animal) : animals, newStable, depth + 1, results);
+            Resolve(map, rest, newStable, depth + 1, results);
             return true;
         });
     }
@@ -57,7 +66,7 @@ public sealed class MapAutoResolverOld(int maxDepth, int stableSize)
     // Answers whether the stable is full.
     private bool AddToStable(List<AnimalConfig> stable, AnimalConfig config)
     {
-        if (stable.Find(waiting => waiting.Type == config.Type && waiting.SubType == config.SubType) is { } twin)
+        if (stable.Find(waiting => StableManager.IsPossibleToMerge(waiting, config)) is { } twin)
             return !stable.Remove(twin);
         stable.Add(config);
         return stable.Count >= stableSize;

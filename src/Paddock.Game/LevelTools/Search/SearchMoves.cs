@@ -1,3 +1,4 @@
+using Paddock.Game.Board;
 using Paddock.Game.Board.Model;
 
 namespace Paddock.Game.LevelTools.Search;
@@ -15,6 +16,12 @@ internal static class SearchMoves
         map.Occupy(root.X, root.Y, animal);
         return answer;
     }
+
+    /// <summary>Whether taking this animal off the field brings the level closer to a win. A cart's does not.</summary>
+    public static bool Pairs(this ObjectModelConfig animal) => StableManager.MergeableTypes.Contains(animal.Config.Type);
+
+    /// <summary>The game's win: once only carts are left on the field, whoever waits in the stable.</summary>
+    public static bool AreCleared(this IReadOnlyList<ObjectModelConfig> animals) => !animals.Any(Pairs);
 
     public static List<ObjectModelConfig> Without(this IReadOnlyList<ObjectModelConfig> animals, ObjectModelConfig gone) =>
         [.. animals.Where(animal => animal.ObjectModel != gone.ObjectModel)];
