@@ -31,13 +31,18 @@ public sealed partial class OrderCommands(LevelFolder folder, IAnsiConsole conso
         IEnumerable<string> ListFaults(string title, IReadOnlyList<string> list) => list.Count == 0
             ? [$"The {title} list is empty."]
             : Logged(new LevelsOrderConfig { Levels = [.. list.Select(name => new LevelInfo(() => checks[name].Value.Level))] }.Validate)
-                .Select(fault => $"{list[int.Parse(IndexInMessage.Match(fault).Groups[1].ValueSpan)]}: {fault}");
+                .Select(fault => $"{list[int.Parse(IndexInMessage.Match(fault).Groups[1].ValueSpan)]}: {fault}")
+                .Concat(list.CountBy(name => name).Where(count => count.Value > 1)
+                    .Select(count => $"{count.Key}: it is listed {count.Value} times in the {title} list"));
     }
 
     public void Add(string[] names)
     {
         var added = new LevelsOrderConfig { Cores = [.. names.Select(folder.Level)] };
         added.AddLevels();
+        var listed = _order.Main.ToHashSet();
+        if (added.Levels.Select(info => info.Config.Id).FirstOrDefault(name => !listed.Add(name)) is { } again)
+            throw new HostException($"Level '{again}' is already in the main list.");
         var order = _order with { Main = [.. _order.Main, .. added.Levels.Select(info => info.Config.Id)] };
         folder.Write(LevelLibrary.ORDER_PATH, order.ToText());
         console.WriteLine($"The main list now has {order.Main.Count} levels.");

@@ -73,6 +73,23 @@ public sealed class LevelsCommandTests : IDisposable
     }
 
     [Fact]
+    public void A_level_is_listed_once()
+    {
+        Save("new", Twins());
+        string order = File.ReadAllText(Path.Combine(_temp.Path, LevelLibrary.ORDER_PATH));
+
+        Assert.False(Run("add", "good").Succeeded);
+        Assert.False(Run("add", "new", "new").Succeeded);
+        Assert.Equal(order, File.ReadAllText(Path.Combine(_temp.Path, LevelLibrary.ORDER_PATH)));
+
+        List("good", "new", "good");
+        var (succeeded, output) = Run("validate");
+
+        Assert.False(succeeded);
+        Assert.Contains("good: it is listed 2 times in the main list", output.Split('\n'));
+    }
+
+    [Fact]
     public void Solve_reports_both_searchers()
     {
         var (succeeded, output) = Run("solve", "good");
