@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Paddock.Desktop.Drawing.Gpu;
 using Paddock.Desktop.Hosting;
 using Paddock.Desktop.Rasterising;
@@ -8,8 +9,9 @@ namespace Paddock.Desktop.Drawing;
 /// <summary>Draws a game's frame: the main camera's view, then every canvas. Alpha is premultiplied throughout.</summary>
 public sealed class Renderer : IPictureReader, IDisposable
 {
-    // How long a frame waits for pictures that it shows for the first time. Those that take longer join in a later frame.
-    private static readonly TimeSpan UsualWait = TimeSpan.FromMilliseconds(14);
+    // How long after a frame begins to draw it waits for pictures that it shows for the first time: they are made while the world
+    // is filmed. Those that take longer join in a later frame.
+    private static readonly TimeSpan UsualWait = TimeSpan.FromMilliseconds(10);
     private static readonly TimeSpan FullWait = TimeSpan.FromMinutes(1);
 
     private readonly GL _gl;
@@ -73,9 +75,12 @@ public sealed class Renderer : IPictureReader, IDisposable
 
     private void Record(Runtime runtime, Viewport viewport, TimeSpan wait)
     {
+        long start = Stopwatch.GetTimestamp();
         runtime.MakeCurrent();
         Record(runtime, viewport);
-        if (!_pictures.Sprites.Collect(wait))
+
+        // A frame in play takes one photograph at most, for each holds it up.
+        if (!_pictures.Sprites.Collect(wait - Stopwatch.GetElapsedTime(start), wait == FullWait ? int.MaxValue : 1))
             return;
 
         // Filming the world twice is too dear for a frame in play.

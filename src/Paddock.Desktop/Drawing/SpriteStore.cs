@@ -40,16 +40,23 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
     }
 
     /// <summary>Takes in the pictures that are ready, or become so within some time. True if there were any.</summary>
-    public bool Collect(TimeSpan time)
+    /// <param name="time">How long to wait for them; none at all takes only those that are ready.</param>
+    /// <param name="photographs">How many models may sit for their pictures meanwhile: each takes a while on this thread.</param>
+    public bool Collect(TimeSpan time, int photographs = int.MaxValue)
     {
         long start = Stopwatch.GetTimestamp();
         int before = _inMaking.Count;
-        while (_inMaking.Count > 0 && time - Stopwatch.GetElapsedTime(start) is { Ticks: > 0 } left)
+        while (true)
         {
-            var work = _inMaking.ToArray();
-            int done = Task.WaitAny([.. work.Select(it => it.Value)], left);
-            if (done >= 0)
-                Finish(work[done].Key, work[done].Value);
+            var left = TimeSpan.FromTicks(Math.Max(0, (time - Stopwatch.GetElapsedTime(start)).Ticks));
+            var work = _inMaking.Where(it => photographs > 0 || it.Key.Sprite is not ModelSprite).ToArray();
+            int done = work.Length > 0 ? Task.WaitAny([.. work.Select(it => it.Value)], left) : -1;
+            if (done < 0)
+                break;
+
+            if (work[done].Key.Sprite is ModelSprite)
+                photographs--;
+            Finish(work[done].Key, work[done].Value);
         }
 
         return _inMaking.Count != before;

@@ -34,8 +34,8 @@ public static partial class Footprint
         if (inUse < _leastInUse + TOLERATED_GARBAGE)
             return;
 
-        GC.Collect();
-        TrimNativeHeap();
+        // In the background, so that the frame does not wait for it.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         _leastInUse = long.MaxValue;
     }
 
