@@ -63,4 +63,7 @@ public sealed record Emitter
 
     /// <summary>Particles move with the node instead of being left behind.</summary>
     public bool FollowsNode { get; init; }
+
+    /// <summary>The most particles in the air at once: a burst, and all that the rate throws within a lifetime.</summary>
+    public int MostInTheAir => Burst + (int)MathF.Ceiling(Rate * MathF.Max(Lifetime.Start, Lifetime.End)) + 1;
 }

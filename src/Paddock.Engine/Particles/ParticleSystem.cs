@@ -5,7 +5,8 @@ namespace Paddock.Engine.Particles;
 /// <summary>Sprites thrown from a node, always facing the viewer. Playing and stopping include the systems below it.</summary>
 public sealed class ParticleSystem(Emitter emitter) : Graphic, IAnimated
 {
-    private readonly List<Particle> _particles = [];
+    // Room for all that can be in the air at once, so that a stride's dust allocates nothing.
+    private readonly List<Particle> _particles = new(emitter.MostInTheAir);
     private float _time;
     private float _due;
     private bool _burstDone;
@@ -18,20 +19,17 @@ public sealed class ParticleSystem(Emitter emitter) : Graphic, IAnimated
     private bool IsFlat => Node is RectNode;
 
     /// <summary>Starts from the beginning; particles in the air fly on.</summary>
-    public void Play()
-    {
-        foreach (var system in Node.FindAll<ParticleSystem>())
-            (system.IsEmitting, system._time, system._due, system._burstDone) = (true, 0, 0, false);
-    }
+    public void Play() =>
+        Node.ForAll<ParticleSystem>(static system => (system.IsEmitting, system._time, system._due, system._burstDone) = (true, 0, 0, false));
 
     /// <summary>Stops emitting; particles in the air fly on.</summary>
-    public void Stop() => Node.FindAll<ParticleSystem>().ForEach(system => system.IsEmitting = false);
+    public void Stop() => Node.ForAll<ParticleSystem>(static system => system.IsEmitting = false);
 
     /// <summary>Stops emitting, and the particles in the air vanish.</summary>
     public void Clear()
     {
         Stop();
-        Node.FindAll<ParticleSystem>().ForEach(system => system._particles.Clear());
+        Node.ForAll<ParticleSystem>(static system => system._particles.Clear());
     }
 
     public override void Paint(IPainter painter, float opacity)

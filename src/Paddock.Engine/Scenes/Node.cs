@@ -110,6 +110,19 @@ public partial class Node(string name) : IHasNode
     /// <summary>Every component of a type here and below, inactive nodes included.</summary>
     public List<T> FindAll<T>() => [.. SelfAndDescendants().SelectMany(node => node._components).OfType<T>()];
 
+    /// <summary>Calls on every component of a type here and below, inactive nodes included, in the order of <see cref="FindAll"/>, without a list.</summary>
+    public void ForAll<T>(Action<T> call)
+    {
+        foreach (var component in Components)
+        {
+            if (component is T match)
+                call(match);
+        }
+
+        for (int i = 0; i < _children.Count; i++)
+            _children[i].ForAll(call);
+    }
+
     /// <summary>Depth first, a parent before its children.</summary>
     public IEnumerable<Node> SelfAndDescendants()
     {

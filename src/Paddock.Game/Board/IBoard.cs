@@ -1,5 +1,4 @@
 using Paddock.Game.Board.Model;
-using Paddock.Game.Board.Movement;
 
 namespace Paddock.Game.Board;
 
@@ -11,5 +10,6 @@ public interface IBoard
 
     MapModel MapModel { get; }
 
-    List<TrafficLightController> GetTrafficLightsInArea(CellRect area);
+    /// <summary>Whether every traffic light that the area reaches into is free of all but this footprint.</summary>
+    bool AreTrafficLightsFree(CellRect area, ObjectModel entering);
 }

@@ -56,7 +56,7 @@ public sealed class MapCreatorTest : Component, IBoard
         _cellViews.Clear();
     }
 
-    List<TrafficLightController> IBoard.GetTrafficLightsInArea(CellRect area) => [];
+    bool IBoard.AreTrafficLightsFree(CellRect area, ObjectModel entering) => true;
 
     private void Place(ObjectSetup setup)
     {

@@ -127,8 +127,17 @@ public sealed class MapManager(MapObjectFactory factory, MapObjectsConfigHolder 
         return configs;
     }
 
-    public List<TrafficLightController> GetTrafficLightsInArea(CellRect area) =>
-        _trafficLights.FindAll(light => light.IsAreaIntersect(area));
+    // Asked every frame that an animal waits or steps on the road, so it looks without a list.
+    public bool AreTrafficLightsFree(CellRect area, ObjectModel entering)
+    {
+        foreach (var light in _trafficLights)
+        {
+            if (light.IsAreaIntersect(area) && !light.IsFree(entering))
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>The times of the three rivals that the player's own is shown against.</summary>
     public List<TimeSpan> GetMockPlayerTimes()

@@ -1,69 +1,63 @@
+using System.Runtime.CompilerServices;
 using Paddock.Game.Board.Model;
 
 namespace Paddock.Game.Board.Movement;
 
 public sealed partial class MovableMapObjectController
 {
-    private async Task MoveToStable(float? carriedStep, CancellationToken token)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask MoveToStable(float? carriedStep, CancellationToken token)
     {
         while (MapModel.GetNextCellForModel(ObjectModel, Direction, MOVEMENT_STEP)?.CellType != CellType.Stable)
         {
             carriedStep = MapModel.IsShouldRotate(ObjectModel, out var newDirection)
-                ? await WaitAndTurn(carriedStep, newDirection, token)
-                : await WaitAndMove(carriedStep, token);
+                ? await WaitAndTurn(carriedStep, newDirection, token).ConfigureAwait(false)
+                : await WaitAndMove(carriedStep, token).ConfigureAwait(false);
         }
 
-        await RunOffScreen(carriedStep, token);
+        await RunOffScreen(carriedStep, token).ConfigureAwait(false);
     }
 
-    private async Task<float?> WaitAndMove(float? carriedStep, CancellationToken token)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    private async ValueTask<float?> WaitAndMove(float? carriedStep, CancellationToken token)
     {
-        await WaitForRoom(ObjectModel.Rect.Swept(Direction, MOVEMENT_STEP), token);
+        await WaitForRoom(ObjectModel.Rect.Swept(Direction, MOVEMENT_STEP), token).ConfigureAwait(false);
         if (MapModel.MoveSteps(ObjectModel, Direction, MOVEMENT_STEP))
-            return await MoveToPosition(FootprintCenter, carriedStep, token);
+            return await MoveToPosition(FootprintCenter, carriedStep, token).ConfigureAwait(false);
 
         Log.Error("Collided on free road");
         return carriedStep;
     }
 
-    private async Task<float?> WaitAndTurn(float? carriedStep, Direction newDirection, CancellationToken token)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    private async ValueTask<float?> WaitAndTurn(float? carriedStep, Direction newDirection, CancellationToken token)
     {
         var root = MapModel.CalculateRootCellForRotation(ObjectModel, newDirection, Config.ShiftForRotateTolerance);
-        await WaitForRoom(new CellRect(root.X, root.Y, ObjectModel.Height, ObjectModel.Width), token);
+        await WaitForRoom(new CellRect(root.X, root.Y, ObjectModel.Height, ObjectModel.Width), token).ConfigureAwait(false);
         MapModel.Turn(ObjectModel, newDirection, root);
-        return await RotateToPosition(FootprintCenter, carriedStep, token);
+        return await RotateToPosition(FootprintCenter, carriedStep, token).ConfigureAwait(false);
     }
 
     // An L-shaped path: it finishes its way along the old axis, and swings round while it sets off along the new one.
-    private async Task<float> RotateToPosition(Vector3 target, float? carriedStep, CancellationToken token)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    private async ValueTask<float> RotateToPosition(Vector3 target, float? carriedStep, CancellationToken token)
     {
         var corner = Direction.IsVertical() ? Position with { X = target.X } : Position with { Z = target.Z };
-        float carried = await MoveToPosition(corner, carriedStep, token);
+        float carried = await MoveToPosition(corner, carriedStep, token).ConfigureAwait(false);
         _rotation.Rotate(Direction.GetRotation());
-        return await MoveToPosition(target, carried, token);
+        return await MoveToPosition(target, carried, token).ConfigureAwait(false);
     }
 
     // The speed is kept meanwhile, so the animal goes on at full pace.
-    private async Task WaitForRoom(CellRect area, CancellationToken token)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask WaitForRoom(CellRect area, CancellationToken token)
     {
-        var lights = _board.GetTrafficLightsInArea(area);
-        while (!MapModel.IsFreeCells(area, ObjectModel) || !AreFree(lights))
+        while (!MapModel.IsFreeCells(area, ObjectModel) || !_board.AreTrafficLightsFree(area, ObjectModel))
         {
             _isMoving.Value = false;
             await Flow.NextFrame(token);
         }
 
         _isMoving.Value = true;
-    }
-
-    private bool AreFree(List<TrafficLightController> lights)
-    {
-        foreach (var light in lights)
-        {
-            if (!light.IsFree(ObjectModel))
-                return false;
-        }
-
-        return true;
     }
 }

@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
 using Paddock.Game.Board.Model;
 using Paddock.Game.Tools;
 
 namespace Paddock.Game.Board.Movement;
 
 // A "carried step" is what is left of a frame's distance on reaching a point. Spending it on the next leg keeps the speed even.
+// The legs of a move are pooled, and each resumes its caller at once rather than through the frame's queue (so they do not
+// capture the context), so that an animal on its way allocates nothing.
 public sealed partial class MovableMapObjectController
 {
     // How many of its own lengths behind the animal the point lies that must have left the screen.
@@ -20,7 +23,7 @@ public sealed partial class MovableMapObjectController
         UpdateRotation(direction.GetRotation());
         try
         {
-            await MoveLooped(token);
+            await MoveLooped(token).ConfigureAwait(false);
         }
         catch (RoadException fault)
         {
@@ -34,7 +37,8 @@ public sealed partial class MovableMapObjectController
         }
     }
 
-    private async Task MoveLooped(CancellationToken token)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask MoveLooped(CancellationToken token)
     {
         float? carriedStep = null;
         while (true)
@@ -43,7 +47,7 @@ public sealed partial class MovableMapObjectController
             switch (ahead?.CellType)
             {
                 case CellType.PlayArea when MapModel.MoveSteps(ObjectModel, Direction, MOVEMENT_STEP):
-                    carriedStep = await MoveToPosition(FootprintCenter, carriedStep, token);
+                    carriedStep = await MoveToPosition(FootprintCenter, carriedStep, token).ConfigureAwait(false);
                     continue;
                 case CellType.PlayArea:
                     Collide();
@@ -51,13 +55,13 @@ public sealed partial class MovableMapObjectController
                     return;
                 case CellType.Road when MapModel.IsMovePossible(ObjectModel, Direction, 1):
                     _isOnRoad.Value = true;
-                    await MoveToStable(carriedStep, token);
+                    await MoveToStable(carriedStep, token).ConfigureAwait(false);
                     return;
                 case CellType.Road:
                     Collide();
                     return;
                 case null or CellType.Stable:
-                    await RunOffScreen(carriedStep, token);
+                    await RunOffScreen(carriedStep, token).ConfigureAwait(false);
                     return;
                 default:
                     throw new ArgumentOutOfRangeException(nameof(ahead), $"A hole at X:{ahead.X} Y:{ahead.Y} in {_board.LevelId}");
@@ -71,7 +75,8 @@ public sealed partial class MovableMapObjectController
         OnCollided?.Invoke();
     }
 
-    private async Task<float> MoveToPosition(Vector3 target, float? carriedStep, CancellationToken token)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+    private async ValueTask<float> MoveToPosition(Vector3 target, float? carriedStep, CancellationToken token)
     {
         // Also when nothing is left to carry: this frame's distance is spent either way.
         if (carriedStep is { } carried)
@@ -91,7 +96,8 @@ public sealed partial class MovableMapObjectController
         }
     }
 
-    private async Task RunOffScreen(float? carriedStep, CancellationToken token)
+    [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder))]
+    private async ValueTask RunOffScreen(float? carriedStep, CancellationToken token)
     {
         MapModel.Remove(ObjectModel);
         var forward = Direction.GetVector();

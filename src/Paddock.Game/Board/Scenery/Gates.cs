@@ -14,36 +14,30 @@ public sealed class Gates : Component
     protected override void OnCreate()
     {
         var trigger = Node.Get<BoxCollider>() ?? throw new InvalidOperationException($"{Node} has no trigger");
-        trigger.OnTriggerEnter += visitor => WithAnimal(visitor, AddToList);
-        trigger.OnTriggerExit += visitor => WithAnimal(visitor, RemoveFromList);
+        trigger.OnTriggerEnter += visitor =>
+        {
+            if (AnimalOf(visitor) is { } view)
+            {
+                _inside.Add(view);
+                Refresh();
+            }
+        };
+        trigger.OnTriggerExit += visitor =>
+        {
+            if (AnimalOf(visitor) is { } view && _inside.Remove(view))
+                Refresh();
+        };
     }
 
+    // Looked for every frame rather than heard of, so that an animal passing through allocates nothing.
     // A view that was told to go may still walk in before the end of that frame takes it away.
-    protected override void Update()
+    protected override void LateUpdate()
     {
-        if (_inside.RemoveAll(static view => view.IsDestroyed) > 0)
+        if (_inside.RemoveAll(static view => view.IsLeaving || view.IsDestroyed) > 0)
             Refresh();
     }
 
-    private static void WithAnimal(BoxCollider visitor, Action<MapObjectViewBase> act)
-    {
-        if (visitor.Node.Get<MovableMapObjectView>() is { } view)
-            act(view);
-    }
-
-    private void AddToList(MapObjectViewBase view)
-    {
-        view.OnDestroyed += RemoveFromList;
-        _inside.Add(view);
-        Refresh();
-    }
-
-    private void RemoveFromList(MapObjectViewBase view)
-    {
-        view.OnDestroyed -= RemoveFromList;
-        _inside.Remove(view);
-        Refresh();
-    }
+    private static MovableMapObjectView? AnimalOf(BoxCollider visitor) => visitor.Node.Get<MovableMapObjectView>();
 
     private void Refresh() => Animator.SetBool(IS_OPEN, _inside.Count > 0);
 }

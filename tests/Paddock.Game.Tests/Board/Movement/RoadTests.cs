@@ -85,6 +85,36 @@ public sealed class RoadTests
         });
     }
 
+    // A sound is a one-off that makes a voice; every other frame of the way allocates nothing.
+    [Fact]
+    public void An_animal_allocates_nothing_on_its_way_through_a_junction_to_the_stable_once_one_has_gone_before()
+    {
+        using var game = TestGame.AtLevel(new LevelDraft(5, 3)
+            .Put("cow_light", 0, 0).Put("cow_black", 16, 0).Put("duck_light", 8, 8).Build());
+        var (cow, junction) = (game.Animal(0).Controller, game.Map.TrafficLights.Single().ObjectModel.Rect);
+        game.Animal(1).TryToMove(Down);
+        game.Until(() => game.Stable.Stable.Count == 1);
+        game.Wait(3);
+        bool sounded = false;
+        game.Runtime.Mixer.OnPlayed += _ => sounded = true;
+        cow.TryToMove(Down);
+        game.Step();
+
+        var (frames, crossed, bytes) = (0, false, 0L);
+        while (true)
+        {
+            (long before, sounded) = (GC.GetAllocatedBytesForCurrentThread(), false);
+            game.Runtime.Step(1f / game.Options.FramesPerSecond);
+            if (cow.IsJoiningStable)
+                break;
+            (frames, crossed) = (frames + 1, crossed || cow.ObjectModel.Rect.Overlaps(junction));
+            bytes += sounded ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.True(crossed && frames > 30, $"{frames} frames");
+        Assert.Equal(0, bytes);
+    }
+
     private static LevelDraft EverySize(int columns, int rows) => new LevelDraft(columns, rows)
         .Put("duck_light", 0, 8).Put("pig_light", 0, 0).Put("pig_light", 4, 0, Right).Put("cow_light", 4, 4, Right);
 
