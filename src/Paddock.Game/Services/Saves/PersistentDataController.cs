@@ -5,6 +5,7 @@ namespace Paddock.Game.Services.Saves;
 /// <summary>
 /// Keeps one text in a ring of files, with a descriptor that names the one written last.
 /// A run leaves the file that it started from alone and keeps rewriting the next, so the backup is always a whole run old.
+/// The newest whole copy is loaded even where the descriptor names another, since a copy can be written when its descriptor is not.
 /// </summary>
 public sealed class PersistentDataController(
     string path,
@@ -25,7 +26,13 @@ public sealed class PersistentDataController(
     private Descriptor? _lastSavedDescriptor;
     private FileContentWrapper? _fileContentWrapper;
 
+    // The copies that can be read, by id: the files as this run found them, and then as it wrote them.
+    private Dictionary<int, FileContentWrapper>? _copies;
+
     private string DescriptorPath => Path.Combine(_folder, DESCRIPTOR_FILE_NAME);
+
+    private Dictionary<int, FileContentWrapper> Copies =>
+        _copies ??= Enumerable.Range(0, _ringSize).Select(ReadWrapper).OfType<FileContentWrapper>().ToDictionary(wrapper => wrapper.Id);
 
     public string GetFilePath(int id) => Path.Combine(_folder, $"{fileName}_{id}");
 
@@ -53,12 +60,16 @@ public sealed class PersistentDataController(
                 id = _fileContentWrapper.Id;
         }
 
-        var wrapper = new FileContentWrapper(clock.GetUtcNow().ToFileTime(), id, data);
+        // Later than every other copy, even on a clock that was put back, since the newest copy is the one that the next start takes.
+        long newest = Copies.Values.Select(copy => copy.CreationTimeUTC).DefaultIfEmpty().Max();
+        var wrapper = new FileContentWrapper(Math.Max(clock.GetUtcNow().ToFileTime(), newest + 1), id, data);
         if (!TryWrite(GetFilePath(id), JsonSerializer.Serialize(wrapper, SaveJsonContext.Compact)))
             return false;
 
+        Copies[id] = _fileContentWrapper = wrapper;
+
+        // The save stands without it: the next start goes by the copies' times.
         TryUpdateDescriptorFile(new Descriptor(id));
-        _fileContentWrapper = wrapper;
         return true;
     }
 
@@ -74,20 +85,17 @@ public sealed class PersistentDataController(
 
     private FileContentWrapper? FindNewest(Predicate<string>? isUsable)
     {
-        if (GetDescriptor() is not { LastSavedId: var newestId })
+        if (GetDescriptor() is not { LastSavedId: var namedId })
             return null;
 
-        for (int age = 0; age < _ringSize; age++)
-        {
-            if (ReadWrapper(GetFileId(newestId, -age)) is not { } wrapper || isUsable?.Invoke(wrapper.Content) == false)
-                continue;
-
-            if (age > 0)
-                PointAt(wrapper.Id);
-            return wrapper;
-        }
-
-        return null;
+        // The descriptor only settles a tie: where its own write failed, it names an older copy.
+        var newest = Copies.Values
+            .OrderByDescending(wrapper => wrapper.CreationTimeUTC)
+            .ThenBy(wrapper => wrapper.Id != namedId)
+            .FirstOrDefault(wrapper => isUsable?.Invoke(wrapper.Content) != false);
+        if (newest is not null && newest.Id != namedId)
+            PointAt(newest.Id);
+        return newest;
     }
 
     private Descriptor? GetDescriptor() => _lastSavedDescriptor ??= ReadDescriptor() ?? CreateDescriptorForExistingFiles();
@@ -114,8 +122,7 @@ public sealed class PersistentDataController(
 
     private Descriptor? CreateDescriptorForExistingFiles()
     {
-        var wrappers = Enumerable.Range(0, _ringSize).Select(ReadWrapper).OfType<FileContentWrapper>();
-        if (wrappers.MaxBy(wrapper => wrapper.CreationTimeUTC) is { } newest)
+        if (Copies.Values.OrderBy(wrapper => wrapper.Id).MaxBy(wrapper => wrapper.CreationTimeUTC) is { } newest)
             return PointAt(newest.Id);
 
         if (_unopenedIds.Count == 0)

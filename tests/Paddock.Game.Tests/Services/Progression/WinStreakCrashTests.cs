@@ -24,12 +24,16 @@ public sealed class WinStreakCrashTests
         using var game = TestGame.InTown(save => save.With(PlayerDataManager.WIN_STREAK_KEY, 10), new() { Files = disk });
         var window = game.OpenLevelStart();
         List<Dictionary<string, byte[]>> endings = [];
-        disk.Changed += () => endings.Add(Directory.GetFiles(game.Platform.DataFolder, "*", SearchOption.AllDirectories)
-            .ToDictionary(path => Path.GetRelativePath(game.Platform.DataFolder, path), File.ReadAllBytes));
+        disk.Changed += Snapshot;
 
+        // A crash before the first write, too: the save's first rename already holds the whole claim.
+        Snapshot();
         game.Click(window.ReceiveStreakButton);
 
         Assert.Equal([(10, false), (0, true)], endings.Select(StartFrom).Distinct());
+
+        void Snapshot() => endings.Add(Directory.GetFiles(game.Platform.DataFolder, "*", SearchOption.AllDirectories)
+            .ToDictionary(path => Path.GetRelativePath(game.Platform.DataFolder, path), File.ReadAllBytes));
     }
 
     private static (int Streak, bool IsChestOwed) StartFrom(Dictionary<string, byte[]> files)

@@ -78,7 +78,8 @@ public sealed class PlayerDataTests
         int writes = 0;
         var manager = folder.Start(new FaultyFiles((_, path) =>
         {
-            writes += Path.GetFileName(path) == FILE_0 ? 1 : 0;
+            // Each write goes to a draft first; the start reads the file itself.
+            writes += Path.GetFileName(path) == FILE_0 + ".tmp" ? 1 : 0;
             return false;
         }));
 

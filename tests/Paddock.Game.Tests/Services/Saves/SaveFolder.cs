@@ -52,8 +52,10 @@ internal sealed class SaveFolder : IDisposable
 
     public void Write(string name, string text) => File.WriteAllText(PathOf(name), text);
 
-    public void WriteCopy(int id, string content, long time = 5) =>
-        Write($"playerSave_{id}", $$"""{"CreationTimeUTC":{{time}},"Id":{{id}},"Content":"{{content.Replace("\"", "\\\"")}}"}""");
+    /// <param name="time">A Windows file time; none for the present.</param>
+    public void WriteCopy(int id, string content, long? time = null) => Write(
+        $"playerSave_{id}",
+        $$"""{"CreationTimeUTC":{{time ?? Clock.GetUtcNow().ToFileTime()}},"Id":{{id}},"Content":"{{content.Replace("\"", "\\\"")}}"}""");
 
     public void Dispose()
     {

@@ -46,6 +46,43 @@ public sealed class SaveRecoveryTests
     });
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_run_whose_descriptor_could_not_be_written_is_the_one_that_the_next_start_loads(int earlierRuns)
+    {
+        using var folder = new SaveFolder();
+        for (int level = 1; level <= earlierRuns; level++)
+            folder.Play(level);
+
+        // Every descriptor goes to the disk as a draft first.
+        var files = new FaultyFiles((_, path) => Path.GetFileName(path) == DESCRIPTOR + ".tmp");
+        var manager = folder.Start(files);
+        foreach (int level in new[] { 8, 9 })
+        {
+            manager.UpdateCurrentLevel(level);
+            manager.Tick();
+        }
+
+        Assert.True(files.HasFailed);
+        Assert.DoesNotContain(folder.Logged, entry => entry.Message == "Can't save player data");
+        Assert.Equal(9, folder.Start().CurrentLevel);
+        folder.Play(toLevel: 10);
+        Assert.Equal(10, folder.Start().CurrentLevel);
+    }
+
+    [Fact]
+    public void A_copy_from_a_clock_that_ran_ahead_does_not_outrank_the_saves_after_it()
+    {
+        using var folder = WithTwoCopies();
+        folder.WriteCopy(1, """{"CurrentLevel":2}""", time: folder.Clock.GetUtcNow().AddDays(1).ToFileTime());
+
+        folder.Play(toLevel: 5);
+
+        Assert.Equal(5, folder.Start().CurrentLevel);
+    }
+
+    [Theory]
     [InlineData(2, DESCRIPTOR)]
     [InlineData(1, FILE_1)]
     [InlineData(1, FILE_1, DESCRIPTOR)]
