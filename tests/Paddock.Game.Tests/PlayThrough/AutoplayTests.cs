@@ -13,6 +13,7 @@ public sealed class AutoplayTests
 
         Assert.Equal((100, 25), (game.PlayerData.CurrentLevel, game.PlayerData.CurrentLoopedLevel));
         Assert.Equal([0, 1, 2, 3], game.PlayerData.ReceivedMapLocationsReward);
+        Assert.DoesNotContain(game.PlayerData.PurchasedSkins.CountBy(id => id), owned => owned.Value > 1);
         Assert.Equal(1, tally["consents"]);
         string[] errands = ["restarts", "speed-ups", "streak chests", "pass rewards", "offers", "skins taken", "skins put on"];
         Assert.All(errands, errand => Assert.True(tally[errand] > 0, $"No {errand} in {tally}"));

@@ -1,5 +1,7 @@
+using Paddock.Content.Skins;
 using Paddock.Game.Services.Configuration;
 using Paddock.Game.Services.Configuration.Tables;
+using Paddock.Game.Services.Rewards;
 
 namespace Paddock.Game.Tests.Services.Configuration;
 
@@ -60,21 +62,32 @@ public sealed class PacingTests : IDisposable
         Assert.True(unlocks.Min() > settings.ForcePlayTutorialLevels);
     }
 
+    /// <summary>The bundles of every card, pass step, chest and map reward.</summary>
+    private string[] PaidRewardIds =>
+    [
+        .. Config.LocationRewards.SelectMany(row => new[] { row.RewardId, row.MapRewardId }),
+        .. Config.BattlePass.SelectMany(step => new[] { step.FreeRewardId, step.PurchasableRewardId }),
+        .. Config.StoreProducts.Select(product => product.Reward),
+        .. Config.Settings.WinSteakRewardId.Split(',', StringSplitOptions.TrimEntries),
+    ];
+
     [Fact]
     public void Everything_that_one_table_names_is_in_another()
     {
-        string[] rewardIds =
-        [
-            .. Config.LocationRewards.SelectMany(row => new[] { row.RewardId, row.MapRewardId }),
-            .. Config.BattlePass.SelectMany(step => new[] { step.FreeRewardId, step.PurchasableRewardId }),
-            .. Config.StoreProducts.Select(product => product.Reward),
-            .. Config.Settings.WinSteakRewardId.Split(',', StringSplitOptions.TrimEntries),
-        ];
-
-        Assert.Empty(rewardIds.Except(Config.Rewards.Select(reward => reward.Id)));
+        Assert.Empty(PaidRewardIds.Except(Config.Rewards.Select(reward => reward.Id)));
         Assert.Empty(Config.StoreOffers.SelectMany(slot => slot.Offers).Except(Config.StoreProducts.Select(product => product.ProductId)));
         Assert.Equal(Enumerable.Range(0, MAIN_LEVELS + 1), Config.Levels.Select(level => level.LevelNumber));
         Assert.Equal(Config.Locations.Select(location => location.Index), Config.LocationRewards.Select(row => row.LocationIndex));
+    }
+
+    [Fact]
+    public void Nothing_pays_a_skin_that_the_skins_page_offers()
+    {
+        // The page offers every skin of every pack, for a video or for nothing, so a bundle could pay one that is owned already.
+        var offered = SkinCatalogue.All.Skins.SelectMany(pack => pack.Skins).Select(skin => skin.SkinId);
+        var paid = PaidRewardIds.SelectMany(id => Config.GetReward(id).Rewards).Where(item => item.RewardType == RewardType.Skin);
+
+        Assert.Empty(paid.Select(item => item.Payload).Intersect(offered));
     }
 
     public void Dispose() => _tables.Dispose();

@@ -32,6 +32,9 @@ public static class OfferPictures
         new("pail", Heap("Pail", Refresh, Refresh, Refresh)),
         new("present", Heap("Present", Revive, Revive, Revive)),
         new("headStart", Heap("Barrow", ExpandStable, ExpandStable, MegaHint)),
+        new("ideas", Heap("Sack", Hint, Hint, MegaHint)),
+        new("roomy", Heap("Crate", AddCell, AddCell, ExpandStable)),
+        new("storm", Heap("Pail", Refresh, Refresh, Revive)),
         .. SkinCatalogue.All.Skins.SelectMany(pack => pack.Skins).Select(skin => new IdImage(skin.SkinId, skin.Preview)),
     ];
 

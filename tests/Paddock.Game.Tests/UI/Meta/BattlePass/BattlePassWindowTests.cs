@@ -1,4 +1,6 @@
 using Paddock.Game.Boosters;
+using Paddock.Game.Services.Configuration;
+using Paddock.Game.Services.Rewards;
 using Paddock.Game.Services.Saves;
 using Paddock.Game.UI.Meta.BattlePass;
 using Paddock.Game.UI.Meta.Chests;
@@ -66,14 +68,17 @@ public sealed class BattlePassWindowTests
     {
         using var game = InTown(new() { LastShowedIndex = 4, CurrentIndex = 4, Purchased = true });
 
+        int MegaHints() => game.PlayerData.AvailableBoosters[BoosterType.MegaHint];
+        int before = MegaHints();
+
         game.Click(game.OpenBattlePass().Items[3].ReceivePurchasableButton.Button);
         game.Until<ChestWindow>();
         game.Step();
-        Assert.Empty(game.PlayerData.PurchasedSkins);
+        Assert.Equal(before, MegaHints());
         game.CrashAndRestart();
         game.UntilInTown();
 
-        Assert.Equal(["hero_chicken"], game.PlayerData.PurchasedSkins);
+        Assert.Equal(before + 1, MegaHints());
         Assert.Equal([3], game.PlayerData.BattlePassPlayedData.ReceivedPurchasableRewards);
     }
 
@@ -92,6 +97,11 @@ public sealed class BattlePassWindowTests
         Assert.True(button.Mark.Active);
         window = game.OpenBattlePass();
         AssertFinished();
+        var config = game.Get<IGameConfigManager>().GameConfig;
+        int boosters = game.PlayerData.AvailableBoosters.Values.Sum() + config.BattlePass
+            .SelectMany(step => config.GetReward(step.FreeRewardId).Rewards.Concat(config.GetReward(step.PurchasableRewardId).Rewards))
+            .Where(item => item.RewardType == RewardType.Booster)
+            .Sum(item => item.Amount);
         foreach (var claim in window.Items.Reverse().SelectMany(row => new[] { row.ReceiveButton, row.ReceivePurchasableButton }))
         {
             game.Click(game.ScrollTo(claim.Button));
@@ -101,7 +111,7 @@ public sealed class BattlePassWindowTests
 
         Assert.Empty(Claimable(window));
         Assert.False(button.Mark.Active);
-        Assert.Equal((6, 0), (game.PlayerData.PurchasedSkins.Count, game.PlayerData.OwedRewards.Count));
+        Assert.Equal((boosters, 0), (game.PlayerData.AvailableBoosters.Values.Sum(), game.PlayerData.OwedRewards.Count));
 
         void AssertFinished()
         {
