@@ -1,3 +1,4 @@
+using Paddock.Desktop.Hosting;
 using Paddock.Game.Services.Saves;
 
 namespace Paddock.Harness;
@@ -16,12 +17,19 @@ public sealed partial class TestGame
     /// <summary>Ends the program as a power cut would, with nothing more written, and launches it again.</summary>
     public void CrashAndRestart()
     {
-        var files = Directory.GetFiles(Platform.DataFolder, "*", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllBytes);
+        var files = Saved().ToDictionary(path => path, File.ReadAllBytes);
         Relaunch(() =>
         {
-            Array.ForEach(Directory.GetFiles(Platform.DataFolder, "*", SearchOption.AllDirectories), File.Delete);
+            Array.ForEach(Saved(), File.Delete);
             foreach (var (path, bytes) in files)
                 File.WriteAllBytes(path, bytes);
         });
     }
+
+    // A folder named on the command line is locked for as long as the script runs, which a real crash would have ended.
+    private string[] Saved() =>
+    [
+        .. Directory.GetFiles(Platform.DataFolder, "*", SearchOption.AllDirectories)
+            .Where(path => Path.GetRelativePath(Platform.DataFolder, path) != DataFolder.LOCK_FILE),
+    ];
 }

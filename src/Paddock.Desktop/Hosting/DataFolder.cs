@@ -3,7 +3,7 @@ namespace Paddock.Desktop.Hosting;
 /// <summary>The folder for saves and preferences, held against a second copy of the program.</summary>
 public sealed class DataFolder : IDisposable
 {
-    private const string LOCK_FILE = "running.lock";
+    public const string LOCK_FILE = "running.lock";
 
     private readonly FileStream _lock;
 
