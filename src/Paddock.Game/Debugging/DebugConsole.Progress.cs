@@ -21,16 +21,16 @@ public sealed partial class DebugConsole
     private PlayerDataManager Saves => Resolve<PlayerDataManager>();
     private IBoostersManager Boosters => Resolve<IBoostersManager>();
 
-    public void ClearPlayerData() => Saves.ClearPlayerData();
+    public void ClearPlayerData()
+    {
+        Saves.ClearPlayerData();
+        TakeUpNewRecord();
+    }
 
     public void SkipTutorial()
     {
         Saves.SetSkipTutorialData();
-
-        // Or the wallet would go on showing and spending the crowns of the record that was replaced.
-        Resolve<WalletService>().SetupCrowns();
-        RebuildTown();
-        ShowLevel();
+        TakeUpNewRecord();
     }
 
     public void ChangeCurrentLevel()
@@ -53,11 +53,6 @@ public sealed partial class DebugConsole
         (data.IsMainLocations, data.LocationInProgress, data.LocationInProgressLooped) = (true, index, 0);
         data.Buildings.Clear();
         Saves.SaveData(force: false);
-
-        // The player did not travel there, so analytics is not to hear of an arrival.
-        var preferences = Resolve<Preferences>();
-        int number = Resolve<LocationService>().GetLocationNumber();
-        preferences.SetInt(AnalyticsService.SEND_LOCATION, Math.Max(number, preferences.GetInt(AnalyticsService.SEND_LOCATION)));
         RebuildTown();
     }
 
@@ -79,10 +74,23 @@ public sealed partial class DebugConsole
     private static int? IndexIn(InputField field, int count) =>
         int.TryParse(field.Text, CultureInfo.InvariantCulture, out int number) && number >= 1 && number <= count ? number - 1 : null;
 
+    private void TakeUpNewRecord()
+    {
+        // Or the wallet would go on showing and spending the crowns of the record that was replaced.
+        Resolve<WalletService>().SetupCrowns();
+        RebuildTown();
+        ShowLevel();
+    }
+
     // Running builds have lost their records, and a town on the screen would go on selling the old location's buildings.
     private void RebuildTown()
     {
         Resolve<ConstructionService>().ResetPhase();
+
+        // The player did not travel to the location, so analytics is not to hear of an arrival.
+        var preferences = Resolve<Preferences>();
+        int number = Resolve<LocationService>().GetLocationNumber();
+        preferences.SetInt(AnalyticsService.SEND_LOCATION, Math.Max(number, preferences.GetInt(AnalyticsService.SEND_LOCATION)));
 
         // Not by the signal for moving on, which analytics reports as a location finished.
         if (Resolve<GameStateMachine>().ActiveState is GameMetaState town)

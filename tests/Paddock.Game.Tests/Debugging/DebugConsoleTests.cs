@@ -7,6 +7,7 @@ using Paddock.Game.Debugging.Widgets;
 using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Audio;
 using Paddock.Game.Services.Rewards;
+using Paddock.Game.Services.Saves;
 
 namespace Paddock.Game.Tests.Debugging;
 
@@ -69,6 +70,7 @@ public sealed class DebugConsoleTests
     [Theory]
     [InlineData("Set location")]
     [InlineData("Skip tutorials")]
+    [InlineData("Clear save")]
     public void A_cheat_that_moves_the_player_reports_no_play(string cheat)
     {
         using var game = TestGame.InTown(save => save.InLocation(1).WithCrowns(500), TestGame.DevelopmentBuild);
@@ -78,7 +80,7 @@ public sealed class DebugConsoleTests
 
         Submit(game, panel.GoToLocationInputField, "3", cheat);
         game.Until(() => oldTown.IsDestroyed);
-        game.UntilInTown();
+        game.Wait(3);
 
         Assert.Empty(game.ReadEvents().Skip(before));
     }
@@ -102,7 +104,33 @@ public sealed class DebugConsoleTests
 
         game.Cheat("Clear save");
         game.Step();
-        Assert.Null(game.SavedData);
+        Assert.True(game.SavedData is { CurrentLevel: 0, CurrentBuildCurrency: 0 });
+    }
+
+    [Fact]
+    public void After_a_clear_the_player_is_new_in_memory_and_on_the_disk_whatever_is_saved_later()
+    {
+        using var game = TestGame.InTown(save => save.InLocation(1).WithStages(1).WithCrowns(500), TestGame.DevelopmentBuild);
+        var oldTown = game.Town;
+        game.OpenDeveloperPanel();
+        game.Cheat("Clear save");
+        game.Until(() => oldTown.IsDestroyed);
+        game.Wait(3);
+        game.Cheat("+10");
+        game.Step();
+
+        var saved = game.SavedData!;
+        var newPlayer = game.Get<PlayerDataManager>().CreateDefaultPlayerData();
+        (newPlayer.CurrentBuildCurrency, newPlayer.GameFirstLaunchTimeUTC) = (10, saved.GameFirstLaunchTimeUTC);
+        Assert.Equal(PlayerDataJson.Write(newPlayer), PlayerDataJson.Write(saved));
+        Assert.Equal(PlayerDataJson.Write(saved), PlayerDataJson.Write(game.PlayerData));
+        Assert.Equal(10, game.Get<WalletService>().CurrentBuildCurrency);
+
+        // The consent went with the preferences.
+        game.Restart();
+        game.AcceptConsent();
+        game.Until(() => game.PlayerData is not null);
+        Assert.Equal((0, 0, 10), (game.PlayerData.CurrentLevel, game.PlayerData.LocationInProgress, game.PlayerData.CurrentBuildCurrency));
     }
 
     [Fact]

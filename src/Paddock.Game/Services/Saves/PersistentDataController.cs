@@ -73,7 +73,14 @@ public sealed class PersistentDataController(
         return true;
     }
 
+    /// <summary>Deletes every file of the store and forgets what it read and wrote, as if the program had just been installed.</summary>
     public void ClearAllData()
+    {
+        (_lastSavedDescriptor, _fileContentWrapper, _copies) = (null, null, null);
+        DeleteFiles();
+    }
+
+    private void DeleteFiles()
     {
         _unopenedIds.Clear();
         Try(() =>
@@ -126,7 +133,7 @@ public sealed class PersistentDataController(
             return PointAt(newest.Id);
 
         if (_unopenedIds.Count == 0)
-            ClearAllData();
+            DeleteFiles();
         return null;
     }
 

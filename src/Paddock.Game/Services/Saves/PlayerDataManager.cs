@@ -112,11 +112,12 @@ public sealed partial class PlayerDataManager(Platform platform, Preferences pre
 
     public DateTimeOffset GetFirstTimeLaunchDateTime() => DateTime.FromFileTimeUtc(PlayerData.GameFirstLaunchTimeUTC);
 
-    /// <summary>Developer command: deletes the save files and every preference. The record in memory stays.</summary>
+    /// <summary>Developer command: deletes the save files and every preference, and goes on as a new player.</summary>
     public void ClearPlayerData()
     {
         _persistentDataController.ClearAllData();
         preferences.DeleteAll();
+        PlayerData = CreateDefaultPlayerData();
     }
 
     /// <summary>Developer command: starts anew as a player who is past every tutorial.</summary>

@@ -46,6 +46,8 @@ internal sealed class SaveFolder : IDisposable
         manager.UpdateCurrentLevel(toLevel);
     }
 
+    public PersistentDataController Store() => PlayerDataManager.CreateStore(_runtime.Platform);
+
     public string PathOf(string name) => _folder.PathOf(Path.Combine("data", "playerSave", name));
 
     public string Read(string name) => File.ReadAllText(PathOf(name));

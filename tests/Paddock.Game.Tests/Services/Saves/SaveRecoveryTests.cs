@@ -176,6 +176,21 @@ public sealed class SaveRecoveryTests
         Assert.Contains("\"LastSavedId\": 0", folder.Read(DESCRIPTOR));
     }
 
+    [Fact]
+    public void A_cleared_store_forgets_what_it_had_loaded_and_starts_the_ring_anew()
+    {
+        using var folder = WithTwoCopies();
+        var store = folder.Store();
+        Assert.True(store.TryLoad(out _));
+
+        store.ClearAllData();
+
+        Assert.False(store.TryLoad(out string content));
+        Assert.Equal("", content);
+        Assert.True(store.TrySaveData("{}"));
+        Assert.Equal([DESCRIPTOR, FILE_0], Directory.GetFiles(folder.PathOf("")).Select(Path.GetFileName).Order());
+    }
+
     [Theory]
     [InlineData(5, 5, 10)]
     [InlineData(5, 6, 11)]
