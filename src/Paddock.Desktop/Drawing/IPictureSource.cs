@@ -11,5 +11,6 @@ internal interface IPictureSource
     /// <summary>None while the picture is still being made.</summary>
     GpuTexture? TextureOf(Sprite? sprite, float magnification);
 
-    GpuTexture TextureOf(in TextBlock text);
+    /// <summary>None until the frame's new texts have been drawn.</summary>
+    GpuTexture? TextureOf(in TextBlock text);
 }

@@ -22,7 +22,9 @@ internal sealed class PictureStore : IPictureSource, IDisposable
     private readonly GpuCache<(TextBlock, float), GpuTexture> _texts = new(patience: 4);
     private readonly GpuCache<(Sprite, PixelSize), RenderTarget> _targets = new(patience: 2);
     private readonly Dictionary<RenderTexture, RenderTarget> _drawnThisFrame = [];
+    private readonly List<(TextBlock, float)> _textsToDraw = [];
     private bool _hasRehearsed;
+    private bool _isFilming;
 
     public PictureStore(GL gl, Quality quality, QuadPass quadPass)
     {
@@ -52,13 +54,32 @@ internal sealed class PictureStore : IPictureSource, IDisposable
         return Sprites.Get(sprite, PixelSize.Covering(sprite.Size * Scale * MathF.Pow(2, step / SIZES_PER_OCTAVE)));
     }
 
-    public GpuTexture TextureOf(in TextBlock text)
+    public GpuTexture? TextureOf(in TextBlock text)
     {
         if (_texts.TryGet((text, Scale), out var texture))
             return texture;
 
-        var (raster, area) = TextRasteriser.Draw(text, Scale);
-        return _texts.Add((text, Scale), new(_gl, raster) { Area = area });
+        // A camera films once a frame, so what it shows is drawn at once.
+        if (_isFilming)
+            return Upload((text, Scale), TextRasteriser.Draw(text, Scale));
+
+        if (!_textsToDraw.Contains((text, Scale)))
+            _textsToDraw.Add((text, Scale));
+        return null;
+    }
+
+    /// <summary>Draws the texts that were asked for since the last time, side by side. True if there were any.</summary>
+    public bool DrawTexts()
+    {
+        if (_textsToDraw.Count == 0)
+            return false;
+
+        var drawn = new (Raster, Area)[_textsToDraw.Count];
+        Parallel.For(0, drawn.Length, i => drawn[i] = TextRasteriser.Draw(_textsToDraw[i].Item1, _textsToDraw[i].Item2));
+        for (int i = 0; i < drawn.Length; i++)
+            Upload(_textsToDraw[i], drawn[i]);
+        _textsToDraw.Clear();
+        return true;
     }
 
     /// <summary>What a render texture's camera sees, drawn at most once a frame. Without an active camera the last picture stays.</summary>
@@ -156,9 +177,14 @@ internal sealed class PictureStore : IPictureSource, IDisposable
         return target.CopyTo(size);
     }
 
+    private GpuTexture Upload((TextBlock, float) key, (Raster Raster, Area Area) text) =>
+        _texts.Add(key, new(_gl, text.Raster) { Area = text.Area });
+
     private void Film(Camera camera, GpuCache<Mesh, GpuMesh> meshes, RenderTarget target)
     {
+        _isFilming = true;
         _view.Gather(camera);
+        _isFilming = false;
         _meshPass.Draw(camera, _view.Meshes, meshes, target);
         _quadPass.Draw(_view.Quads, camera.ViewProjection);
         target.Resolve();

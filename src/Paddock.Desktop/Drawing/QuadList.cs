@@ -57,8 +57,11 @@ internal sealed class QuadList(IPictureSource pictures) : IPainter
         if (Clip is not null && MathF.Abs(matrix.M11 - 1) + MathF.Abs(matrix.M22 - 1) < 1e-4f)
             matrix.Translation = Vector3.Round(matrix.Translation * pictures.Scale) / pictures.Scale;
 
-        (_sprite, _style, _texture) = (null, PaintStyle.None, pictures.TextureOf(text));
-        Rectangle(_texture.Area, matrix, color);
+        if (pictures.TextureOf(text) is not { } texture)
+            return;
+
+        (_sprite, _style, _texture) = (null, PaintStyle.None, texture);
+        Rectangle(texture.Area, matrix, color);
     }
 
     /// <summary>Paints the whole of the chosen picture over an area.</summary>

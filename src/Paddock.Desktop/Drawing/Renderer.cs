@@ -79,8 +79,9 @@ public sealed class Renderer : IPictureReader, IDisposable
         runtime.MakeCurrent();
         Record(runtime, viewport);
 
-        // A frame in play takes one photograph at most, for each holds it up.
-        if (!_pictures.Sprites.Collect(wait - Stopwatch.GetElapsedTime(start), wait == FullWait ? int.MaxValue : 1))
+        // Texts are never missing from their frame. A frame in play takes one photograph at most, for each holds it up.
+        bool hasNewTexts = _pictures.DrawTexts();
+        if (!_pictures.Sprites.Collect(wait - Stopwatch.GetElapsedTime(start), wait == FullWait ? int.MaxValue : 1) && !hasNewTexts)
             return;
 
         // Filming the world twice is too dear for a frame in play.
