@@ -19,6 +19,9 @@ public sealed class SignalBus
 
     public void Unsubscribe<TSignal>(Action handler) => Remove<TSignal>(handler);
 
+    /// <summary>How many handlers each declared signal has, by which a test finds one that was never unsubscribed.</summary>
+    public Dictionary<Type, int> CountHandlers() => _handlers.ToDictionary(pair => pair.Key, pair => pair.Value.Length);
+
     public void Fire<TSignal>(TSignal signal)
     {
         foreach (var handler in HandlersOf<TSignal>())
