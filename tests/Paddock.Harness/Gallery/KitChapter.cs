@@ -18,9 +18,14 @@ public sealed class KitChapter : IChapter
     private static void ShootCovers(Album album)
     {
         using var scene = new TestScene();
-        scene.Add(LoadingCover.Create()).SetProgress(0.6f);
+        var loading = scene.Add(LoadingCover.Create());
+        loading.SetProgress(0.6f);
         scene.Step();
         album.Save(scene, "loading");
+        loading.ShowDamaged();
+        scene.Wait(Motion.IN_TIME);
+        album.Save(scene, "loading-damaged");
+        loading.Node.Destroy();
 
         var clouds = scene.Add(CloudCover.Create());
         clouds.Show().Forget();

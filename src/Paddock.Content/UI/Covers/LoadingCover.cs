@@ -9,6 +9,8 @@ namespace Paddock.Content.UI.Covers;
 public static class LoadingCover
 {
     private const float HIDE_TIME = 0.3f;
+    private const float BAR_Y = 170;
+    private const string DAMAGED = "Game files are damaged. Please reinstall.";
 
     private static readonly Sprite Farm = Svg.Load("LoadingFarm");
     private static readonly Sprite Fence = Svg.Load("LoadingFence");
@@ -29,12 +31,20 @@ public static class LoadingCover
             Peeking(Sheep, 330, -245, phase: 0.66f).Tilted(-8),
             Peeking(Cow, 0, -185, phase: 0.33f),
             Ui.Picture(Fence).Docked(Anchor.Bottom),
-            Ui.Bar(Tone.Yellow, 780, 76, out var fill).At(Anchor.Bottom, 0, 170));
+            Ui.Bar(Tone.Yellow, 780, 76, out var fill).At(Anchor.Bottom, 0, BAR_Y).Ref(out var bar),
+            Ui.Plate(Tone.Cream, 960, 140, Ui.Text(DAMAGED, Lettering.InkBody, 860).At(0, 2))
+                .At(Anchor.Bottom, 0, BAR_Y)
+                .Ref(out var damaged));
 
-        var animator = new Animator().State("Shown").State("Gone", new Clip(HIDE_TIME)
+        var broken = new Clip(Motion.IN_TIME).FadeOut(bar).PopIn(damaged, from: 0.6f);
+        var animator = new Animator()
+            .State("Shown", broken.FirstFrame())
+            .State("Damaged", broken)
+            .State("Gone", new Clip(HIDE_TIME)
                 .Fade(body, (0, 1), (HIDE_TIME, 0))
                 .Scale(body, (0, 1), (HIDE_TIME, 1.12f, Ease.InQuad)))
-            .Transition("Shown", "Gone", When.Triggered(LoadingScreen.HIDE));
+            .Transition("Shown", "Gone", When.Triggered(LoadingScreen.HIDE))
+            .Transition("Shown", "Damaged", When.Triggered(LoadingScreen.DAMAGED));
         return Canvas.Create("Loading", Ui.LOADING_ORDER)
             .Holding(body)
             .With(new Blocker())

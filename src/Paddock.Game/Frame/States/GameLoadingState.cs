@@ -51,6 +51,7 @@ public sealed class GameLoadingState(
         if (!await configManager.Load())
         {
             Log.Error("Cant load config");
+            loadingScreen.ShowDamaged();
             return false;
         }
 

@@ -6,10 +6,11 @@ namespace Paddock.Game.UI.Covers;
 public sealed class LoadingScreen : Component
 {
     public const string HIDE = "Hide";
+    public const string DAMAGED = "Damaged";
 
     private readonly CancellationSlot _filling = new();
 
-    /// <summary>Has the trigger <see cref="HIDE"/>.</summary>
+    /// <summary>Has the triggers <see cref="HIDE"/> and <see cref="DAMAGED"/>.</summary>
     public required Animator Animator { get; init; }
 
     public required SmoothFill SmoothFill { get; init; }
@@ -41,6 +42,13 @@ public sealed class LoadingScreen : Component
         Animator.SetTrigger(HIDE);
         await Flow.Wait(HideTime, token);
         Active = false;
+    }
+
+    /// <summary>Tells the player that the installed files are damaged. The screen stays: the game cannot go on without them.</summary>
+    public void ShowDamaged()
+    {
+        _filling.Cancel();
+        Animator.SetTrigger(DAMAGED);
     }
 
     protected override void OnCreate() => this.KeepAcrossScenes();

@@ -5,6 +5,7 @@ using Paddock.Game.Services.Configuration;
 using Paddock.Game.Services.Configuration.Tables;
 using Paddock.Game.Services.Online;
 using Paddock.Game.Services.Saves;
+using Paddock.Game.Tests.Services.Configuration;
 using Paddock.Game.UI.Covers;
 using Vexlo.Common.UCM;
 
@@ -64,6 +65,28 @@ public sealed class StartUpTests
         game.ExpectLogged("Cant load config");
         Assert.Equal(typeof(GameLoadingState), StateOf(game));
         Assert.True(game.Get<LoadingScreen>().IsActive);
+    }
+
+    [Fact]
+    public void A_damaged_table_keeps_the_game_on_the_loading_screen_and_the_screen_says_so()
+    {
+        using var tables = new Tables(("Core.csv", "Parameter,Value\nAccelerationTime,0"));
+        tables.Run.ExpectLogged("Core.csv, row 2, column Value");
+        tables.Run.ExpectLogged("Config load failed! Ind: 2, ");
+        using var game = new TestGame(new() { InstallFolder = tables.Run.Options.InstallFolder });
+        game.Step();
+        var line = Assert.Single(game.FindAll<Label>(), label => label.Text.Contains("damaged"));
+        Assert.Equal(0, Seen(line.Node));
+
+        game.Wait(2);
+
+        game.ExpectLogged("Core.csv, row 2, column Value");
+        game.ExpectLogged("Config load failed! Ind: 2, ");
+        game.ExpectLogged("Cant load config");
+        Assert.Equal(typeof(GameLoadingState), StateOf(game));
+        Assert.Equal(1, Seen(line.Node));
+
+        static float Seen(Node node) => node.Opacity * (node.Parent is { } parent ? Seen(parent) : 1);
     }
 
     private static Type? StateOf(TestGame game) => game.Get<GameStateMachine>().ActiveStateType;
