@@ -9,18 +9,35 @@ internal sealed class MeshPass(GL gl, Quality quality)
     private const float SHADOW_OFFSET_TEXELS = 1.8f;
     private const int TRIANGLES_PER_FLUSH = 9000;
 
-    private readonly Dictionary<(bool Skinned, bool DepthOnly), ShaderProgram> _programs = [];
+    // The still layer's pictures, and after them the map of what moves.
+    private const int MOVING_SHADOWS_UNIT = 3;
+
+    // How far a soft shadow's edge and the offset against acne may reach beyond its caster.
+    private const float SHADOW_REACH_TEXELS = 4;
+
+    private readonly Dictionary<(bool Skinned, bool DepthOnly, bool Layered), ShaderProgram> _programs = [];
     private readonly Vector4[] _rows = new Vector4[SkinnedMeshRenderer.MAX_BONES * 3];
     private readonly ShadowMap _shadows = new(gl, quality.ShadowSize);
     private readonly Matrix4x4[] _toClip = new Matrix4x4[SkinnedMeshRenderer.MAX_BONES];
     private readonly ShadowMap _stillShadows = new(gl, quality.ShadowSize);
+    private readonly ShadowMap _movingShadows = new(gl, quality.ShadowSize);
     private readonly Stillness _stillness = new();
-    private readonly List<MeshDraw> _stillCasters = [];
-    private readonly List<MeshDraw> _movingCasters = [];
+    private readonly ShadowPatches _patches = new();
+    private readonly List<MeshDraw> _still = [];
+    private readonly List<MeshDraw> _moving = [];
+    private readonly uint _noVertices = gl.GenVertexArray();
+    private ShaderProgram? _composite;
     private GpuCache<Mesh, GpuMesh> _uploaded = null!;
     private int _stillFingerprint;
     private int _unflushed;
 
+    /// <summary>Whether a target may keep a <see cref="StillLayer"/>: it saves a software renderer most of its work.</summary>
+    public bool KeepsStillLayers => quality.IsSoftware;
+
+    /// <param name="camera">Whose view.</param>
+    /// <param name="draws">What the camera may see.</param>
+    /// <param name="uploaded">The meshes on the device.</param>
+    /// <param name="target">Where to draw; with a still layer, the meshes that stand still are drawn into that only when they change.</param>
     public void Draw(Camera camera, List<MeshDraw> draws, GpuCache<Mesh, GpuMesh> uploaded, RenderTarget target)
     {
         _uploaded = uploaded;
@@ -28,44 +45,99 @@ internal sealed class MeshPass(GL gl, Quality quality)
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);
         var (light, width) = camera.ShadowBounds is { } part ? ShadowMap.Fit(part, camera.Lighting.ToSun) : (ShadowMap.NoShadows, 0);
+        SortOut(draws);
+        var layer = target.Still;
+        bool layered = layer is not null && IsSettled(layer, camera, light, target);
         if (camera.ShadowBounds is not null)
-            DrawShadows(draws, light);
+            DrawShadows(light, layered);
 
-        target.Bind();
-        var sky = camera.Background;
-        gl.ClearColor(sky.R * sky.A, sky.G * sky.A, sky.B * sky.A, sky.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        _shadows.BindTexture();
-        foreach (bool skinned in (ReadOnlySpan<bool>)[false, true])
-            SetLight(Program(skinned, depthOnly: false), camera, light, width);
+        if (layered && layer!.Drawn != layer.Seen)
+        {
+            layer.Begin(camera.Background);
+            _stillShadows.BindTexture();
+            DrawLit(_still, camera, light, width, layered: true);
+            layer.Drawn = layer.Seen;
+        }
 
-        DrawLit(draws, camera.ViewProjection, transparent: false);
+        if (layered)
+        {
+            layer!.CopyTo(target);
+            if (camera.ShadowBounds is { } shadowed)
+            {
+                float margin = SHADOW_REACH_TEXELS * width / _shadows.Size;
+                _patches.Find(_moving, camera.ViewProjection, target.Size, camera.Lighting.ToSun, shadowed.Min.Y, margin);
+                Composite(layer);
+            }
+
+            _shadows.BindTexture();
+            DrawLit(_moving, camera, light, width, layered: false);
+        }
+        else
+        {
+            target.Bind();
+            var sky = camera.Background;
+            gl.ClearColor(sky.R * sky.A, sky.G * sky.A, sky.B * sky.A, sky.A);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+            _shadows.BindTexture();
+            DrawLit(draws, camera, light, width, layered: false, transparent: false);
+        }
+
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
-        DrawLit(draws, camera.ViewProjection, transparent: true);
+        DrawLit(draws, camera, light, width, layered: false, transparent: true);
         gl.DepthMask(true);
+        _still.Clear();
+        _moving.Clear();
     }
 
-    private void DrawShadows(List<MeshDraw> draws, in Matrix4x4 light)
+    // Each solid mesh is asked about once a frame, for the shadows and the layer alike.
+    private void SortOut(List<MeshDraw> draws)
     {
-        int fingerprint = light.GetHashCode();
         foreach (var draw in draws)
         {
-            if (draw is not { Renderer.CastsShadow: true, IsTransparent: false })
-                continue;
+            if (!draw.IsTransparent)
+                (_stillness.IsStill(draw) ? _still : _moving).Add(draw);
+        }
+    }
 
-            bool isStill = _stillness.IsStill(draw);
-            (isStill ? _stillCasters : _movingCasters).Add(draw);
-            if (isStill)
+    // The layer is drawn anew once its meshes, the camera and the light have held still for a frame; until then, everything is drawn.
+    private bool IsSettled(StillLayer layer, Camera camera, in Matrix4x4 light, RenderTarget target)
+    {
+        var fingerprint = new HashCode();
+        fingerprint.Add(camera.ViewProjection);
+        fingerprint.Add(light);
+        fingerprint.Add(camera.Lighting);
+        fingerprint.Add(camera.Background);
+        fingerprint.Add(target.Size);
+        foreach (var draw in _still)
+        {
+            fingerprint.Add(draw.Renderer);
+            fingerprint.Add(draw.Renderer.Mesh);
+            fingerprint.Add(draw.Renderer.Material);
+            fingerprint.Add(draw.Renderer.Node.WorldMatrix);
+        }
+
+        int seen = fingerprint.ToHashCode();
+        bool settled = seen == layer.Seen || seen == layer.Drawn;
+        layer.Seen = seen;
+        return settled;
+    }
+
+    private void DrawShadows(in Matrix4x4 light, bool layered)
+    {
+        int fingerprint = light.GetHashCode();
+        foreach (var draw in _still)
+        {
+            if (draw.Renderer.CastsShadow)
                 fingerprint = HashCode.Combine(fingerprint, draw.Renderer, draw.Renderer.Mesh, draw.Renderer.Node.WorldMatrix);
         }
 
         if (fingerprint != _stillFingerprint)
-            Cast(_stillCasters, light, _stillShadows, over: null);
-        Cast(_movingCasters, light, _shadows, over: _stillShadows);
+            Cast(_still, light, _stillShadows, over: null);
+        Cast(_moving, light, _shadows, over: _stillShadows);
+        if (layered)
+            Cast(_moving, light, _movingShadows, over: null);
         _stillFingerprint = fingerprint;
-        _stillCasters.Clear();
-        _movingCasters.Clear();
     }
 
     private void Cast(List<MeshDraw> casters, in Matrix4x4 light, ShadowMap map, ShadowMap? over)
@@ -77,12 +149,44 @@ internal sealed class MeshPass(GL gl, Quality quality)
             program.Set("camera", light);
             foreach (var draw in casters)
             {
-                if (draw.Skin is not null == skinned && draw.MayShow(light))
+                if (draw.Renderer.CastsShadow && draw.Skin is not null == skinned && draw.MayShow(light))
                     Submit(program, draw, draw.Renderer.Mesh.ShadowMesh ?? draw.Renderer.Mesh, light);
             }
         }
 
         map.End();
+    }
+
+    // Lays the shadows of what moves over the still picture, where they may fall.
+    private void Composite(StillLayer layer)
+    {
+        if (_composite is null)
+        {
+            _composite = new ShaderProgram(gl, "Still");
+            _composite.Use();
+            foreach (var (sampler, unit) in (ReadOnlySpan<(string, int)>)[("inSun", 0), ("inShade", 1), ("place", 2)])
+                _composite.Set(sampler, unit);
+            _composite.Set("moving", MOVING_SHADOWS_UNIT);
+        }
+
+        _composite.Use();
+        layer.BindTextures();
+        gl.ActiveTexture(TextureUnit.Texture0 + MOVING_SHADOWS_UNIT);
+        _movingShadows.BindTexture();
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.BindVertexArray(_noVertices);
+        foreach (var area in _patches.Areas)
+        {
+            gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
+            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        }
+
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
     }
 
     private void SetLight(ShaderProgram program, Camera camera, in Matrix4x4 light, float shadowWidth)
@@ -98,14 +202,20 @@ internal sealed class MeshPass(GL gl, Quality quality)
         program.Set("shadeColor", new Vector3(shade.R, shade.G, shade.B));
     }
 
-    private void DrawLit(List<MeshDraw> draws, in Matrix4x4 projection, bool transparent)
+    private void DrawLit(List<MeshDraw> draws, Camera camera, in Matrix4x4 light, float shadowWidth, bool layered, bool? transparent = null)
     {
+        // Only what stands still is layered, and that is never skinned.
+        SetLight(Program(skinned: false, depthOnly: false, layered), camera, light, shadowWidth);
+        if (!layered)
+            SetLight(Program(skinned: true, depthOnly: false), camera, light, shadowWidth);
+
+        var projection = camera.ViewProjection;
         foreach (var draw in draws)
         {
-            if (draw.IsTransparent != transparent || !draw.MayShow(projection))
+            if ((transparent is { } wanted && draw.IsTransparent != wanted) || !draw.MayShow(projection))
                 continue;
 
-            var program = Program(draw.Skin is not null, depthOnly: false);
+            var program = Program(draw.Skin is not null, depthOnly: false, layered);
             var material = draw.Renderer.Material;
             program.Set("tint", material.Tint.Faded(draw.Opacity));
             program.Set("overlay", material.Overlay);
@@ -146,16 +256,17 @@ internal sealed class MeshPass(GL gl, Quality quality)
         }
     }
 
-    private ShaderProgram Program(bool skinned, bool depthOnly)
+    private ShaderProgram Program(bool skinned, bool depthOnly, bool layered = false)
     {
-        if (!_programs.TryGetValue((skinned, depthOnly), out var program))
+        if (!_programs.TryGetValue((skinned, depthOnly, layered), out var program))
         {
-            _programs[(skinned, depthOnly)] = program = new ShaderProgram(
+            _programs[(skinned, depthOnly, layered)] = program = new ShaderProgram(
                 gl,
                 "Mesh",
                 $"MAX_BONES {(skinned ? SkinnedMeshRenderer.MAX_BONES : 1)}",
                 skinned ? "SKINNED" : "RIGID",
                 depthOnly ? "DEPTH_ONLY" : "LIT",
+                layered ? "STILL_LAYER" : "ON_TARGET",
                 quality.SoftShadows ? "SOFT_SHADOWS" : "HARD_SHADOWS");
         }
 

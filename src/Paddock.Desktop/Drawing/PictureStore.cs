@@ -91,7 +91,7 @@ internal sealed class PictureStore : IPictureSource, IDisposable
         var size = PixelSize.Covering(texture.Size * Scale);
         if (!_targets.TryGet((texture, size), out target))
         {
-            target = _targets.Add((texture, size), new RenderTarget(_gl, size, _quality.Samples));
+            target = _targets.Add((texture, size), NewTarget(size));
             _gl.ClearColor(0, 0, 0, 0);
             _gl.Clear(ClearBufferMask.ColorBufferBit);
             target.Resolve();
@@ -108,8 +108,17 @@ internal sealed class PictureStore : IPictureSource, IDisposable
     /// </summary>
     public void Rehearse()
     {
-        if (!_hasRehearsed)
-            Photograph(Rehearsal.Create(), new PixelSize(8, 8)).Dispose();
+        if (_hasRehearsed)
+            return;
+
+        var camera = Rehearsal.Create();
+        Photograph(camera, new PixelSize(8, 8)).Dispose();
+
+        // Long enough for the still things to settle into a layer.
+        using var target = NewTarget(new PixelSize(8, 8));
+        for (int i = 0; i <= Stillness.FRAMES_TO_SETTLE + 1; i++)
+            Film(camera, _sitters, target);
+        _sitters.Clear();
         _hasRehearsed = true;
     }
 
@@ -179,6 +188,9 @@ internal sealed class PictureStore : IPictureSource, IDisposable
 
     private GpuTexture Upload((TextBlock, float) key, (Raster Raster, Area Area) text) =>
         _texts.Add(key, new(_gl, text.Raster) { Area = text.Area });
+
+    private RenderTarget NewTarget(PixelSize size) =>
+        new(_gl, size, _quality.Samples) { Still = _meshPass.KeepsStillLayers ? new StillLayer(_gl, size) : null };
 
     private void Film(Camera camera, GpuCache<Mesh, GpuMesh> meshes, RenderTarget target)
     {

@@ -5,7 +5,7 @@ namespace Paddock.Desktop.Drawing;
 /// <summary>Notices which meshes have stopped moving, so that their shadows need not be drawn again and again.</summary>
 internal sealed class Stillness
 {
-    private const int FRAMES_TO_SETTLE = 20;
+    public const int FRAMES_TO_SETTLE = 20;
 
     private readonly ConditionalWeakTable<MeshRenderer, Sighting> _sightings = [];
 

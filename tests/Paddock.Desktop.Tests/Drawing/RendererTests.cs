@@ -1,5 +1,6 @@
 using Paddock.Desktop.Drawing;
 using Paddock.Desktop.Hosting;
+using Paddock.Desktop.Rasterising;
 using Paddock.Desktop.Tests.Support;
 using Paddock.Desktop.Windowing;
 using Silk.NET.OpenGL;
@@ -10,6 +11,10 @@ namespace Paddock.Desktop.Tests.Drawing;
 public sealed class RendererTests : IDisposable
 {
     private static readonly PixelSize Size = new(VirtualDisplay.WIDTH, VirtualDisplay.HEIGHT);
+    private static readonly PixelSize PhotoSize = new(90, 160);
+
+    // Enough frames for whatever changed to settle back into the layer that keeps what stands still.
+    private const int SETTLING_FRAMES = 30;
 
     private readonly VirtualDisplay _display = new();
     private readonly GameWindow _window;
@@ -45,6 +50,61 @@ public sealed class RendererTests : IDisposable
             Draw();
             Assert.True(LitPixels() > 0, $"\"{count}\" is missing from its first frame");
         }
+    }
+
+    public static TheoryData<string> Changes => ["moves", "is recoloured", "changes its mesh", "is seen from elsewhere"];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_still_thing_that_changes_is_drawn_as_it_now_is(string change)
+    {
+        _scene.Runtime.MakeCurrent();
+        var camera = _scene.Add(new Node("Camera")).As(new Camera { ShadowBounds = new(Vector3.Zero, new(4, 2, 4)) })
+            .LookAt(Vector3.Zero, distance: 8, pitch: 55);
+        _scene.Add(new Node("Ground")).As(new MeshRenderer(Square(4, Color.White)));
+        var block = _scene.Add(new Node("Block").At(0, 0.5f, 0)).As(new MeshRenderer(Square(1, Color.White)));
+
+        var before = Settled();
+        switch (change)
+        {
+            case "moves":
+                block.Node.Position += new Vector3(0.4f, 0, 0.2f);
+                break;
+            case "is recoloured":
+                block.Material = Material.Solid(0xD83A3A);
+                break;
+            case "changes its mesh":
+                block.Mesh = Square(1.5f, 0x3A6AD8);
+                break;
+            default:
+                camera.LookAt(Vector3.Zero, distance: 8, pitch: 60);
+                break;
+        }
+
+        var drawnWhole = Photograph();
+        var fromLayer = Settled();
+        Assert.NotEqual(before.Rgba, drawnWhole.Rgba);
+        Assert.Equal(drawnWhole.Rgba, fromLayer.Rgba);
+    }
+
+    // Flat and facing up, so that it takes the sun and throws a shadow.
+    private static Mesh Square(float side, Color color)
+    {
+        Vector3[] corners = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)];
+        return new([.. corners.Select(at => new Vertex(at * side / 2, Vector3.UnitY, color.ToRgba()))], [0, 1, 2, 0, 2, 3]);
+    }
+
+    private Pixels Settled()
+    {
+        for (int i = 0; i < SETTLING_FRAMES; i++)
+            Photograph();
+        return Photograph();
+    }
+
+    private Pixels Photograph()
+    {
+        _scene.Step();
+        return _renderer.Capture(_scene.Runtime, PhotoSize);
     }
 
     private void Draw()

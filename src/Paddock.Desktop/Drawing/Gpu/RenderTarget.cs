@@ -28,7 +28,13 @@ internal sealed class RenderTarget : IGpuResource
 
     public GpuTexture Texture { get; }
     public PixelSize Size => Texture.Size;
-    public long Bytes => Texture.Bytes * (1 + _buffers.Count);
+    public long Bytes => Texture.Bytes * (1 + _buffers.Count) + (Still?.Bytes ?? 0);
+
+    /// <summary>What is drawn into.</summary>
+    public uint Framebuffer => _drawn;
+
+    /// <summary>Kept for a target that is drawn into frame after frame.</summary>
+    public StillLayer? Still { get; init; }
 
     public void Bind()
     {
@@ -70,6 +76,7 @@ internal sealed class RenderTarget : IGpuResource
         _gl.DeleteFramebuffers([_resolved, _drawn]);
         _buffers.ForEach(_gl.DeleteRenderbuffer);
         Texture.Dispose();
+        Still?.Dispose();
     }
 
     private void Attach(FramebufferAttachment slot, InternalFormat format, uint samples)

@@ -24,6 +24,9 @@ internal sealed unsafe class ShaderProgram
 
     public void Set(string uniform, float value) => _gl.Uniform1(Locate(uniform), value);
 
+    /// <summary>Sets an integer, such as the texture unit of a sampler.</summary>
+    public void Set(string uniform, int value) => _gl.Uniform1(Locate(uniform), value);
+
     public void Set(string uniform, Vector2 value) => _gl.Uniform2(Locate(uniform), value);
 
     public void Set(string uniform, Vector3 value) => _gl.Uniform3(Locate(uniform), value);

@@ -6,7 +6,13 @@ uniform sampler2DShadow shadowMap;
 in vec4 shaded;
 in vec3 sunlit;
 in vec3 inLight;
+#ifdef STILL_LAYER
+layout(location = 0) out vec4 color;
+layout(location = 1) out vec4 inShade;
+layout(location = 2) out vec4 place;
+#else
 out vec4 color;
+#endif
 
 void main() {
 #ifdef SOFT_SHADOWS
@@ -18,5 +24,9 @@ void main() {
     float sun = texture(shadowMap, inLight);
 #endif
     color = shaded + vec4(sunlit * sun, 0.0);
+#ifdef STILL_LAYER
+    inShade = shaded;
+    place = vec4(inLight, 1.0);
+#endif
 }
 #endif
