@@ -25,19 +25,10 @@ public static class FrameRateProbe
     }
 
     /// <summary>Frames a second, after the start.</summary>
-    public static double Measure(string display, string dataFolder)
-    {
-        string[] arguments = [typeof(FrameRateProbe).Assembly.Location, COMMAND, "--data-dir", dataFolder];
-        var start = new ProcessStartInfo("dotnet", arguments)
-        {
-            RedirectStandardOutput = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "none-at-all" },
-        };
-        using var process = Process.Start(start)!;
-        return process.StandardOutput.ReadToEnd().TrimEnd().Split('\n')[^1].Split(' ') is [COMMAND, var rate]
+    public static double Measure(string display, string dataFolder) =>
+        ProbeProcess.Run(COMMAND, display, "--data-dir", dataFolder) is [var rate]
             ? double.Parse(rate, CultureInfo.InvariantCulture)
             : throw new ScriptFailedException("The window did not show its frames.");
-    }
 
     private static void Count(string? folder)
     {

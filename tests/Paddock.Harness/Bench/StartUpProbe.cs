@@ -27,9 +27,7 @@ internal static class StartUpProbe
         using var folder = new TempFolder();
         TestGame.InTown(save, new() { DataFolder = folder.Path, StartTime = DateTimeOffset.UtcNow }).Dispose();
 
-        string[] arguments = [typeof(StartUpProbe).Assembly.Location, COMMAND, "--data-dir", folder.Path];
-        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
-        return process.StandardOutput.ReadToEnd().TrimEnd().Split('\n')[^1].Split(' ') is [COMMAND, var firstFrame, var playable]
+        return ProbeProcess.Run(COMMAND, display: null, "--data-dir", folder.Path) is [var firstFrame, var playable]
             ? (double.Parse(firstFrame, CultureInfo.InvariantCulture), double.Parse(playable, CultureInfo.InvariantCulture))
             : throw new ScriptFailedException("The timed start did not reach the town.");
     }
