@@ -18,6 +18,7 @@ var harness = new RootCommand("A scripted player for Paddock.")
     BenchCommand.Create(),
     StartUpProbe.Create(started),
     FrameRateProbe.Create(),
+    ArrivalProbe.Create(),
 };
 
 try

@@ -32,6 +32,8 @@ internal sealed class QuadList(IPictureSource pictures) : IPainter
     public void Use(Sprite? sprite, float magnification, PaintStyle style = PaintStyle.None) =>
         (_sprite, _magnification, _style, _texture) = (sprite, magnification, style, null);
 
+    public void Prepare(Sprite sprite, float magnification) => pictures.TextureOf(sprite, magnification);
+
     public void Quad(ReadOnlySpan<QuadCorner> corners, Color color)
     {
         if (!Shows(corners) || (_texture ??= pictures.TextureOf(_sprite, _magnification)) is not { } texture)

@@ -64,6 +64,9 @@ public sealed record Emitter
     /// <summary>Particles move with the node instead of being left behind.</summary>
     public bool FollowsNode { get; init; }
 
+    /// <summary>How large a particle in the UI shows its sprite against the sprite's natural size.</summary>
+    public float FlatMagnification => Size.End / (Sprite?.Size.X ?? 1);
+
     /// <summary>The most particles in the air at once: a burst, and all that the rate throws within a lifetime.</summary>
     public int MostInTheAir => Burst + (int)MathF.Ceiling(Rate * MathF.Max(Lifetime.Start, Lifetime.End)) + 1;
 }

@@ -15,6 +15,11 @@ public interface IPainter
     /// <summary>Paints four corners, given in order round the quad.</summary>
     void Quad(ReadOnlySpan<QuadCorner> corners, Color color);
 
+    /// <summary>Asks for a picture that is not painted now, so that it is made ahead of the frame that shows it, and kept meanwhile.</summary>
+    /// <param name="sprite">The picture.</param>
+    /// <param name="magnification">As it will be shown.</param>
+    void Prepare(Sprite sprite, float magnification);
+
     /// <summary>Paints a text whose box is centred on the origin of <paramref name="placement"/>.</summary>
     void Text(in TextBlock text, in Matrix4x4 placement, Color color);
 }

@@ -112,6 +112,11 @@ public sealed class MapManager(MapObjectFactory factory, MapObjectsConfigHolder 
     public List<MovableMapObjectView> GetMergeableObjects() =>
         [.. Animals.Where(animal => StableManager.MergeableTypes.Contains(animal.Controller.Config.Type))];
 
+    /// <summary>Every kind of animal and cart in the level, those in coops included.</summary>
+    public IEnumerable<AnimalConfig> GetAnimalKinds() =>
+        CoreConfig.MapObjects.Select(info => info.Config).OfType<AnimalConfig>().Concat(CoreConfig.Coops.SelectMany(coop =>
+            coop.SubTypes.Select(animal => animalConfigs.GetAnimalConfig(coop.Config.AnimalType, animal.SubType)))).Distinct();
+
     /// <summary>The kinds of the level's animals with these ids, whether they started on the field or in a coop.</summary>
     public List<(int Id, AnimalConfig Config)> GetConfigs(IEnumerable<int> mapObjectIds)
     {

@@ -30,9 +30,10 @@ internal static class StableBar
             .At(lastStall + new Vector3(0, -5, 0));
         var opened = Ui.Particles(Effects.Stars).Holding(Ui.Particles(Effects.Sparks), Ui.Particles(Effects.Ripple)).At(lastStall);
         var burst = StableIcon.Burst();
+        var ahead = Ui.Group("Pictures ahead").As(new PicturesAhead());
 
         var row = Ui.Group("Stalls", stalls)
-            .Holding(buttonRoot, Ui.Group("Animals").Ref(out var animals), opened, burst)
+            .Holding(buttonRoot, Ui.Group("Animals").Ref(out var animals), opened, burst, ahead)
             .Scaled((float)STALLS_AT_FULL_SIZE / stallCount);
         var body = Ui.Plate(Tone.Wood, WIDTH, HEIGHT).Holding(
             Ui.Panel(Plates.Rim(Plates.CORNER + 8)).Stretched(new(-6, -6, -6, 3)).Tinted(Unlit).Ref(out var outline),
@@ -57,6 +58,9 @@ internal static class StableBar
             LockIcon = padlock,
             LockLabel = lockLabel,
             Tooltip = tip,
+            PicturesAhead = ahead,
+            ArrivalPictures = StableIcon.ArrivalPictures,
+            IconArea = StableIcon.Area,
             RedImages = blushes,
             Outline = outline,
         });

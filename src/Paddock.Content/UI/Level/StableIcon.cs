@@ -18,6 +18,9 @@ internal static class StableIcon
 
     private static readonly Vector3 MeetingPoint = new(StableBar.PITCH / 2, 64, 0);
 
+    /// <summary>The area in which an icon shows its animal.</summary>
+    public static readonly Vector2 Area = new(SIZE);
+
     private static readonly Emitter Chaff = Effects.Confetti with
     {
         Colors = [Palette.Gold, Tone.Yellow.Bottom, Palette.Cream],
@@ -27,6 +30,9 @@ internal static class StableIcon
         Spread = (30, 80),
         Lifetime = (0.35f, 0.55f),
     };
+
+    /// <summary>What an arrival shows besides the animal.</summary>
+    public static IReadOnlyList<(Sprite Sprite, float Magnification)> ArrivalPictures => [(Chaff.Sprite!, Chaff.FlatMagnification)];
 
     /// <summary>Goes off where two twins meet. It belongs to the bar, since it outlasts their icon.</summary>
     public static ParticleSystem Burst() =>

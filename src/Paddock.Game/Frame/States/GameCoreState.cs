@@ -123,6 +123,7 @@ public sealed partial class GameCoreState(
         Hud = Scene.Require<CoreHud>();
         Hud.ActiveStable = isExpanded ? Hud.Stable7 : Hud.Stable6;
         Hud.ActiveStable.Constructor(stableManager, boostersManager, adsService, levelService, playerDataManager);
+        Hud.ActiveStable.Expect(mapManager.GetAnimalKinds());
         if (eventsManager.GetActiveProgressBar() is { } progressBar)
             Hud.AddProgressBar(progressBar);
         return isExpanded;

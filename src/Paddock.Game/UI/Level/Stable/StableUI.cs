@@ -36,6 +36,15 @@ public sealed partial class StableUI : Component
 
     public required Tooltip Tooltip { get; init; }
 
+    /// <summary>Where the pictures of an arrival are made ahead: the icons of the level's kinds, and <see cref="ArrivalPictures"/>.</summary>
+    public required PicturesAhead PicturesAhead { get; init; }
+
+    /// <summary>What every arrival shows besides the animal's own icon.</summary>
+    public required IReadOnlyList<(Sprite Sprite, float Magnification)> ArrivalPictures { get; init; }
+
+    /// <summary>The area in which an icon shows its animal.</summary>
+    public required Vector2 IconArea { get; init; }
+
     /// <summary>In the order of their slots, including those that are pairing up.</summary>
     public IReadOnlyList<AnimalUiView> AnimalViews => _animalViews;
 
@@ -55,6 +64,13 @@ public sealed partial class StableUI : Component
         stableManager.OnStableReset += CleanUp;
         OfferCell(levelService?.GetCurrentLevelNumber() ?? 1);
     }
+
+    /// <summary>Has the icons of these kinds made while the level is still covered, so that no arrival has to make its own.</summary>
+    public void Expect(IEnumerable<AnimalConfig> kinds) => PicturesAhead.Pictures =
+    [
+        .. ArrivalPictures,
+        .. kinds.Select(kind => kind.UIImage).OfType<Sprite>().Distinct().Select(icon => (icon, PicturesAhead.Fitting(icon, IconArea))),
+    ];
 
     public void PlayHit() => Animator.SetTrigger(HIT);
 

@@ -1,0 +1,20 @@
+namespace Paddock.Engine.UI;
+
+/// <summary>Pictures that will be shown later, each at its magnification. They are made while it is painted, and kept as long as it stays.</summary>
+public sealed class PicturesAhead : Graphic
+{
+    public IReadOnlyList<(Sprite Sprite, float Magnification)> Pictures { get; set; } = [];
+
+    /// <summary>The magnification at which an <see cref="Image"/> that keeps the sprite's aspect shows it in an area.</summary>
+    public static float Fitting(Sprite sprite, Vector2 area)
+    {
+        var zoom = area / sprite.Size;
+        return Math.Min(zoom.X, zoom.Y);
+    }
+
+    public override void Paint(IPainter painter, float opacity)
+    {
+        for (int i = 0; i < Pictures.Count; i++)
+            painter.Prepare(Pictures[i].Sprite, Pictures[i].Magnification);
+    }
+}
