@@ -42,6 +42,9 @@ public static class ArrivalProbe
             window.PresentUncapped();
         };
         game.Wait(SETTLING_SECONDS);
+
+        // Waits for every picture in the making, as the level's cover gives them time to finish on a busy machine.
+        _ = renderer.Capture(game.Runtime, Benchmark.Size);
         game.Animal(0).Controller.TryToMove(Direction.Up);
         long before;
         do
