@@ -59,13 +59,13 @@ public sealed partial class DebugConsole
     public void AddBooster()
     {
         if (Enum.TryParse(AddBoosterDropDown.Selected, out BoosterType type))
-            Boosters.AddBooster(type, 1);
+            Resolve<AnalyticsService>().OffTheRecord(() => Boosters.AddBooster(type, 1));
     }
 
     public void RemoveBooster()
     {
         if (Enum.TryParse(AddBoosterDropDown.Selected, out BoosterType type))
-            Boosters.WithdrawBooster(type, Boosters.GetBoostersAmount(type));
+            Resolve<AnalyticsService>().OffTheRecord(() => Boosters.WithdrawBooster(type, Boosters.GetBoostersAmount(type)));
     }
 
     public void AddCrowns(int amount) => Resolve<WalletService>().AddCrowns(amount);

@@ -86,6 +86,21 @@ public sealed class DebugConsoleTests
     }
 
     [Fact]
+    public void Boosters_given_or_taken_by_hand_are_not_reported_as_won_or_used()
+    {
+        using var game = TestGame.InTown(options: TestGame.DevelopmentBuild);
+        var dropdown = game.OpenDeveloperPanel().AddBoosterDropDown;
+        int before = game.ReadEvents().Count;
+
+        game.Choose(dropdown, nameof(BoosterType.Hint));
+        game.Cheat("+1");
+        game.Cheat("None");
+
+        Assert.Equal(0, game.Boosters.GetBoostersAmount(BoosterType.Hint));
+        Assert.Empty(game.ReadEvents().Skip(before));
+    }
+
+    [Fact]
     public void Boosters_crowns_and_clearing_reach_the_save()
     {
         using var game = TestGame.InTown(options: TestGame.DevelopmentBuild);

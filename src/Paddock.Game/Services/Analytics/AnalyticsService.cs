@@ -24,6 +24,7 @@ public sealed partial class AnalyticsService : IAnalyticsService, IDisposable
     private readonly PlayerDataManager _playerDataManager;
     private readonly LocationService _locationService;
     private Action? _unsubscribe;
+    private int _offTheRecord;
 
     public AnalyticsService(
         IAnalyticsSdk sdk,
@@ -65,6 +66,20 @@ public sealed partial class AnalyticsService : IAnalyticsService, IDisposable
         _connectionChecker.Start();
     }
 
+    /// <summary>Reports nothing of what an action sets off: what a developer does by hand is not play.</summary>
+    public void OffTheRecord(Action action)
+    {
+        _offTheRecord++;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            _offTheRecord--;
+        }
+    }
+
     public void Dispose()
     {
         _unsubscribe?.Invoke();
@@ -77,7 +92,11 @@ public sealed partial class AnalyticsService : IAnalyticsService, IDisposable
         _unsubscribe += () => _signalBus.Unsubscribe(handler);
     }
 
-    private void Report(string name, JsonObject? parameters = null) => _sdk.ReportEvent(name, parameters?.ToJsonString());
+    private void Report(string name, JsonObject? parameters = null)
+    {
+        if (_offTheRecord == 0)
+            _sdk.ReportEvent(name, parameters?.ToJsonString());
+    }
 
     /// <summary>Adds one to a counter that is kept for the life of the install.</summary>
     private int Count(string key)
