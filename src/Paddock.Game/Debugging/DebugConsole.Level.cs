@@ -13,14 +13,9 @@ public sealed partial class DebugConsole
 
     public required Template<CellView> CellViewPrefab { get; init; }
 
-    public void LoseLevel() => InLevel((level, _) => level.EndGame());
+    public void LoseLevel() => InLevel((level, _) => level.EndByHand(won: false));
 
-    public void CompleteLevel() => InLevel((level, _) =>
-    {
-        // A second win would pay again and skip a level.
-        if (!level.IsEnding)
-            level.ShowWinWindow().Forget();
-    });
+    public void CompleteLevel() => InLevel((level, _) => level.EndByHand(won: true));
 
     // The grid goes with its level's scene, so the scene is asked whether it is shown.
     public void ShowHideGrid() => InLevel((_, map) =>

@@ -85,6 +85,26 @@ public sealed class DebugConsoleTests
         Assert.Empty(game.ReadEvents().Skip(before));
     }
 
+    [Theory]
+    [InlineData("Win")]
+    [InlineData("Lose")]
+    public void A_level_ended_by_a_cheat_is_not_reported_as_finished(string cheat)
+    {
+        using var game = TestGame.AtLevel(Boards.SixPairs, options: TestGame.DevelopmentBuild);
+        game.OpenDeveloperPanel();
+        int before = game.ReadEvents().Count;
+
+        game.Cheat(cheat);
+        game.CloseDeveloperPanel();
+        if (cheat == "Win")
+            game.AcceptWin();
+        else
+            game.GiveUp();
+        game.Wait(2);
+
+        Assert.DoesNotContain(game.ReadEvents().Skip(before), name => name.StartsWith("level_finish", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Boosters_given_or_taken_by_hand_are_not_reported_as_won_or_used()
     {

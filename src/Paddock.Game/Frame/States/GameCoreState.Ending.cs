@@ -13,6 +13,9 @@ public sealed partial class GameCoreState
     private bool _isEnding;
     private float _levelEnterTime;
 
+    // Set while a level that the developer ended by hand is ending: it was not played to its end.
+    private bool _isEndedByHand;
+
     public bool IsEnding => _isEnding;
 
     private TimeSpan LevelTime => TimeSpan.FromSeconds(Time.Now - _levelEnterTime);
@@ -34,6 +37,20 @@ public sealed partial class GameCoreState
         ShowLoseWindow().Forget();
     }
 
+    /// <summary>Wins or loses the level at once, as a cheat does. It ends as it would in play, but analytics hears of no finish.</summary>
+    public void EndByHand(bool won)
+    {
+        // A second win would pay again and skip a level.
+        if (_isEnding)
+            return;
+
+        _isEndedByHand = true;
+        if (won)
+            ShowWinWindow().Forget();
+        else
+            EndGame();
+    }
+
     public async Task ShowWinWindow()
     {
         _isEnding = true;
@@ -45,7 +62,7 @@ public sealed partial class GameCoreState
         playerDataManager.SaveData(force: true);
 
         await Congratulate(levelNumber, LevelTime, mapManager.GetMockPlayerTimes());
-        analyticsService.SendLevelEnd(true);
+        ReportEnd(success: true);
         stateMachine.Enter<GameCoreEndState>();
     }
 
@@ -65,7 +82,7 @@ public sealed partial class GameCoreState
     {
         boostersManager.Apply(BoosterType.Revive).Forget();
         mapBackupService.IsBackupCreationAvailable = true;
-        _isEnding = false;
+        (_isEnding, _isEndedByHand) = (false, false);
         analyticsService.TrackLevelContinue();
 
         // A hint may have taken the last pair just before the loss, which leaves nothing to bring back.
@@ -78,8 +95,14 @@ public sealed partial class GameCoreState
     {
         mapBackupService.IsBackupCreationAvailable = true;
         signalBus.Fire(new EventSignal(EventTrigger.LevelFail));
-        analyticsService.SendLevelEnd(false);
+        ReportEnd(success: false);
         stateMachine.Enter<GameCoreEndState>();
+    }
+
+    private void ReportEnd(bool success)
+    {
+        if (!_isEndedByHand)
+            analyticsService.SendLevelEnd(success);
     }
 
     private async Task Congratulate(int levelNumber, TimeSpan levelTime, List<TimeSpan> rivalTimes)

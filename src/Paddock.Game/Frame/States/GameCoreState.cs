@@ -52,7 +52,7 @@ public sealed partial class GameCoreState(
     public void Enter()
     {
         analyticsService.SendLevelStart();
-        _isEnding = false;
+        (_isEnding, _isEndedByHand) = (false, false);
         mapBackupService.IsBackupCreationAvailable = true;
         Load(_loading.Restart()).Forget();
         _levelEnterTime = Time.Now;
