@@ -15,7 +15,7 @@ internal sealed class MeshPass(GL gl, Quality quality)
     // How far a soft shadow's edge and the offset against acne may reach beyond its caster.
     private const float SHADOW_REACH_TEXELS = 4;
 
-    private readonly Dictionary<(bool Skinned, bool DepthOnly, bool Layered), ShaderProgram> _programs = [];
+    private readonly Dictionary<(bool Skinned, bool DepthOnly, LitVariant Variant), ShaderProgram> _programs = [];
     private readonly Vector4[] _rows = new Vector4[SkinnedMeshRenderer.MAX_BONES * 3];
     private readonly ShadowMap _shadows = new(gl, quality.ShadowSize);
     private readonly Matrix4x4[] _toClip = new Matrix4x4[SkinnedMeshRenderer.MAX_BONES];
@@ -55,7 +55,7 @@ internal sealed class MeshPass(GL gl, Quality quality)
         {
             layer.Begin(camera.Background);
             _stillShadows.BindTexture();
-            DrawLit(_still, camera, light, width, layered: true);
+            DrawLit(_still, camera, light, width, LitVariant.IntoLayer);
             layer.Drawn = layer.Seen;
         }
 
@@ -69,8 +69,9 @@ internal sealed class MeshPass(GL gl, Quality quality)
                 Composite(layer);
             }
 
-            _shadows.BindTexture();
-            DrawLit(_moving, camera, light, width, layered: false);
+            BindShadows(_movingShadows, MOVING_SHADOWS_UNIT);
+            BindShadows(_stillShadows, 0);
+            DrawLit(_moving, camera, light, width, LitVariant.OverLayer);
         }
         else
         {
@@ -79,12 +80,12 @@ internal sealed class MeshPass(GL gl, Quality quality)
             gl.ClearColor(sky.R * sky.A, sky.G * sky.A, sky.B * sky.A, sky.A);
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
             _shadows.BindTexture();
-            DrawLit(draws, camera, light, width, layered: false, transparent: false);
+            DrawLit(draws, camera, light, width, LitVariant.Whole, transparent: false);
         }
 
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
-        DrawLit(draws, camera, light, width, layered: false, transparent: true);
+        DrawLit(draws, camera, light, width, layered ? LitVariant.OverLayer : LitVariant.Whole, transparent: true);
         gl.DepthMask(true);
         _still.Clear();
         _moving.Clear();
@@ -134,9 +135,10 @@ internal sealed class MeshPass(GL gl, Quality quality)
 
         if (fingerprint != _stillFingerprint)
             Cast(_still, light, _stillShadows, over: null);
-        Cast(_moving, light, _shadows, over: _stillShadows);
         if (layered)
             Cast(_moving, light, _movingShadows, over: null);
+        else
+            Cast(_moving, light, _shadows, over: _stillShadows);
         _stillFingerprint = fingerprint;
     }
 
@@ -171,9 +173,7 @@ internal sealed class MeshPass(GL gl, Quality quality)
 
         _composite.Use();
         layer.BindTextures();
-        gl.ActiveTexture(TextureUnit.Texture0 + MOVING_SHADOWS_UNIT);
-        _movingShadows.BindTexture();
-        gl.ActiveTexture(TextureUnit.Texture0);
+        BindShadows(_movingShadows, MOVING_SHADOWS_UNIT);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.DepthTest);
         gl.Enable(EnableCap.ScissorTest);
@@ -189,6 +189,13 @@ internal sealed class MeshPass(GL gl, Quality quality)
         gl.Enable(EnableCap.CullFace);
     }
 
+    private void BindShadows(ShadowMap map, int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        map.BindTexture();
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
     private void SetLight(ShaderProgram program, Camera camera, in Matrix4x4 light, float shadowWidth)
     {
         var (toSun, sun, shade) = (camera.Lighting.ToSun, camera.Lighting.Sun, camera.Lighting.Shade);
@@ -202,12 +209,13 @@ internal sealed class MeshPass(GL gl, Quality quality)
         program.Set("shadeColor", new Vector3(shade.R, shade.G, shade.B));
     }
 
-    private void DrawLit(List<MeshDraw> draws, Camera camera, in Matrix4x4 light, float shadowWidth, bool layered, bool? transparent = null)
+    private void DrawLit(
+        List<MeshDraw> draws, Camera camera, in Matrix4x4 light, float shadowWidth, LitVariant variant, bool? transparent = null)
     {
         // Only what stands still is layered, and that is never skinned.
-        SetLight(Program(skinned: false, depthOnly: false, layered), camera, light, shadowWidth);
-        if (!layered)
-            SetLight(Program(skinned: true, depthOnly: false), camera, light, shadowWidth);
+        SetLight(Program(skinned: false, depthOnly: false, variant), camera, light, shadowWidth);
+        if (variant != LitVariant.IntoLayer)
+            SetLight(Program(skinned: true, depthOnly: false, variant), camera, light, shadowWidth);
 
         var projection = camera.ViewProjection;
         foreach (var draw in draws)
@@ -215,7 +223,7 @@ internal sealed class MeshPass(GL gl, Quality quality)
             if ((transparent is { } wanted && draw.IsTransparent != wanted) || !draw.MayShow(projection))
                 continue;
 
-            var program = Program(draw.Skin is not null, depthOnly: false, layered);
+            var program = Program(draw.Skin is not null, depthOnly: false, variant);
             var material = draw.Renderer.Material;
             program.Set("tint", material.Tint.Faded(draw.Opacity));
             program.Set("overlay", material.Overlay);
@@ -256,18 +264,20 @@ internal sealed class MeshPass(GL gl, Quality quality)
         }
     }
 
-    private ShaderProgram Program(bool skinned, bool depthOnly, bool layered = false)
+    private ShaderProgram Program(bool skinned, bool depthOnly, LitVariant variant = LitVariant.Whole)
     {
-        if (!_programs.TryGetValue((skinned, depthOnly, layered), out var program))
+        if (!_programs.TryGetValue((skinned, depthOnly, variant), out var program))
         {
-            _programs[(skinned, depthOnly, layered)] = program = new ShaderProgram(
+            _programs[(skinned, depthOnly, variant)] = program = new ShaderProgram(
                 gl,
                 "Mesh",
                 $"MAX_BONES {(skinned ? SkinnedMeshRenderer.MAX_BONES : 1)}",
                 skinned ? "SKINNED" : "RIGID",
                 depthOnly ? "DEPTH_ONLY" : "LIT",
-                layered ? "STILL_LAYER" : "ON_TARGET",
+                variant switch { LitVariant.IntoLayer => "STILL_LAYER", LitVariant.OverLayer => "OVER_STILL_LAYER", _ => "WHOLE" },
                 quality.SoftShadows ? "SOFT_SHADOWS" : "HARD_SHADOWS");
+            program.Use();
+            program.Set("movingShadows", MOVING_SHADOWS_UNIT);
         }
 
         program.Use();

@@ -10,27 +10,14 @@ namespace Paddock.Desktop.Drawing.Gpu;
 internal sealed unsafe class StillLayer : IGpuResource
 {
     private readonly GL _gl;
-    private readonly uint _framebuffer;
-    private readonly uint[] _textures;
+    private uint _framebuffer;
+    private uint[] _textures = [];
 
-    public StillLayer(GL gl, PixelSize size)
-    {
-        (_gl, Size, _framebuffer) = (gl, size, gl.GenFramebuffer());
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
-        _textures =
-        [
-            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte),
-            Attach(FramebufferAttachment.ColorAttachment1, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte),
-
-            // As fine as the shadow map's depth, so that a place compares with it as the mesh itself would.
-            Attach(FramebufferAttachment.ColorAttachment2, InternalFormat.Rgba16, PixelFormat.Rgba, PixelType.UnsignedShort),
-            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, PixelFormat.DepthComponent, PixelType.UnsignedInt),
-        ];
-        gl.DrawBuffers([DrawBufferMode.ColorAttachment0, DrawBufferMode.ColorAttachment1, DrawBufferMode.ColorAttachment2]);
-    }
+    // Its textures are made when it is first drawn into: a view that never holds still needs none.
+    public StillLayer(GL gl, PixelSize size) => (_gl, Size) = (gl, size);
 
     public PixelSize Size { get; }
-    public long Bytes => 4L * Size.Width * Size.Height * 5;
+    public long Bytes => _textures.Length == 0 ? 0 : 4L * Size.Width * Size.Height * 5;
 
     /// <summary>A fingerprint of what was drawn into the layer; 0 while nothing is.</summary>
     public int Drawn { get; set; }
@@ -41,6 +28,8 @@ internal sealed unsafe class StillLayer : IGpuResource
     /// <summary>Makes this the target, empty but for the sky.</summary>
     public void Begin(Color sky)
     {
+        if (_textures.Length == 0)
+            Make();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         _gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
         _gl.ClearColor(sky.R * sky.A, sky.G * sky.A, sky.B * sky.A, sky.A);
@@ -72,8 +61,27 @@ internal sealed unsafe class StillLayer : IGpuResource
 
     public void Dispose()
     {
+        if (_textures.Length == 0)
+            return;
+
         _gl.DeleteFramebuffer(_framebuffer);
         _gl.DeleteTextures(_textures);
+    }
+
+    private void Make()
+    {
+        _framebuffer = _gl.GenFramebuffer();
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+        _textures =
+        [
+            Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte),
+            Attach(FramebufferAttachment.ColorAttachment1, InternalFormat.Rgba8, PixelFormat.Rgba, PixelType.UnsignedByte),
+
+            // As fine as the shadow map's depth, so that a place compares with it as the mesh itself would.
+            Attach(FramebufferAttachment.ColorAttachment2, InternalFormat.Rgba16, PixelFormat.Rgba, PixelType.UnsignedShort),
+            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, PixelFormat.DepthComponent, PixelType.UnsignedInt),
+        ];
+        _gl.DrawBuffers([DrawBufferMode.ColorAttachment0, DrawBufferMode.ColorAttachment1, DrawBufferMode.ColorAttachment2]);
     }
 
     private uint Attach(FramebufferAttachment slot, InternalFormat format, PixelFormat layout, PixelType type)

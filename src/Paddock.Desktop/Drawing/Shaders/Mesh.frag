@@ -2,6 +2,9 @@
 void main() {}
 #else
 uniform sampler2DShadow shadowMap;
+#ifdef OVER_STILL_LAYER
+uniform sampler2DShadow movingShadows;
+#endif
 
 in vec4 shaded;
 in vec3 sunlit;
@@ -22,6 +25,10 @@ void main() {
             sun += texture(shadowMap, inLight + vec3(vec2(x, y) / vec2(textureSize(shadowMap, 0)), 0.0)) / 9.0;
 #else
     float sun = texture(shadowMap, inLight);
+#endif
+#ifdef OVER_STILL_LAYER
+    // Stands for one map of both, from which it differs only where the soft edges of two shadows cross.
+    sun *= texture(movingShadows, inLight);
 #endif
     color = shaded + vec4(sunlit * sun, 0.0);
 #ifdef STILL_LAYER
