@@ -42,7 +42,10 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
     /// <summary>Takes in the pictures that are ready, or become so within some time. True if there were any.</summary>
     /// <param name="time">How long to wait for them; none at all takes only those that are ready.</param>
     /// <param name="photographs">How many models may sit for their pictures meanwhile: each takes a while on this thread.</param>
-    public bool Collect(TimeSpan time, int photographs = int.MaxValue)
+    public bool Collect(TimeSpan time, int photographs = int.MaxValue) => _inMaking.Count > 0 && CollectWaiting(time, photographs);
+
+    // Apart, so that a frame with nothing in the making allocates nothing for the search.
+    private bool CollectWaiting(TimeSpan time, int photographs)
     {
         long start = Stopwatch.GetTimestamp();
         int before = _inMaking.Count;
