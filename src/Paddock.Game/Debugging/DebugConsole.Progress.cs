@@ -5,7 +5,6 @@ using Paddock.Game.Debugging.Widgets;
 using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Analytics;
 using Paddock.Game.Services.Construction;
-using Paddock.Game.Services.Progression;
 using Paddock.Game.Services.Rewards;
 using Paddock.Game.Services.Saves;
 
@@ -88,9 +87,7 @@ public sealed partial class DebugConsole
         Resolve<ConstructionService>().ResetPhase();
 
         // The player did not travel to the location, so analytics is not to hear of an arrival.
-        var preferences = Resolve<Preferences>();
-        int number = Resolve<LocationService>().GetLocationNumber();
-        preferences.SetInt(AnalyticsService.SEND_LOCATION, Math.Max(number, preferences.GetInt(AnalyticsService.SEND_LOCATION)));
+        Resolve<AnalyticsService>().PassOverLocation();
 
         // Not by the signal for moving on, which analytics reports as a location finished.
         if (Resolve<GameStateMachine>().ActiveState is GameMetaState town)

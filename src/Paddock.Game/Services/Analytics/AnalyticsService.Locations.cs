@@ -4,7 +4,7 @@ namespace Paddock.Game.Services.Analytics;
 
 public sealed partial class AnalyticsService
 {
-    public const string SEND_LOCATION = "AnalyticsSendLocation";
+    private const string SEND_LOCATION = "AnalyticsSendLocation";
 
     private int LocationNumber => _locationService.GetLocationNumber();
 
@@ -21,6 +21,9 @@ public sealed partial class AnalyticsService
             _locationService.OnLocationCompleted -= SendLocationCompleteEvent;
         };
     }
+
+    /// <summary>Counts the location in progress as reported already, for one that the player did not travel to.</summary>
+    public void PassOverLocation() => _preferences.SetInt(SEND_LOCATION, Math.Max(LocationNumber, _preferences.GetInt(SEND_LOCATION)));
 
     private void SendChangeLocationEvent(ChangeLocationSignal signal) =>
         Report("meta_stage_finish", new() { ["stage_number"] = LocationNumber, ["star_number"] = _walletService.CurrentBuildCurrency });
