@@ -22,11 +22,12 @@ public static class LevelWonDialog
 
     private static readonly Color[] Medals = [0xFFDE4A, 0xD4E8FF, 0xFFB27A, Color.White];
 
-    private static readonly Sprite Sky = Svg.Draw("Sky", 16, 256, $"""
+    // Shaped like the screen that it is stretched over, so that it is drawn at about the screen's size and no larger.
+    private static readonly Sprite Sky = Svg.Draw("Sky", 90, 160, $"""
         <linearGradient id='sky' x2='0' y2='1'>
           <stop stop-color='{Tone.Blue.Bottom}'/><stop offset='1' stop-color='{Tone.Purple.Lip}'/>
         </linearGradient>
-        <rect width='16' height='256' fill='url(#sky)'/>
+        <rect width='90' height='160' fill='url(#sky)'/>
         """);
 
     public static LevelWinWindow Create()
