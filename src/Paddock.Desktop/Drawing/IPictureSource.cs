@@ -11,6 +11,9 @@ internal interface IPictureSource
     /// <summary>None while the picture is still being made.</summary>
     GpuTexture? TextureOf(Sprite? sprite, float magnification);
 
+    /// <summary>Has a picture made by the end of this frame, for a frame that shows it later.</summary>
+    void Expect(Sprite sprite, float magnification);
+
     /// <summary>None until the frame's new texts have been drawn.</summary>
     GpuTexture? TextureOf(in TextBlock text);
 }

@@ -50,9 +50,10 @@ internal sealed class PictureStore : IPictureSource, IDisposable
         if (sprite is RenderTexture live)
             return TargetOf(live).Texture;
 
-        float step = MathF.Ceiling(MathF.Log2(Math.Max(magnification, 0.01f)) * SIZES_PER_OCTAVE - 0.01f);
-        return Sprites.Get(sprite, PixelSize.Covering(sprite.Size * Scale * MathF.Pow(2, step / SIZES_PER_OCTAVE)));
+        return Sprites.Get(sprite, SizeOf(sprite, magnification));
     }
+
+    public void Expect(Sprite sprite, float magnification) => Sprites.Expect(sprite, SizeOf(sprite, magnification));
 
     public GpuTexture? TextureOf(in TextBlock text)
     {
@@ -184,6 +185,12 @@ internal sealed class PictureStore : IPictureSource, IDisposable
         // A model sits for its picture only once.
         _sitters.Clear();
         return target.CopyTo(size);
+    }
+
+    private PixelSize SizeOf(Sprite sprite, float magnification)
+    {
+        float step = MathF.Ceiling(MathF.Log2(Math.Max(magnification, 0.01f)) * SIZES_PER_OCTAVE - 0.01f);
+        return PixelSize.Covering(sprite.Size * Scale * MathF.Pow(2, step / SIZES_PER_OCTAVE));
     }
 
     private GpuTexture Upload((TextBlock, float) key, (Raster Raster, Area Area) text) =>

@@ -32,7 +32,7 @@ internal sealed class QuadList(IPictureSource pictures) : IPainter
     public void Use(Sprite? sprite, float magnification, PaintStyle style = PaintStyle.None) =>
         (_sprite, _magnification, _style, _texture) = (sprite, magnification, style, null);
 
-    public void Prepare(Sprite sprite, float magnification) => pictures.TextureOf(sprite, magnification);
+    public void Prepare(Sprite sprite, float magnification) => pictures.Expect(sprite, magnification);
 
     public void Quad(ReadOnlySpan<QuadCorner> corners, Color color)
     {

@@ -23,6 +23,7 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
     private readonly GpuCache<(Sprite, PixelSize), GpuTexture> _photographs = new(patience: 55);
     private readonly Dictionary<(Sprite Sprite, PixelSize Size), Task<Func<GpuTexture>>> _inMaking = [];
     private readonly ConditionalWeakTable<Sprite, StrongBox<PixelSize>> _latestSize = [];
+    private readonly List<(Sprite Sprite, PixelSize Size)> _expected = [];
 
     public long Bytes => _drawings.Bytes + _photographs.Bytes;
 
@@ -37,6 +38,32 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
         return _latestSize.TryGetValue(sprite, out var other) && CacheFor(sprite).TryGet((sprite, other.Value), out texture)
             ? texture
             : null;
+    }
+
+    /// <summary>Starts a picture that a later frame shows, and has <see cref="CollectExpected"/> wait for it.</summary>
+    public void Expect(Sprite sprite, PixelSize size)
+    {
+        _ = Get(sprite, size);
+        if (_inMaking.ContainsKey((sprite, size)) && !_expected.Contains((sprite, size)))
+            _expected.Add((sprite, size));
+    }
+
+    /// <summary>
+    /// Takes in the expected pictures, however long they take. They are asked for while the screen is covered, as a level's
+    /// portraits are: each photograph holds up the frame that takes it, which had better not be one in play.
+    /// </summary>
+    public void CollectExpected()
+    {
+        foreach (var key in _expected)
+        {
+            if (_inMaking.TryGetValue(key, out var work))
+            {
+                Task.WaitAny(work);
+                Finish(key, work);
+            }
+        }
+
+        _expected.Clear();
     }
 
     /// <summary>Takes in the pictures that are ready, or become so within some time. True if there were any.</summary>

@@ -52,6 +52,26 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_picture_asked_for_ahead_shows_in_the_first_frame_that_paints_it_however_long_it_takes_to_make()
+    {
+        _scene.Runtime.MakeCurrent();
+        var portrait = new ModelSprite("Slow portrait", new(256), () =>
+        {
+            // Far longer than a frame in play waits for new pictures, as a level's first portrait can take on a busy machine.
+            Thread.Sleep(300);
+            var camera = new Node("Camera").As(new Camera { OrthographicSize = 1 }).LookAt(Vector3.Zero, distance: 5, pitch: 90);
+            return new Node("Studio").Holding(new Node("Ground").As(new MeshRenderer(Square(4, Color.White))), camera.Node);
+        });
+        var area = new Vector2(800);
+        _scene.Show(new RectNode("Ahead").As(new PicturesAhead { Pictures = [(portrait, PicturesAhead.Fitting(portrait, area))] }));
+        Draw();
+
+        _scene.Show(new RectNode("Portrait").Sized(area.X, area.Y).As(new Image { Sprite = portrait, PreserveAspect = true }));
+        Draw();
+        Assert.True(LitPixels() > 0, "The portrait is missing from the first frame that shows it");
+    }
+
     public static TheoryData<string> Changes => ["moves", "is recoloured", "changes its mesh", "is seen from elsewhere"];
 
     [Theory]
