@@ -12,6 +12,7 @@ public sealed partial class GameCoreState
     // Set while a win or a last chance is on the screen, so that neither can start on top of the other.
     private bool _isEnding;
     private float _levelEnterTime;
+    private bool _hasRehearsedWin;
 
     // Set while a level that the developer ended by hand is ending: it was not played to its end.
     private bool _isEndedByHand;
@@ -112,6 +113,18 @@ public sealed partial class GameCoreState
 
         window.Initialize(levelNumber, levelTime, rivalTimes);
         await window.ShowAndDestroy();
+    }
+
+    // The win window's first build takes a few frames' time, which would fall on the frame that wins the first level. So it is
+    // built once, unseen, while that level is still covered.
+    private void RehearseWin()
+    {
+        if (_hasRehearsedWin || windowFactory.Create<LevelWinWindow>(UiRoot.WindowsRoot) is not { } window)
+            return;
+
+        window.Initialize(levelNumber: 1, TimeSpan.FromMinutes(1), [TimeSpan.FromMinutes(2)]);
+        window.Node.Destroy();
+        _hasRehearsedWin = true;
     }
 
     private async Task<bool> OfferLastChance() =>

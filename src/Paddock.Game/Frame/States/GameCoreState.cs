@@ -77,6 +77,7 @@ public sealed partial class GameCoreState(
         audioService.PlayCoreAmbient();
         BuildBoard();
         bool isExpanded = SetupHud();
+        RehearseWin();
 
         if (loadingScreen.IsActive)
             await loadingScreen.Complete();
