@@ -79,6 +79,10 @@ public sealed partial class GameCoreState(
         bool isExpanded = SetupHud();
         RehearseWin();
 
+        // The board's first frame, in which its pieces start and make what they need, is spent under the cover too.
+        await Flow.NextFrame(token);
+        token.ThrowIfCancellationRequested();
+
         if (loadingScreen.IsActive)
             await loadingScreen.Complete();
         if (transitionScreen.IsActive)

@@ -6,6 +6,7 @@ using Paddock.Game.Frame.Signals;
 using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Configuration;
 using Paddock.Game.Services.Saves;
+using Paddock.Game.UI.Covers;
 using static Paddock.Game.Board.Model.AnimalSubType;
 using static Paddock.Game.Board.Model.Direction;
 
@@ -34,6 +35,23 @@ public sealed class LevelStateTests
         game.Until(() => game.Get<GameStateMachine>().ActiveState is GameMetaState);
         Assert.False(game.Map.HasMap);
         Assert.Single(ends);
+    }
+
+    [Fact]
+    public void A_level_is_uncovered_only_once_its_board_has_had_a_frame_to_start_in()
+    {
+        // On a small field the animals stand close to the camera, and take finer meshes as they start.
+        using var game = TestGame.InTown();
+        var clouds = game.Get<TransitionScreen>();
+        game.Click(game.OpenLevelStart().PlayButton);
+        game.Until(() => clouds.IsActive);
+        game.Until(() => !clouds.IsActive);
+
+        var uncovered = MeshesOfTheAnimals(game);
+        game.Step();
+        Assert.Equal(uncovered, MeshesOfTheAnimals(game));
+
+        static List<Mesh> MeshesOfTheAnimals(TestGame game) => [.. game.Map.Animals.Select(view => view.Node.Find<MeshRenderer>()!.Mesh)];
     }
 
     [Fact]
