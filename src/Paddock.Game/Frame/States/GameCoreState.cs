@@ -128,7 +128,11 @@ public sealed partial class GameCoreState(
         Hud = Scene.Require<CoreHud>();
         Hud.ActiveStable = isExpanded ? Hud.Stable7 : Hud.Stable6;
         Hud.ActiveStable.Constructor(stableManager, boostersManager, adsService, levelService, playerDataManager);
-        Hud.ActiveStable.Expect(mapManager.GetAnimalKinds());
+
+        // The normal bar shows under the cover even when the expanded one takes over in play, which then finds the pictures made.
+        var kinds = mapManager.GetAnimalKinds().ToList();
+        Hud.Stable6.Expect(kinds);
+        Hud.Stable7.Expect(kinds);
         if (eventsManager.GetActiveProgressBar() is { } progressBar)
             Hud.AddProgressBar(progressBar);
         return isExpanded;

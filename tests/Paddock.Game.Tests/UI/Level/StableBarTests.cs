@@ -86,6 +86,20 @@ public sealed class StableBarTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Both_bars_ask_ahead_for_the_portraits_of_the_level_as_the_normal_one_shows_under_the_cover(bool isExpanded)
+    {
+        using var game = TestGame.AtLevel(Boards.SixPairs, save => save.AtLevel(20));
+        if (isExpanded)
+            RestartWithExpandedStable(game);
+
+        var portraits = game.Map.Animals.Select(view => view.Controller.Config.UIImage!).ToHashSet();
+        foreach (var bar in (StableUI[])[game.Hud.Stable6, game.Hud.Stable7])
+            Assert.Superset(portraits, bar.PicturesAhead.Pictures.Select(picture => picture.Sprite).ToHashSet());
+    }
+
     [Fact]
     public void The_expanded_stable_lasts_one_level_and_offers_no_cell()
     {
