@@ -6,23 +6,130 @@ namespace Paddock.Desktop.Hosting;
 /// <summary>Compiles the game's code on a spare core, so that the first opening of a window does not wait for the compiler.</summary>
 public static class Preheater
 {
+    // How far it follows calls into generic code: far enough to reach the boxes that run our async methods.
+    private const int DEPTH = 6;
+
     private const BindingFlags DECLARED =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    /// <summary>Starts on the assembly of a game, and on those of ours that it stands on.</summary>
-    public static void Start(Assembly game) => new Thread(() => Compile(game)) { IsBackground = true }.Start();
+    /// <summary>Starts on the assembly of a game, and on those of ours that it stands on. The thread ends when all is compiled.</summary>
+    public static Thread Start(Assembly game)
+    {
+        var thread = new Thread(() => Compile(game)) { IsBackground = true };
+        thread.Start();
+        return thread;
+    }
 
     private static void Compile(Assembly game)
     {
         var ours = game.GetReferencedAssemblies().Where(name => name.Name!.StartsWith(nameof(Paddock), StringComparison.Ordinal));
-        var methods = ours.Select(Assembly.Load)
-            .Append(game)
-            .SelectMany(assembly => assembly.GetTypes())
-            .Where(type => !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)))
+        var types = ours.Select(Assembly.Load).Append(game).SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.IsSubclassOf(typeof(Delegate)))
+            .ToList();
+        var methods = types.Where(type => !type.ContainsGenericParameters)
+            .Concat(types.Where(type => type.IsGenericTypeDefinition).Select(Shared).OfType<Type>())
             .SelectMany(type => type.GetMethods(DECLARED).Concat<MethodBase>(type.GetConstructors(DECLARED & ~BindingFlags.Static)))
-            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && !IsBoilerplate(method) && !IsLambda(method));
+            .Select(method => method is MethodInfo { IsGenericMethodDefinition: true } generic ? Shared(generic) : method)
+            .OfType<MethodBase>()
+            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && !IsBoilerplate(method))
+            .ToList();
+        foreach (var method in methods.Where(method => !IsLambda(method)))
+            Prepare(method);
+
+        // Generic code is compiled anew for each value type that it is given, such as the state of an async method or a
+        // tuple key, and none of it is ready in the framework's own files. Lambdas are read for it too, though not compiled.
+        var seen = new HashSet<MethodBase>();
         foreach (var method in methods)
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            Follow(method, seen, DEPTH);
+    }
+
+    // Our own generic types and methods share one body among all class arguments; it is made with the narrowest class that
+    // each parameter allows. Those that take a value type or an interface are left to be compiled when they are called.
+    private static Type? Shared(Type generic) =>
+        SharedArguments(generic.GetGenericArguments()) is { } arguments ? Try(() => generic.MakeGenericType(arguments)) : null;
+
+    private static MethodInfo? Shared(MethodInfo generic) =>
+        SharedArguments(generic.GetGenericArguments()) is { } arguments ? Try(() => generic.MakeGenericMethod(arguments)) : null;
+
+    private static Type[]? SharedArguments(Type[] parameters)
+    {
+        var arguments = parameters.Select(parameter =>
+                (parameter.GenericParameterAttributes & GenericParameterAttributes.NotNullableValueTypeConstraint) == 0
+                && parameter.GetGenericParameterConstraints() is var constraints
+                && !constraints.Any(constraint => constraint.IsInterface || constraint.ContainsGenericParameters)
+                    ? constraints.FirstOrDefault() ?? typeof(object)
+                    : null)
+            .ToArray();
+        return arguments.All(argument => argument is not null) ? [.. arguments.OfType<Type>()] : null;
+    }
+
+    private static T? Try<T>(Func<T> make) where T : class
+    {
+        try
+        {
+            return make();
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    private static void Follow(MethodBase method, HashSet<MethodBase> seen, int depth)
+    {
+        foreach (var callee in CodeReader.Callees(method).Where(HasOwnCode))
+        {
+            if (!seen.Add(callee))
+                continue;
+            Prepare(callee);
+            if (depth == 0)
+                continue;
+            if (!RunsAsyncMethods(callee.DeclaringType!))
+            {
+                // Other generic code of the framework is followed one call further, into what the call that ours makes calls
+                // itself: deeper, it would cost more memory than it saves time.
+                if (depth == DEPTH)
+                    Follow(callee, seen, depth - 1);
+                continue;
+            }
+
+            // The builder makes a box for the method's state, which is then called through interfaces, which no code names.
+            var members = callee is ConstructorInfo
+                ? callee.DeclaringType!.GetMethods(DECLARED).Where(member => HasOwnCode(member) && seen.Add(member)).ToList()
+                : [];
+            if (callee is ConstructorInfo)
+                RuntimeHelpers.RunClassConstructor(callee.DeclaringType!.TypeHandle);
+            foreach (var member in members)
+                Prepare(member);
+            foreach (var member in members.Append(callee))
+                Follow(member, seen, depth - 1);
+        }
+    }
+
+    private static bool RunsAsyncMethods(Type type) =>
+        type.Namespace == typeof(AsyncTaskMethodBuilder).Namespace && (type.DeclaringType ?? type).Name.Contains("MethodBuilder", StringComparison.Ordinal);
+
+    // Boxes that are made only while a debugger or a tracer watches the tasks are left out.
+    private static bool HasOwnCode(MethodBase method) =>
+        !method.IsAbstract && !method.ContainsGenericParameters && !method.Name.Contains("Debug", StringComparison.Ordinal)
+        && method.DeclaringType is { } type
+        && ((type.IsConstructedGenericType && type.GenericTypeArguments.Any(argument => argument.IsValueType))
+            || (method.IsGenericMethod && method.GetGenericArguments().Any(argument => argument.IsValueType)));
+
+    private static void Prepare(MethodBase method)
+    {
+        var arguments = (method.DeclaringType!.IsGenericType ? method.DeclaringType.GetGenericArguments() : [])
+            .Concat(method.IsGenericMethod ? method.GetGenericArguments() : [])
+            .Select(argument => argument.TypeHandle)
+            .ToArray();
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments.Length == 0 ? null : arguments);
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or TypeLoadException or BadImageFormatException or InvalidProgramException)
+        {
+            // An instantiation that breaks a constraint, or code for another processor, is never called either.
+        }
     }
 
     // There are thousands, mostly in models. Each is quick to compile on demand, and together they take much memory.

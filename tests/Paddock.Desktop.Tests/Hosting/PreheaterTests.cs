@@ -1,0 +1,36 @@
+using System.Runtime;
+using Paddock.Desktop.Hosting;
+
+namespace Paddock.Desktop.Tests.Hosting;
+
+public sealed class PreheaterTests
+{
+    [Fact]
+    public async Task An_async_method_of_ours_first_runs_without_waiting_for_the_compiler()
+    {
+        Preheater.Start(typeof(PreheaterTests).Assembly).Join();
+
+        // On a thread of the pool the awaiting method resumes within the call that opens its gate, so it is all counted.
+        var (compiled, result) = await Task.Run(() =>
+        {
+            var gate = new TaskCompletionSource();
+            long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+            var waiting = TakeTurns(gate.Task);
+            gate.SetResult();
+            return (JitInfo.GetCompiledMethodCount(currentThread: true) - before, waiting);
+        });
+
+        // All but the box's own step, which the runtime compiles at its first call however it was prepared.
+        Assert.True(result.IsCompletedSuccessfully);
+        Assert.InRange(compiled, 0, 1);
+        Assert.Equal(2, await result);
+    }
+
+    // Suspends once, as a window's flow does, and then resumes on the thread that opens the gate.
+    private static async Task<int> TakeTurns(Task gate)
+    {
+        int turns = 1;
+        await gate.ConfigureAwait(false);
+        return turns + 1;
+    }
+}
