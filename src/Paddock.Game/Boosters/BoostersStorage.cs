@@ -5,6 +5,8 @@ namespace Paddock.Game.Boosters;
 /// <summary>The pictures and effect templates of each booster.</summary>
 public sealed class BoostersStorage
 {
+    private bool _isPrepared;
+
     public IReadOnlyList<BoosterInfo> Boosters { get; init; } = [];
 
     public Sprite? GetBoosterIcon(BoosterType type) => Find(type, "Can't find icon for booster")?.Icon;
@@ -18,6 +20,19 @@ public sealed class BoostersStorage
         GetBoosterInfo(type)?.BoosterPrefabs.ElementAtOrDefault(index)?.Invoke() is T effect
             ? parent.AddChild(effect)
             : throw new InvalidOperationException($"Booster {type} has no {typeof(T).Name} as its effect {index}");
+
+    /// <summary>
+    /// Makes every effect once, off the scene, and lets it go, so that the meshes and code that it needs are ready before a
+    /// booster first shows it. Meant for while the level is covered; only the first call does anything.
+    /// </summary>
+    public void Prepare()
+    {
+        if (_isPrepared)
+            return;
+        _isPrepared = true;
+        foreach (var effect in Boosters.SelectMany(booster => booster.BoosterPrefabs))
+            effect();
+    }
 
     private BoosterInfo? Find(BoosterType type, string complaint)
     {

@@ -30,6 +30,7 @@ public sealed partial class GameCoreState(
     PlayerDataManager playerDataManager,
     SignalBus signalBus,
     IBoostersManager boostersManager,
+    BoostersStorage boostersStorage,
     EventsManager eventsManager,
     LoadingScreen loadingScreen,
     TransitionScreen transitionScreen,
@@ -78,6 +79,7 @@ public sealed partial class GameCoreState(
         BuildBoard();
         bool isExpanded = SetupHud();
         RehearseWin();
+        boostersStorage.Prepare();
 
         // The board's first frame, in which its pieces start and make what they need, is spent under the cover too.
         await Flow.NextFrame(token);
