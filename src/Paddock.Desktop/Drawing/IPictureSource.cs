@@ -9,7 +9,7 @@ internal interface IPictureSource
     float Scale { get; }
 
     /// <summary>None while the picture is still being made.</summary>
-    GpuTexture? TextureOf(Sprite? sprite, float magnification);
+    GpuTexture? TextureOf(Sprite? sprite, Vector2 magnification);
 
     /// <summary>Has a picture made by the end of this frame, for a frame that shows it later.</summary>
     void Expect(Sprite sprite, float magnification);

@@ -43,7 +43,7 @@ internal sealed class PictureStore : IPictureSource, IDisposable
 
     public long Bytes => Sprites.Bytes + _texts.Bytes + _targets.Bytes + _meshes.Bytes;
 
-    public GpuTexture? TextureOf(Sprite? sprite, float magnification)
+    public GpuTexture? TextureOf(Sprite? sprite, Vector2 magnification)
     {
         if (sprite is null)
             return _white;
@@ -53,7 +53,7 @@ internal sealed class PictureStore : IPictureSource, IDisposable
         return Sprites.Get(sprite, SizeOf(sprite, magnification));
     }
 
-    public void Expect(Sprite sprite, float magnification) => Sprites.Expect(sprite, SizeOf(sprite, magnification));
+    public void Expect(Sprite sprite, float magnification) => Sprites.Expect(sprite, SizeOf(sprite, new(magnification)));
 
     public GpuTexture? TextureOf(in TextBlock text)
     {
@@ -187,10 +187,13 @@ internal sealed class PictureStore : IPictureSource, IDisposable
         return target.CopyTo(size);
     }
 
-    private PixelSize SizeOf(Sprite sprite, float magnification)
+    // Each way on its own, so that a stretched sprite is not rasterised finer than it is shown across its short side.
+    private PixelSize SizeOf(Sprite sprite, Vector2 magnification)
     {
-        float step = MathF.Ceiling(MathF.Log2(Math.Max(magnification, 0.01f)) * SIZES_PER_OCTAVE - 0.01f);
-        return PixelSize.Covering(sprite.Size * Scale * MathF.Pow(2, step / SIZES_PER_OCTAVE));
+        return PixelSize.Covering(sprite.Size * Scale * new Vector2(Rounded(magnification.X), Rounded(magnification.Y)));
+
+        static float Rounded(float magnification) =>
+            MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(magnification, 0.01f)) * SIZES_PER_OCTAVE - 0.01f) / SIZES_PER_OCTAVE);
     }
 
     private GpuTexture Upload((TextBlock, float) key, (Raster Raster, Area Area) text) =>

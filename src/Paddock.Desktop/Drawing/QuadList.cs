@@ -9,7 +9,7 @@ internal sealed class QuadList(IPictureSource pictures) : IPainter
     private readonly List<QuadVertex> _vertices = [];
     private readonly List<QuadBatch> _batches = [];
     private Sprite? _sprite;
-    private float _magnification;
+    private Vector2 _magnification;
     private PaintStyle _style;
     private GpuTexture? _texture;
 
@@ -29,7 +29,7 @@ internal sealed class QuadList(IPictureSource pictures) : IPainter
     }
 
     // The texture is fetched by the first quad that shows, so a picture that is scrolled out of sight is never made.
-    public void Use(Sprite? sprite, float magnification, PaintStyle style = PaintStyle.None) =>
+    public void Use(Sprite? sprite, Vector2 magnification, PaintStyle style = PaintStyle.None) =>
         (_sprite, _magnification, _style, _texture) = (sprite, magnification, style, null);
 
     public void Prepare(Sprite sprite, float magnification) => pictures.Expect(sprite, magnification);

@@ -100,7 +100,7 @@ public sealed class Renderer : IPictureReader, IDisposable
         _quads.Clip = Screen.Area;
         if (Camera.Main is not null)
         {
-            _quads.Use(_pictures.MainView, 1, PaintStyle.Opaque);
+            _quads.Use(_pictures.MainView, Vector2.One, PaintStyle.Opaque);
             _quads.Rectangle(Screen.Area, Matrix4x4.Identity, Color.White);
         }
 
@@ -113,7 +113,7 @@ public sealed class Renderer : IPictureReader, IDisposable
         if (Backdrop is null)
             return;
 
-        _quads.Use(Backdrop, 1);
+        _quads.Use(Backdrop, Vector2.One);
         PaintTiles(window with { Max = new(0, window.Max.Y) });
         PaintTiles(window with { Min = new(Screen.WIDTH, window.Min.Y) });
         PaintTiles(window with { Max = new(window.Max.X, 0) });

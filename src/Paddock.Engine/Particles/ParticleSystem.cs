@@ -39,7 +39,7 @@ public sealed class ParticleSystem(Emitter emitter) : Graphic, IAnimated
 
         var spriteSize = emitter.Sprite?.Size ?? Vector2.One;
         var style = IsFlat || emitter.OnTop ? PaintStyle.None : PaintStyle.DepthTested;
-        painter.Use(emitter.Sprite, IsFlat ? emitter.FlatMagnification : 1, style);
+        painter.Use(emitter.Sprite, new(IsFlat ? emitter.FlatMagnification : 1), style);
         var (right, up) = painter.ViewAxes;
         float scale = emitter.FollowsNode ? Node.WorldScale.X : 1;
         foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles))

@@ -8,9 +8,11 @@ public interface IPainter
 
     /// <summary>Chooses the picture for the quads that follow; none paints plain colour.</summary>
     /// <param name="sprite">The picture.</param>
-    /// <param name="magnification">How large it is shown against its natural size, which decides how finely it is rasterised.</param>
+    /// <param name="magnification">
+    /// How large it is shown against its natural size, across and up, which decides how finely it is rasterised each way.
+    /// </param>
     /// <param name="style">How it is laid on.</param>
-    void Use(Sprite? sprite, float magnification, PaintStyle style = PaintStyle.None);
+    void Use(Sprite? sprite, Vector2 magnification, PaintStyle style = PaintStyle.None);
 
     /// <summary>Paints four corners, given in order round the quad.</summary>
     void Quad(ReadOnlySpan<QuadCorner> corners, Color color);

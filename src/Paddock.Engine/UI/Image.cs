@@ -35,7 +35,7 @@ public sealed class Image : Graphic
             area = new(area.Center - Sprite.Size * zoom / 2, area.Center + Sprite.Size * zoom / 2);
         }
 
-        painter.Use(Sprite, Math.Max(zoom.X, zoom.Y), Style);
+        painter.Use(Sprite, zoom, Style);
         if (FillMethod == FillMethod.Radial && FillAmount < 1)
             PaintSector(painter, area, color);
         else
@@ -56,7 +56,7 @@ public sealed class Image : Graphic
         ReadOnlySpan<Vector2> at = [area.Min, area.Min + low * squeeze, area.Max - high * squeeze, area.Max];
         ReadOnlySpan<Vector2> uv = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
 
-        painter.Use(sprite, shrink, Style);
+        painter.Use(sprite, new(shrink), Style);
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)

@@ -72,6 +72,25 @@ public sealed class RendererTests : IDisposable
         Assert.True(LitPixels() > 0, "The portrait is missing from the first frame that shows it");
     }
 
+    [Fact]
+    public void A_stretched_sprite_is_rasterised_no_finer_than_it_is_shown_each_way()
+    {
+        // A tall gradient laid over the whole screen, as behind a window: very much wider on the screen than it is drawn.
+        var sky = new VectorSprite("Sky", new(16, 256), """
+            <svg xmlns='http://www.w3.org/2000/svg' width='16' height='256'>
+              <linearGradient id='sky' x2='0' y2='1'><stop stop-color='#E2904A'/><stop offset='1' stop-color='#E24A7B'/></linearGradient>
+              <rect width='16' height='256' fill='url(#sky)'/>
+            </svg>
+            """);
+        long before = _renderer.Bytes;
+        _scene.Show(new RectNode("Sky").Sized(Screen.WIDTH, Screen.HEIGHT).As(new Image { Sprite = sky }));
+        Patience.Repeat(Draw, until: () => _renderer.Bytes > before);
+
+        // Rounding up to the next size step may add a quarter each way, and never doubles the screen's pixels.
+        Assert.InRange(_renderer.Bytes - before, 1, 2L * 4 * Size.Width * Size.Height);
+        Assert.True(LitPixels() > Size.Width * Size.Height / 2, "The sky is not drawn");
+    }
+
     public static TheoryData<string> Changes => ["moves", "is recoloured", "changes its mesh", "is seen from elsewhere"];
 
     [Theory]
