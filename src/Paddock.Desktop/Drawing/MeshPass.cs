@@ -12,6 +12,9 @@ internal sealed class MeshPass(GL gl, Quality quality)
     // The still layer's pictures, and after them the map of what moves.
     private const int MOVING_SHADOWS_UNIT = 3;
 
+    // How far the still things may drift on screen before the layer that shows them is drawn again.
+    private const float UNSEEN_DRIFT_PIXELS = 0.25f;
+
     // How far a soft shadow's edge and the offset against acne may reach beyond its caster.
     private const float SHADOW_REACH_TEXELS = 4;
 
@@ -51,12 +54,12 @@ internal sealed class MeshPass(GL gl, Quality quality)
         if (camera.ShadowBounds is not null)
             DrawShadows(light, layered);
 
-        if (layered && layer!.Drawn != layer.Seen)
+        if (layered && layer!.Stale)
         {
             layer.Begin(camera.Background);
             _stillShadows.BindTexture();
             DrawLit(_still, camera, light, width, LitVariant.IntoLayer);
-            layer.Drawn = layer.Seen;
+            (layer.Drawn, layer.DrawnView, layer.Stale) = (layer.Seen, layer.SeenView, false);
         }
 
         if (layered)
@@ -102,16 +105,19 @@ internal sealed class MeshPass(GL gl, Quality quality)
     }
 
     // The layer is drawn anew once its meshes, the camera and the light have held still for a frame; until then, everything is drawn.
+    // A view that sways slowly holds still enough: the layer is kept until what it shows would have moved a fraction of a pixel.
     private bool IsSettled(StillLayer layer, Camera camera, in Matrix4x4 light, RenderTarget target)
     {
         var fingerprint = new HashCode();
-        fingerprint.Add(camera.ViewProjection);
         fingerprint.Add(light);
         fingerprint.Add(camera.Lighting);
         fingerprint.Add(camera.Background);
         fingerprint.Add(target.Size);
+        var view = camera.ViewProjection;
+        float farthest = 0;
         foreach (var draw in _still)
         {
+            farthest = Math.Max(farthest, ViewDrift.Depth(draw.Renderer.Mesh.Bounds.Transformed(draw.Renderer.Node.WorldMatrix), view));
             fingerprint.Add(draw.Renderer);
             fingerprint.Add(draw.Renderer.Mesh);
             fingerprint.Add(draw.Renderer.Material);
@@ -119,10 +125,18 @@ internal sealed class MeshPass(GL gl, Quality quality)
         }
 
         int seen = fingerprint.ToHashCode();
-        bool settled = seen == layer.Seen || seen == layer.Drawn;
-        layer.Seen = seen;
-        return settled;
+        bool held = seen == layer.Seen && Drift(layer.SeenView, camera, farthest, target) <= UNSEEN_DRIFT_PIXELS;
+        bool asDrawn = seen == layer.Drawn && Drift(layer.DrawnView, camera, farthest, target) <= UNSEEN_DRIFT_PIXELS;
+        (layer.Seen, layer.SeenView) = (seen, view);
+        if (held && !asDrawn)
+            layer.Stale = true;
+        return held || asDrawn;
     }
+
+    // Without a part of the world to go by, a view that moves at all is a new one.
+    private static float Drift(in Matrix4x4 from, Camera camera, float farthest, RenderTarget target) => camera.ShadowBounds is { } part
+        ? ViewDrift.Pixels(from, camera.ViewProjection, part, farthest, target.Size)
+        : from == camera.ViewProjection ? 0 : float.PositiveInfinity;
 
     private void DrawShadows(in Matrix4x4 light, bool layered)
     {

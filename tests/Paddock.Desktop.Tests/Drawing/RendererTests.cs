@@ -126,6 +126,37 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(drawnWhole.Rgba, fromLayer.Rgba);
     }
 
+    [Fact]
+    public void A_view_that_sways_slowly_is_drawn_where_it_now_is()
+    {
+        _scene.Runtime.MakeCurrent();
+        var camera = _scene.Add(new Node("Camera")).As(new Camera { ShadowBounds = new(Vector3.Zero, new(4, 2, 4)) })
+            .LookAt(Vector3.Zero, distance: 8, pitch: 55);
+        _scene.Add(new Node("Ground")).As(new MeshRenderer(Square(4, Color.White)));
+        _scene.Add(new Node("Block").At(0, 0.5f, 0)).As(new MeshRenderer(Square(1, 0x3A6AD8)));
+
+        // Each step moves the picture by a small fraction of a pixel, and all of them by a few pixels: a layer kept too long lags by far
+        // more than a sixteenth of that.
+        var before = Settled();
+        long farthest = 0;
+        for (int step = 1; step <= 120; step++)
+        {
+            camera.LookAt(Vector3.Zero, distance: 8, pitch: 55, yaw: step * 0.05f);
+            var swayed = Photograph();
+            if (step % 11 == 0)
+            {
+                using var fresh = new Renderer(_window.Gl);
+                farthest = Math.Max(farthest, Difference(swayed, fresh.Capture(_scene.Runtime, PhotoSize)));
+            }
+        }
+
+        using var atEnd = new Renderer(_window.Gl);
+        long whole = Difference(before, atEnd.Capture(_scene.Runtime, PhotoSize));
+        Assert.True(farthest * 16 < whole, $"{farthest} from the whole drawing while it swayed, {whole} over all of the sway");
+    }
+
+    private static long Difference(Pixels a, Pixels b) => a.Rgba.Zip(b.Rgba, (x, y) => (long)Math.Abs(x - y)).Sum();
+
     // Flat and facing up, so that it takes the sun and throws a shadow.
     private static Mesh Square(float side, Color color)
     {

@@ -19,11 +19,20 @@ internal sealed unsafe class StillLayer : IGpuResource
     public PixelSize Size { get; }
     public long Bytes => _textures.Length == 0 ? 0 : 4L * Size.Width * Size.Height * 5;
 
-    /// <summary>A fingerprint of what was drawn into the layer; 0 while nothing is.</summary>
+    /// <summary>A fingerprint of what was drawn into the layer, all but the view; 0 while nothing is.</summary>
     public int Drawn { get; set; }
 
-    /// <summary>A fingerprint of what stood still in the last frame.</summary>
+    /// <summary>The camera's view of what was drawn, from the world to clip space.</summary>
+    public Matrix4x4 DrawnView { get; set; }
+
+    /// <summary>A fingerprint of what stood still in the last frame, all but the view.</summary>
     public int Seen { get; set; }
+
+    /// <summary>The camera's view in the last frame.</summary>
+    public Matrix4x4 SeenView { get; set; }
+
+    /// <summary>What stands still has settled somewhere other than what was drawn.</summary>
+    public bool Stale { get; set; }
 
     /// <summary>Makes this the target, empty but for the sky.</summary>
     public void Begin(Color sky)
