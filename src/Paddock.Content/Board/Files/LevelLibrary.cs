@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Paddock.Game.Board.Layouts;
 
 namespace Paddock.Content.Board.Files;
@@ -7,6 +8,9 @@ namespace Paddock.Content.Board.Files;
 public sealed class LevelLibrary(Func<string, string?> readFile)
 {
     public const string ORDER_PATH = "order.json";
+
+    // Many levels lie on one grid: each read grid is kept once for all of them, rather than once for every level that is played.
+    private readonly ConcurrentDictionary<string, MapConfig> _grids = new(StringComparer.Ordinal);
 
     /// <summary>The game's own levels, which are built into the program from Board/Data.</summary>
     public static LevelLibrary Shipped { get; } = new(ReadResource);
@@ -34,7 +38,7 @@ public sealed class LevelLibrary(Func<string, string?> readFile)
         if (FindFile(name) is not { } file)
             return null;
 
-        var grid = FindGrid(file.Grid) ?? throw new LevelFileException(LevelPath(name), "grid", $"unknown grid \"{file.Grid}\"");
+        var grid = SharedGrid(file.Grid) ?? throw new LevelFileException(LevelPath(name), "grid", $"unknown grid \"{file.Grid}\"");
         return Build(name, file, grid);
     }
 
@@ -42,6 +46,14 @@ public sealed class LevelLibrary(Func<string, string?> readFile)
 
     public MapConfig? FindGrid(string name) =>
         readFile(GridPath(name)) is { } text ? GridFile.Parse(GridPath(name), text).ToConfig(name) : null;
+
+    private MapConfig? SharedGrid(string name)
+    {
+        if (_grids.TryGetValue(name, out var grid))
+            return grid;
+
+        return FindGrid(name) is { } found ? _grids.GetOrAdd(name, found) : null;
+    }
 
     private static string? ReadResource(string path)
     {

@@ -68,6 +68,29 @@ public sealed class LevelFileTests
     }
 
     [Fact]
+    public void Levels_on_one_grid_share_it_rather_than_each_keeping_a_copy()
+    {
+        int gridReads = 0;
+        var library = new LevelLibrary(path => path switch
+        {
+            "Levels/a.json" or "Levels/b.json" => Level,
+            "Grids/3x3.json" => ReadGrid(),
+            _ => null,
+        });
+        CoreConfig a = library.FindLevel("a")!, b = library.FindLevel("b")!, again = library.FindLevel("a")!;
+        Assert.Same(a.MapConfig.CellInfos, b.MapConfig.CellInfos);
+        Assert.Same(a.MapConfig.CellInfos, again.MapConfig.CellInfos);
+        Assert.Equal(1, gridReads);
+        Assert.Equal(Grid, GridFile.Of(b.MapConfig).ToText());
+
+        string ReadGrid()
+        {
+            gridReads++;
+            return Grid;
+        }
+    }
+
+    [Fact]
     public void Every_shipped_level_loads_and_is_valid() => Assert.All(
         LevelLibrary.Shipped.MainLevels().Levels.Concat(LevelLibrary.Shipped.LoopedLevels().Levels),
         info => Assert.Equal("", info.Config.Validate()));
