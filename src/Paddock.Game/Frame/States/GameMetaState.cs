@@ -69,6 +69,9 @@ public sealed partial class GameMetaState(
         await sceneLoader.Load(locationService.GetCurrentLocation().Scene).WaitAsync(token);
         SetUpScene();
 
+        // The town's first frame, in which its HUD starts and asks for its pictures, is spent under the cover too.
+        await Flow.NextFrame(token);
+
         if (loadingScreen.IsActive)
             await loadingScreen.Complete().WaitAsync(token);
         if (transitionScreen.IsActive)

@@ -1,5 +1,6 @@
 using Paddock.Game.Frame.Signals;
 using Paddock.Game.Frame.States;
+using Paddock.Game.UI.Covers;
 
 namespace Paddock.Game.Tests.Frame.States;
 
@@ -26,5 +27,20 @@ public sealed class MetaStateTests
         bus.Fire(new ChangeLocationSignal());
         game.Until(() => loads == 1 && game.IsTownIdle, what: "the town to load again");
         Assert.Equal(inTown, bus.CountHandlers());
+    }
+
+    [Fact]
+    public void A_town_is_uncovered_only_once_its_hud_has_had_a_frame_to_start_in()
+    {
+        // The HUD fills its pages as it starts, and asks for their pictures, which had better be under the cover.
+        using var game = TestGame.InTown();
+        var clouds = game.Get<TransitionScreen>();
+        game.StartLevel();
+        game.WinLevel();
+        game.AcceptWin();
+        game.Until(() => clouds.IsActive);
+        game.Until(() => !clouds.IsActive);
+
+        Assert.NotEmpty(game.Town.Store.Items);
     }
 }
