@@ -41,8 +41,9 @@ public sealed class Renderer : IPictureReader, IDisposable
     /// <summary>Draws into the window.</summary>
     public void Draw(Runtime runtime, Viewport viewport)
     {
-        // Scenes change under cover, so that is the moment for whatever takes long.
-        if (_scene is not null && _scene != runtime.Scene.Loaded)
+        // Scenes change under cover, so that is the moment for whatever takes long, and every picture the new one asks for.
+        bool isNewScene = _scene != runtime.Scene.Loaded;
+        if (_scene is not null && isNewScene)
         {
             // Or the old scene would outlive the collection below.
             _scene = runtime.Scene.Loaded;
@@ -51,7 +52,7 @@ public sealed class Renderer : IPictureReader, IDisposable
             Footprint.Shrink();
         }
 
-        Record(runtime, viewport, _scene is null ? FullWait : UsualWait);
+        Record(runtime, viewport, isNewScene ? FullWait : UsualWait);
         _scene = runtime.Scene.Loaded;
         Footprint.Watch();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);

@@ -73,6 +73,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_new_scene_shows_all_its_pictures_in_its_first_frame_however_many_are_photographed()
+    {
+        // Scenes change under cover, where a frame may take as long as its models take to sit for their portraits.
+        _scene.Runtime.MakeCurrent();
+        var town = new Node("Town");
+        _scene.Runtime.Scene.Replace(town);
+        var canvas = town.AddChild(Canvas.Create("Canvas"));
+        foreach (float x in (float[])[-300, 300])
+            canvas.Node.AddChild(new RectNode($"Portrait at {x}").At(x, 0).Sized(500, 500).As(new Image { Sprite = SlowPortrait($"Portrait at {x}") }));
+
+        Draw();
+        int first = LitPixels();
+        for (int i = 0; i < SETTLING_FRAMES; i++)
+            Draw();
+        Assert.Equal(LitPixels(), first);
+    }
+
+    [Fact]
     public void A_stretched_sprite_is_rasterised_no_finer_than_it_is_shown_each_way()
     {
         // A tall gradient laid over the whole screen, as behind a window: very much wider on the screen than it is drawn.
@@ -154,6 +172,14 @@ public sealed class RendererTests : IDisposable
         long whole = Difference(before, atEnd.Capture(_scene.Runtime, PhotoSize));
         Assert.True(farthest * 16 < whole, $"{farthest} from the whole drawing while it swayed, {whole} over all of the sway");
     }
+
+    private static ModelSprite SlowPortrait(string name) => new(name, new(256), () =>
+    {
+        // Longer than a frame in play waits for new pictures.
+        Thread.Sleep(100);
+        var camera = new Node("Camera").As(new Camera { OrthographicSize = 1 }).LookAt(Vector3.Zero, distance: 5, pitch: 90);
+        return new Node("Studio").Holding(new Node("Ground").As(new MeshRenderer(Square(4, Color.White))), camera.Node);
+    });
 
     private static long Difference(Pixels a, Pixels b) => a.Rgba.Zip(b.Rgba, (x, y) => (long)Math.Abs(x - y)).Sum();
 
