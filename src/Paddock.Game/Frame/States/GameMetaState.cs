@@ -3,6 +3,7 @@ using Paddock.Game.Services.Audio;
 using Paddock.Game.Services.Configuration;
 using Paddock.Game.Services.Construction;
 using Paddock.Game.Services.Progression;
+using Paddock.Game.Services.Rewards;
 using Paddock.Game.Services.Saves;
 using Paddock.Game.UI.Covers;
 using Paddock.Game.UI.Meta;
@@ -23,6 +24,7 @@ public sealed partial class GameMetaState(
     WindowFactory windowFactory,
     AudioService audioService,
     PlayerDataManager playerDataManager,
+    ChestStorage chestStorage,
     LoadingScreen loadingScreen,
     TransitionScreen transitionScreen) : IGameState
 {
@@ -68,6 +70,7 @@ public sealed partial class GameMetaState(
     {
         await sceneLoader.Load(locationService.GetCurrentLocation().Scene).WaitAsync(token);
         SetUpScene();
+        chestStorage.Prepare();
 
         // The town's first frame, in which its HUD starts and asks for its pictures, is spent under the cover too.
         await Flow.NextFrame(token);
