@@ -97,6 +97,7 @@ public sealed partial class GameMetaState(
         locationService.SetLocation(Scene.Require<LocationSettings>());
         constructionService.ResetPhase();
         constructionService.Initialize();
+        constructionService.PrepareCards();
 
         signalBus.Subscribe<GoToCoreSignal>(GoToCore);
         signalBus.Subscribe<ChangeLocationSignal>(ChangeLocation);

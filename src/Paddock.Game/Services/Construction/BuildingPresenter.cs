@@ -41,12 +41,23 @@ public sealed class BuildingPresenter : Component
         AnimRoot.LocalScale = Vector3.Zero;
     }
 
+    /// <summary>Makes a stage's model now, unseen, so that the card that first shows it does not wait for it.</summary>
+    public void Prepare(int stage)
+    {
+        // Woken for an instant within the frame, so that nothing films or draws the studio meanwhile.
+        var model = StageRoot(stage);
+        var (wasActive, wasShown) = (Active, model.Active);
+        model.Active = true;
+        Active = true;
+        (Active, model.Active) = (wasActive, wasShown);
+    }
+
     public void SwitchToStage(int stage)
     {
         if (_activeStage is not null)
             AllStagesRoot.AddChild(_activeStage).Active = false;
 
-        _activeStage = AnimRoot.AddChild(StagesRoots[Math.Clamp(stage, 0, StagesRoots.Count - 1)]);
+        _activeStage = AnimRoot.AddChild(StageRoot(stage));
         _activeStage.LocalScale = Vector3.One;
         _activeStage.Active = true;
     }
@@ -64,4 +75,6 @@ public sealed class BuildingPresenter : Component
         Animator.SetBool(IS_SHOWING, false);
         Active = false;
     }
+
+    private Node StageRoot(int stage) => StagesRoots[Math.Clamp(stage, 0, StagesRoots.Count - 1)];
 }

@@ -115,6 +115,13 @@ public sealed class ConstructionService : ITickable
         }
     }
 
+    /// <summary>Makes the models that the construction window's cards show first. Meant for while the town is covered.</summary>
+    public void PrepareCards()
+    {
+        foreach (var progress in CurrentPhase.OptionalBuildings.Concat(CurrentPhase.MainBuildings))
+            _locationService.LocationSettings.GetBuilding(progress.Id).Presenter?.Prepare(progress.CurrentStage);
+    }
+
     public bool IsAllMainBuildingCompleted() => _stageIndex >= _locationService.BuildingPhases.Count;
 
     public bool IsAbleToBuild(int additionalCurrency) => !IsAllMainBuildingCompleted()

@@ -35,6 +35,24 @@ public sealed class ConstructionTests
     }
 
     [Fact]
+    public void The_models_that_the_cards_show_first_are_made_while_the_town_is_covered()
+    {
+        using var game = TestGame.InTown();
+        var construction = game.Get<ConstructionService>();
+        var settings = game.Get<LocationService>().LocationSettings;
+        var phase = construction.CurrentPhase.OptionalBuildings.Concat(construction.CurrentPhase.MainBuildings).ToList();
+        var stages = phase.ConvertAll(progress => settings.GetBuilding(progress.Id).Presenter!.StagesRoots[progress.CurrentStage]);
+        Assert.NotEmpty(stages);
+        Assert.All(stages, stage => Assert.False(stage.ChildSpan.IsEmpty, $"{stage.Parent?.Parent?.Name} has no model yet"));
+
+        // The cards take them as they are.
+        var models = stages.ConvertAll(stage => stage.ChildSpan[0]);
+        game.OpenConstruction();
+        game.Step(3);
+        Assert.Equal(models, stages.ConvertAll(stage => stage.ChildSpan[0]));
+    }
+
+    [Fact]
     public void A_build_that_is_due_during_a_level_waits_for_the_idle_town_and_finishes_once()
     {
         using var game = StartLongBuild(out var built);
