@@ -83,7 +83,6 @@ public sealed partial class GameCoreState(
 
         // The board's first frame, in which its pieces start and make what they need, is spent under the cover too.
         await Flow.NextFrame(token);
-        token.ThrowIfCancellationRequested();
 
         if (loadingScreen.IsActive)
             await loadingScreen.Complete();
