@@ -51,7 +51,7 @@ public sealed partial class Animator : Component, IAnimated
 
     protected override void OnCreate()
     {
-        foreach (var (from, to, _, _) in _transitions)
+        foreach (var (from, to, _, _, _) in _transitions)
             _ = (StateNamed(from == ANY_STATE ? to : from), StateNamed(to));
         if (_state is null)
             Play(_states[0].Name, StartsOutOfStep ? Rng.Value : 0);
@@ -82,17 +82,17 @@ public sealed partial class Animator : Component, IAnimated
     private void TakeTransition()
     {
         string current = Current.Name;
-        foreach (var (from, to, when, fade) in _transitions)
+        foreach (var (from, to, when, fade, slot) in _transitions)
         {
             bool isTrigger = when.Kind == ParameterKind.Trigger;
             bool leavesHere = from == current || (from == ANY_STATE && (isTrigger || to != current));
             if (!leavesHere || (when.NeedsFinish && NormalizedTime < 1))
                 continue;
-            if (when.Parameter is { } parameter && Get(parameter, when.Kind) != 0 != when.Expected)
+            if (slot >= 0 && _values[slot] != 0 != when.Expected)
                 continue;
 
             if (isTrigger)
-                ResetTrigger(when.Parameter!);
+                _values[slot] = 0;
             Enter(StateNamed(to), fade);
             return;
         }
@@ -109,7 +109,7 @@ public sealed partial class Animator : Component, IAnimated
     private (Clip First, Clip Second, float Mix) Blend()
     {
         var clips = Current.Clips;
-        float value = Current.BlendParameter is { } parameter ? Math.Clamp(GetFloat(parameter), 0, clips.Length - 1) : 0;
+        float value = Current.BlendParameter is null ? 0 : Math.Clamp(_values[Current.BlendSlot], 0, clips.Length - 1);
         int index = (int)value;
         var (first, second) = (clips[index], clips[Math.Min(index + 1, clips.Length - 1)]);
         return (first, second, first == second ? 0 : value - index);

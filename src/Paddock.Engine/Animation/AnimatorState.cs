@@ -8,4 +8,7 @@ internal sealed class AnimatorState(string name, Clip[] clips, string? blendPara
     public string? BlendParameter => blendParameter;
     public StateBehaviour[] Behaviours => behaviours;
     public bool Loops => clips[0].Loops;
+
+    /// <summary>Where the animator keeps the blend parameter's value.</summary>
+    public int BlendSlot { get; init; } = -1;
 }
