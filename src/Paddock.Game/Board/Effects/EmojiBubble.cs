@@ -27,10 +27,10 @@ public sealed class EmojiBubble : Component
 
     public void ForceHide() => Animator.SetTrigger(FORCE_HIDE);
 
-    // Late, so that it does not trail a frame behind an animal that is turning.
+    // Late, so that it does not trail a frame behind an animal that is turning. A faded icon shows no way to face.
     protected override void LateUpdate()
     {
-        if (Camera.Main is { } camera)
+        if (Icon.Node.Opacity > 0 && Camera.Main is { } camera)
             Node.Rotation = camera.Node.Rotation;
     }
 }
