@@ -22,7 +22,15 @@ public abstract class LayoutGroup : Component
                 Rebuild(child);
         }
 
-        root.Get<LayoutGroup>()?.Run();
+        // Not Get<LayoutGroup>(): its shared generic test is slow, and this runs on every node of every canvas in every frame.
+        foreach (var component in root.Components)
+        {
+            if (component is LayoutGroup group)
+            {
+                group.Run();
+                return;
+            }
+        }
     }
 
     protected abstract void Arrange(List<RectNode> items);
