@@ -3,7 +3,9 @@ namespace Paddock.Engine.Animation;
 /// <summary>The nodes that an animator's clips move, and the mixing of their poses.</summary>
 internal sealed class Rig
 {
-    private readonly Dictionary<Clip, int[]> _slotsOfTracks = [];
+    // A rig has a few clips, which a scan by reference finds sooner than a hash would.
+    private readonly Clip[] _clips;
+    private readonly int[][] _slotsOfTracks;
     private readonly Node[] _nodes;
     private readonly Pose[] _pose;
     private readonly Pose[] _other;
@@ -12,8 +14,8 @@ internal sealed class Rig
     public Rig(IReadOnlyList<Clip> clips)
     {
         _nodes = [.. clips.SelectMany(clip => clip.Tracks).Select(track => track.Node).Distinct()];
-        foreach (var clip in clips)
-            _slotsOfTracks[clip] = [.. clip.Tracks.Select(track => Array.IndexOf(_nodes, track.Node))];
+        _clips = [.. clips.Distinct()];
+        _slotsOfTracks = [.. _clips.Select(clip => clip.Tracks.Select(track => Array.IndexOf(_nodes, track.Node)).ToArray())];
         (_pose, _other, _fadeFrom) = (new Pose[_nodes.Length], new Pose[_nodes.Length], new Pose[_nodes.Length]);
     }
 
@@ -43,8 +45,19 @@ internal sealed class Rig
     private void Sample(Clip clip, float phase, Pose[] poses)
     {
         Array.Fill(poses, Pose.Rest);
-        int[] slots = _slotsOfTracks[clip];
+        int[] slots = SlotsOf(clip);
         for (int i = 0; i < slots.Length; i++)
             clip.Tracks[i].AddTo(ref poses[slots[i]], phase * clip.Duration);
+    }
+
+    private int[] SlotsOf(Clip clip)
+    {
+        for (int i = 0; i < _clips.Length; i++)
+        {
+            if (ReferenceEquals(_clips[i], clip))
+                return _slotsOfTracks[i];
+        }
+
+        throw new KeyNotFoundException("The clip is not one of the rig's");
     }
 }
