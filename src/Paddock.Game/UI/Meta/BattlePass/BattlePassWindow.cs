@@ -9,7 +9,9 @@ namespace Paddock.Game.UI.Meta.BattlePass;
 /// <summary>Lists the steps of the season. It opens as the player last saw it, and then plays what was won since.</summary>
 public sealed class BattlePassWindow : WindowBase
 {
-    private readonly List<BattlePassItemView> _items = [];
+    // Each step has a slot of a row's size from the start, so that the list is laid out whole; its row is made into it later.
+    private readonly List<RectNode> _slots = [];
+    private BattlePassItemView?[] _rows = [];
     private readonly TaskCompletionSource _closeTask = new();
     private PlayerDataManager _playerDataManager = null!;
     private SignalBus _signalBus = null!;
@@ -38,7 +40,8 @@ public sealed class BattlePassWindow : WindowBase
 
     public required Pointer Pointer { get; init; }
 
-    public IReadOnlyList<BattlePassItemView> Items => _items;
+    /// <summary>Every row, made now where the window has not come to it yet.</summary>
+    public IReadOnlyList<BattlePassItemView> Items => [.. Enumerable.Range(0, StepCount).Select(RowAt)];
 
     private int StepCount => _pass.Items.Count;
 
@@ -57,6 +60,8 @@ public sealed class BattlePassWindow : WindowBase
         CreateItems();
         LayoutGroup.Rebuild(ItemsRoot);
         LayoutScroller.ScrollImmediateTo(ScrollPositionOf(shown));
+        MakeRowsInView();
+        MakeOtherRows().Forget();
         Timer.RunTimer(_pass.Event.GetLeftTime());
         if (!_playerDataManager.IsBattlePassTutorialShowed && !_pass.Purchased)
             Pointer.Show();
@@ -88,9 +93,9 @@ public sealed class BattlePassWindow : WindowBase
             await ProgressBar.FillToMax(step + 2, token);
         await ProgressBar.FillTo(progress, token);
 
-        await _items[shown].UnselectTask(token);
+        await RowAt(shown).UnselectTask(token);
         var scrolling = LayoutScroller.ScrollTo(ScrollPositionOf(current), token);
-        foreach (var row in _items[shown..current])
+        foreach (var row in Items.Take(current).Skip(shown))
         {
             await row.FillTo(1, token);
             token.ThrowIfCancellationRequested();
@@ -100,9 +105,9 @@ public sealed class BattlePassWindow : WindowBase
         if (current == StepCount)
             return;
 
-        await _items[current].FillTo(progress, token);
+        await RowAt(current).FillTo(progress, token);
         await scrolling;
-        await _items[current].SelectTask(token);
+        await RowAt(current).SelectTask(token);
     }
 
     public void Purchase()
@@ -114,21 +119,23 @@ public sealed class BattlePassWindow : WindowBase
             .Append(PurchaseButtonView.TweenScale(0, 0.3f))
             .SetEase(Ease.InSine);
         _pass.HandlePurchased();
-        _items.ForEach(row => row.UnlockPurchasable());
+        foreach (var row in Items)
+            row.UnlockPurchasable();
     }
 
+    /// <summary>Lays out a slot for every step, and makes the row of the step shown last, whose size every slot takes.</summary>
     public void CreateItems()
     {
-        int shown = _pass.LastShowedIndex;
-        foreach (var (index, step) in _pass.Items.Index())
-        {
-            var row = ItemPrefab.Instantiate(ItemsRoot);
-            row.Initialize(_pass, step, index + 1, completed: index < shown, GetProgressForItemByIndex(index), selected: index == shown);
-            _items.Add(row);
-        }
+        _rows = new BattlePassItemView?[StepCount];
+        _slots.AddRange(_pass.Items.Select(_ => ItemsRoot.AddChild(new RectNode("Step"))));
+        if (StepCount == 0)
+            return;
+
+        var size = RowAt(Math.Min(_pass.LastShowedIndex, StepCount - 1)).Rect.Size;
+        _slots.ForEach(slot => slot.Size = size);
     }
 
-    public static Vector2 GetItemPosition(BattlePassItemView item) => LayoutScroller.PositionOf(item.Rect);
+    public static Vector2 GetItemPosition(RectNode slot) => LayoutScroller.PositionOf(slot);
 
     public float GetProgressForItemByIndex(int index) => (index - _pass.LastShowedIndex) switch
     {
@@ -141,12 +148,57 @@ public sealed class BattlePassWindow : WindowBase
 
     protected override void HandleCloseClick() => _closeTask.TrySetResult();
 
+    private BattlePassItemView RowAt(int index)
+    {
+        if (_rows[index] is { } made)
+            return made;
+
+        int shown = _pass.LastShowedIndex;
+        var row = _rows[index] = ItemPrefab.Instantiate(_slots[index]);
+        row.Initialize(_pass, _pass.Items[index], index + 1, index < shown, GetProgressForItemByIndex(index), selected: index == shown);
+        return row;
+    }
+
+    // The rows that the list shows as it opens, and one to either side, whose way and glow reach into the view.
+    private void MakeRowsInView()
+    {
+        float top = LayoutScroller.ScrollRect.Offset, bottom = top + LayoutScroller.ScrollRect.Rect.Height;
+        foreach (var (index, slot) in _slots.Index())
+        {
+            float slotTop = GetItemPosition(slot).Y;
+            if (slotTop < bottom + slot.Height && slotTop + 2 * slot.Height > top)
+                RowAt(index);
+        }
+    }
+
+    // Making every row at once cost the frame that opens the window as much as a whole frame's drawing. The rest are shared out
+    // over the frames of the opening, after whatever a drag has brought into view.
+    private async Task MakeOtherRows()
+    {
+        int shown = Math.Min(_pass.LastShowedIndex, StepCount - 1);
+        var nearestFirst = Enumerable.Range(0, StepCount).OrderBy(index => Math.Abs(index - shown)).ToList();
+        float opening = OpenTime;
+        while (true)
+        {
+            nearestFirst.RemoveAll(index => _rows[index] is not null);
+            if (nearestFirst.Count == 0)
+                return;
+
+            await Flow.NextFrame(Lifetime);
+            MakeRowsInView();
+            int framesLeft = Math.Max(1, (int)(opening / Time.Delta));
+            opening -= Time.Delta;
+            foreach (int index in nearestFirst.Take((nearestFirst.Count + framesLeft - 1) / framesLeft))
+                RowAt(index);
+        }
+    }
+
     /// <summary>Beyond the last step nothing more is needed.</summary>
     private int TargetOf(int index) => _pass.Items.ElementAtOrDefault(index)?.PointTarget ?? 0;
 
     private float ScrollPositionOf(int index)
     {
         float end = LayoutScroller.ScrollRect.MaxOffset;
-        return index < StepCount ? Math.Clamp(GetItemPosition(_items[index]).Y + ScrollOffset.Y, 0, end) : end;
+        return index < StepCount ? Math.Clamp(GetItemPosition(_slots[index]).Y + ScrollOffset.Y, 0, end) : end;
     }
 }

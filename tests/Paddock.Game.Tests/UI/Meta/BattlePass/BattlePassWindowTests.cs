@@ -121,6 +121,27 @@ public sealed class BattlePassWindowTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    [InlineData(STEPS - 1)]
+    public void The_rows_in_view_are_there_in_the_frame_that_opens_the_pass_and_the_others_by_the_time_it_has_opened(int shown)
+    {
+        using var game = InTown(new() { LastShowedIndex = shown, CurrentIndex = shown });
+        game.Click(game.Town.MainPageView.BattlePassEventView.Button);
+        var window = game.Until<BattlePassWindow>();
+        var view = window.LayoutScroller.ScrollRect.Rect.ScreenArea;
+        var slots = window.ItemsRoot.ChildSpan.ToArray().Cast<RectNode>().ToList();
+        bool Made(RectNode slot) => slot.Find<BattlePassItemView>() is not null;
+
+        Assert.Equal(STEPS, slots.Count);
+        Assert.All(slots.Where(slot => !slot.ScreenArea.Intersect(view).IsEmpty), slot => Assert.True(Made(slot), $"{slot} in view"));
+        Assert.Contains(slots, slot => !Made(slot));
+
+        game.Until(() => game.CanClick(window.CloseButton!));
+        Assert.All(slots, slot => Assert.True(Made(slot)));
+    }
+
     private static TestGame InTown(BattlePassPlayedData season) =>
         TestGame.InTown(save => save.AtLevel(TestGame.ALL_OPEN_LEVEL).Data.BattlePassPlayedData = season, new() { FramesPerSecond = 20 });
 
