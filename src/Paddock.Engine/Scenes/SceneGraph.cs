@@ -5,7 +5,7 @@ public sealed class SceneGraph
 {
     private readonly List<Component> _updating = [];
     private readonly List<Component> _lateUpdating = [];
-    private readonly List<IAnimated> _animated = [];
+    private readonly List<Component> _animated = [];
     private readonly List<Canvas> _canvases = [];
     private readonly List<Camera> _cameras = [];
     private readonly Queue<Node> _doomed = new();
@@ -67,7 +67,7 @@ public sealed class SceneGraph
 
     internal void Update() => Run(_updating, static component => component.RunUpdate());
 
-    internal void Animate() => Run(_animated, static animated => animated.Animate(Time.Delta));
+    internal void Animate() => Run(_animated, static animated => ((IAnimated)animated).Animate(Time.Delta));
 
     internal void LateUpdate() => Run(_lateUpdating, static component => component.RunLateUpdate());
 
@@ -97,8 +97,8 @@ public sealed class SceneGraph
             _updating.Add(component);
         if (traits.LateUpdates)
             _lateUpdating.Add(component);
-        if (component is IAnimated animated)
-            _animated.Add(animated);
+        if (component is IAnimated)
+            _animated.Add(component);
         if (component is Camera camera)
             _cameras.Add(camera);
         if (component is Canvas canvas)
@@ -107,8 +107,9 @@ public sealed class SceneGraph
             Log.Guard((traits, component, services), static it => it.traits.Inject(it.component, it.services));
     }
 
-    // By index: what is created during the pass joins it, and nothing leaves the lists before the frame ends.
-    private static void Run<T>(List<T> components, Action<T> hook) where T : IHasNode
+    // By index: what is created during the pass joins it, and nothing leaves the lists before the frame ends. Components, not
+    // whatever has a node, so that asking each for its node is a plain call rather than a look-up among all their types.
+    private static void Run<T>(List<T> components, Action<T> hook) where T : Component
     {
         for (int i = 0; i < components.Count; i++)
         {
@@ -117,5 +118,5 @@ public sealed class SceneGraph
         }
     }
 
-    private static void Prune<T>(List<T> components) where T : IHasNode => components.RemoveAll(static it => it.Node.IsDestroyed);
+    private static void Prune<T>(List<T> components) where T : Component => components.RemoveAll(static it => it.Node.IsDestroyed);
 }
