@@ -106,7 +106,7 @@ public sealed class PointerRouter
 
     private static PointerTarget? TargetAt(Node node, Vector2 position)
     {
-        if (node is not RectNode { IsActiveInScene: true, Opacity: > 0 } rect || (node.Get<Mask>() is not null && !rect.Contains(position)))
+        if (node is not RectNode { IsActiveInScene: true, Opacity: > 0 } rect || (IsMasked(node) && !rect.Contains(position)))
             return null;
 
         var children = node.ChildSpan;
@@ -116,6 +116,29 @@ public sealed class PointerRouter
                 return above;
         }
 
-        return node.Get<PointerTarget>() is { } target && rect.Contains(position) ? target : null;
+        return TargetOf(node) is { } target && rect.Contains(position) ? target : null;
+    }
+
+    // Not Get<T>(): its shared generic test is slow, and the pointer is followed over every node of the screen in every frame.
+    private static bool IsMasked(Node node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is Mask)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static PointerTarget? TargetOf(Node node)
+    {
+        foreach (var component in node.Components)
+        {
+            if (component is PointerTarget target)
+                return target;
+        }
+
+        return null;
     }
 }
