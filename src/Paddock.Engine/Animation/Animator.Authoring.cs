@@ -24,6 +24,7 @@ public sealed partial class Animator
     public Animator Transition(string from, string to, When when, float fade = 0)
     {
         _transitions.Add((from, to, when, fade, when.Parameter is null ? -1 : Declare(when.Parameter, when.Kind)));
+        ForgetExits();
         return this;
     }
 
@@ -47,7 +48,14 @@ public sealed partial class Animator
     {
         _states.Add(state);
         _rig = null;
+        ForgetExits();
         return this;
+    }
+
+    private void ForgetExits()
+    {
+        foreach (var state in _states)
+            state.Exits = null;
     }
 
     /// <summary>The slot of a parameter, which is added at 0 unless it is there already.</summary>

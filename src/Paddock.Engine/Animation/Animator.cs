@@ -53,6 +53,10 @@ public sealed partial class Animator : Component, IAnimated
     {
         foreach (var (from, to, _, _, _) in _transitions)
             _ = (StateNamed(from == ANY_STATE ? to : from), StateNamed(to));
+
+        // Made now rather than when a state is first entered, so that no frame in play allocates them.
+        foreach (var state in _states)
+            state.Exits = ExitsFrom(state);
         if (_state is null)
             Play(_states[0].Name, StartsOutOfStep ? Rng.Value : 0);
     }
@@ -81,21 +85,30 @@ public sealed partial class Animator : Component, IAnimated
 
     private void TakeTransition()
     {
-        string current = Current.Name;
-        foreach (var (from, to, when, fade, slot) in _transitions)
+        foreach (var (to, when, fade, slot) in Current.Exits ??= ExitsFrom(Current))
         {
-            bool isTrigger = when.Kind == ParameterKind.Trigger;
-            bool leavesHere = from == current || (from == ANY_STATE && (isTrigger || to != current));
-            if (!leavesHere || (when.NeedsFinish && NormalizedTime < 1))
+            if (when.NeedsFinish && NormalizedTime < 1)
                 continue;
             if (slot >= 0 && _values[slot] != 0 != when.Expected)
                 continue;
 
-            if (isTrigger)
+            if (when.Kind == ParameterKind.Trigger)
                 _values[slot] = 0;
-            Enter(StateNamed(to), fade);
+            Enter(to, fade);
             return;
         }
+    }
+
+    // The transitions that can leave a state, in their order, with the states that they lead to.
+    private (AnimatorState To, When When, float Fade, int Slot)[] ExitsFrom(AnimatorState state)
+    {
+        string current = state.Name;
+        return
+        [
+            .. _transitions
+                .Where(it => it.From == current || (it.From == ANY_STATE && (it.When.Kind == ParameterKind.Trigger || it.To != current)))
+                .Select(it => (StateNamed(it.To), it.When, it.Fade, it.Slot)),
+        ];
     }
 
     private void Enter(AnimatorState state, float fade)

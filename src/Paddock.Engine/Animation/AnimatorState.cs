@@ -11,4 +11,7 @@ internal sealed class AnimatorState(string name, Clip[] clips, string? blendPara
 
     /// <summary>Where the animator keeps the blend parameter's value.</summary>
     public int BlendSlot { get; init; } = -1;
+
+    /// <summary>The transitions that can leave this state, in order; dropped whenever its animator gains a state or a transition.</summary>
+    public (AnimatorState To, When When, float Fade, int Slot)[]? Exits { get; set; }
 }
