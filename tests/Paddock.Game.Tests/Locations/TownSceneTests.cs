@@ -1,5 +1,6 @@
 using Paddock.Content.Locations;
 using Paddock.Content.Locations.Sites;
+using Paddock.Content.Shapes;
 using Paddock.Game.Services.Configuration;
 using Paddock.Game.Services.Construction;
 
@@ -54,9 +55,40 @@ public class TownSceneTests
         Assert.InRange(scene.FindAll<MeshRenderer>().Sum(renderer => renderer.Mesh.TriangleCount), 1, TRIANGLE_BUDGET);
     }
 
+    [Fact]
+    public void A_stage_that_was_prepared_is_raised_and_finished_without_drawing_its_model_again()
+    {
+        using var scene = new TestScene();
+        var blueprint = new Shed();
+        var building = scene.Add(new Site(blueprint, 0, 0, 0).Create(Color.White));
+        building.Initialize(0);
+        scene.Step();
+
+        building.PrepareStageAfter(0);
+        Assert.Equal([1], blueprint.Drawn);
+
+        building.StartBuild(1);
+        scene.Step();
+        building.EndBuild();
+        scene.Wait(1.5f);
+        Assert.Equal([$"Stage 1/Model"], Shown(building));
+        Assert.Equal([1], blueprint.Drawn);
+    }
+
     private static IEnumerable<string> Shown(Building building) =>
         from stage in building.Stages
         from part in stage.Node.Children
         where part.FindAll<MeshRenderer>().Exists(renderer => renderer.Node.IsActiveInScene)
         select $"{stage.Node.Name}/{part.Name}";
+
+    private sealed class Shed() : Blueprint("Shed")
+    {
+        public List<int> Drawn { get; } = [];
+
+        protected override Model Draw(Model m, int stage)
+        {
+            Drawn.Add(stage);
+            return m.Block((0, 0, 0), (1, stage, 1), 0xFFF4D8);
+        }
+    }
 }

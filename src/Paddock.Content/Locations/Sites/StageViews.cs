@@ -52,7 +52,11 @@ internal static class StageViews
             .Transition(STANDING, HIDDEN, When.False(IS_SHOWING));
         return new Node($"Stage {stage}").Holding(model, former, scaffolding, dust, cheer)
             .With(animator)
-            .As(new BuildingStageView { Animator = animator });
+            .As(new BuildingStageView
+            {
+                Animator = animator,
+                MakeModels = () => (_, _) = (blueprint.StageOf(stage), blueprint.ScaffoldingOf(stage)),
+            });
     }
 
     private static Clip Switch(this Clip clip, Node node, params Key[] isOn) => clip.Value(on => node.Active = on > 0, isOn);

@@ -29,6 +29,9 @@ public sealed class Building : Component
 
     public void EndBuild() => _currentStage?.EndBuild();
 
+    /// <summary>Makes the scaffolding and the model of the stage that goes up after this one, while nothing shows them.</summary>
+    public void PrepareStageAfter(int stage) => Stages[Math.Clamp(stage + 1, 0, Stages.Count - 1)].MakeModels();
+
     public void Disable() => Active = false;
 
     private BuildingStageView Select(int stage) => _currentStage = Stages[Math.Clamp(stage, 0, Stages.Count - 1)];

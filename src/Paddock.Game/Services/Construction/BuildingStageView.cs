@@ -8,6 +8,9 @@ public sealed class BuildingStageView : Component
 
     public required Animator Animator { get; init; }
 
+    /// <summary>Makes the models that raising this stage shows, without showing them.</summary>
+    public Action MakeModels { get; init; } = () => { };
+
     public void Show() => Animator.SetBool(IS_SHOWING, true);
 
     public void Hide() => Animator.SetBool(IS_SHOWING, false);

@@ -115,11 +115,19 @@ public sealed class ConstructionService : ITickable
         }
     }
 
-    /// <summary>Makes the models that the construction window's cards show first. Meant for while the town is covered.</summary>
+    /// <summary>
+    /// Makes the models that the construction window's cards show first, and those of the stages that their purchase would raise.
+    /// Meant for while the town is covered.
+    /// </summary>
     public void PrepareCards()
     {
         foreach (var progress in CurrentPhase.OptionalBuildings.Concat(CurrentPhase.MainBuildings))
-            _locationService.LocationSettings.GetBuilding(progress.Id).Presenter?.Prepare(progress.CurrentStage);
+        {
+            var site = _locationService.LocationSettings.GetBuilding(progress.Id);
+            site.Presenter?.Prepare(progress.CurrentStage);
+            if (!progress.IsCompleted())
+                site.PrepareStageAfter(progress.CurrentStage);
+        }
     }
 
     public bool IsAllMainBuildingCompleted() => _stageIndex >= _locationService.BuildingPhases.Count;
