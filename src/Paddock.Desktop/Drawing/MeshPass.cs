@@ -37,6 +37,12 @@ internal sealed class MeshPass(GL gl, Quality quality)
     /// <summary>Whether a target may keep a <see cref="StillLayer"/>: it saves a software renderer most of its work.</summary>
     public bool KeepsStillLayers => quality.IsSoftware;
 
+    /// <summary>
+    /// Counts what is new, or has not moved since the last frame, as settled, and draws the layer at once: for frames that a cover hides,
+    /// so that play starts on a layer rather than with everything drawn until it settles.
+    /// </summary>
+    public bool Settles { get; set; }
+
     /// <param name="camera">Whose view.</param>
     /// <param name="draws">What the camera may see.</param>
     /// <param name="uploaded">The meshes on the device.</param>
@@ -100,7 +106,7 @@ internal sealed class MeshPass(GL gl, Quality quality)
         foreach (var draw in draws)
         {
             if (!draw.IsTransparent)
-                (_stillness.IsStill(draw) ? _still : _moving).Add(draw);
+                (_stillness.IsStill(draw, Settles) ? _still : _moving).Add(draw);
         }
     }
 
@@ -125,7 +131,7 @@ internal sealed class MeshPass(GL gl, Quality quality)
         }
 
         int seen = fingerprint.ToHashCode();
-        bool held = seen == layer.Seen && Drift(layer.SeenView, camera, farthest, target) <= UNSEEN_DRIFT_PIXELS;
+        bool held = Settles || seen == layer.Seen && Drift(layer.SeenView, camera, farthest, target) <= UNSEEN_DRIFT_PIXELS;
         bool asDrawn = seen == layer.Drawn && Drift(layer.DrawnView, camera, farthest, target) <= UNSEEN_DRIFT_PIXELS;
         (layer.Seen, layer.SeenView) = (seen, view);
         if (held && !asDrawn)

@@ -132,6 +132,9 @@ internal sealed class PictureStore : IPictureSource, IDisposable
         Sprites.DropIdleDrawings();
     }
 
+    /// <inheritdoc cref="MeshPass.Settles"/>
+    public void Settle() => _meshPass.Settles = true;
+
     /// <summary>Lets the cameras film again within this frame.</summary>
     public void Retake() => _drawnThisFrame.Clear();
 
@@ -149,6 +152,7 @@ internal sealed class PictureStore : IPictureSource, IDisposable
     public void EndFrame(double seconds)
     {
         Retake();
+        _meshPass.Settles = false;
         Sprites.EndFrame(seconds);
         _texts.EndFrame(seconds);
         _targets.EndFrame(seconds);

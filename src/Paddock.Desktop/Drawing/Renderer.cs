@@ -14,12 +14,16 @@ public sealed class Renderer : IPictureReader, IDisposable
     private static readonly TimeSpan UsualWait = TimeSpan.FromMilliseconds(10);
     private static readonly TimeSpan FullWait = TimeSpan.FromMinutes(1);
 
+    // A new scene is covered through the frame in which it is built and the next, in which its pieces start.
+    private const int COVERED_FRAMES = 2;
+
     private readonly GL _gl;
     private readonly QuadPass _quadPass;
     private readonly PictureStore _pictures;
     private readonly QuadList _quads;
     private Node? _scene;
     private float _lastDrawnAt;
+    private int _framesOfScene;
 
     public Renderer(GL gl)
     {
@@ -51,6 +55,10 @@ public sealed class Renderer : IPictureReader, IDisposable
             _pictures.Rehearse();
             Footprint.Shrink();
         }
+
+        _framesOfScene = isNewScene ? 0 : _framesOfScene + 1;
+        if (_framesOfScene < COVERED_FRAMES)
+            _pictures.Settle();
 
         Record(runtime, viewport, isNewScene ? FullWait : UsualWait);
         _scene = runtime.Scene.Loaded;

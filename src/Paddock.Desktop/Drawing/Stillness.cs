@@ -10,14 +10,21 @@ internal sealed class Stillness
     private readonly ConditionalWeakTable<MeshRenderer, Sighting> _sightings = [];
 
     /// <summary>To be asked once a frame for each mesh.</summary>
-    public bool IsStill(MeshDraw draw)
+    /// <param name="draw">The mesh.</param>
+    /// <param name="settling">Counts what is new, or has not moved since the last frame, as settled: for frames that no one sees.</param>
+    public bool IsStill(MeshDraw draw, bool settling)
     {
         if (draw.Skin is not null)
             return false;
 
-        var sighting = _sightings.GetOrCreateValue(draw.Renderer);
+        bool isNew = !_sightings.TryGetValue(draw.Renderer, out var sighting);
+        if (isNew)
+            _sightings.Add(draw.Renderer, sighting = new());
+
         var place = draw.Renderer.Node.WorldMatrix;
-        sighting.FramesHere = place == sighting.Place ? Math.Min(sighting.FramesHere + 1, FRAMES_TO_SETTLE) : 0;
+        bool stood = !isNew && place == sighting!.Place;
+        sighting!.FramesHere = settling && (isNew || stood) ? FRAMES_TO_SETTLE
+            : stood ? Math.Min(sighting.FramesHere + 1, FRAMES_TO_SETTLE) : 0;
         sighting.Place = place;
         return sighting.FramesHere == FRAMES_TO_SETTLE;
     }

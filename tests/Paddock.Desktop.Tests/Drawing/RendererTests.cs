@@ -145,6 +145,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_new_scene_layers_what_stands_still_in_its_first_frame_which_its_cover_hides()
+    {
+        using var level = new TestScene();
+        level.Runtime.MakeCurrent();
+        level.Add(new Node("Camera")).As(new Camera { ShadowBounds = new(Vector3.Zero, new(4, 2, 4)) })
+            .LookAt(Vector3.Zero, distance: 8, pitch: 55);
+        level.Add(new Node("Ground")).As(new MeshRenderer(Square(4, Color.White)));
+        level.Add(new Node("Block").At(0, 0.5f, 0)).As(new MeshRenderer(Square(1, 0x3A6AD8)));
+
+        level.Step();
+        _renderer.Draw(level.Runtime, new Viewport(Size));
+        long inFirstFrame = _renderer.Bytes;
+        for (int i = 0; i < SETTLING_FRAMES; i++)
+        {
+            level.Step();
+            _renderer.Draw(level.Runtime, new Viewport(Size));
+        }
+
+        // The layer's pictures are made when it is first drawn into.
+        Assert.Equal(_renderer.Bytes, inFirstFrame);
+    }
+
+    [Fact]
     public void A_view_that_sways_slowly_is_drawn_where_it_now_is()
     {
         _scene.Runtime.MakeCurrent();
