@@ -19,6 +19,8 @@ public partial class Node(string name) : IHasNode
         get;
         set
         {
+            if (field != value)
+                Graph?.NoteShapeChange();
             field = value;
             RefreshActivity();
         }
@@ -46,6 +48,7 @@ public partial class Node(string name) : IHasNode
         {
             Parent!._children.Remove(this);
             Parent._children.Insert(Math.Min(value, Parent._children.Count), this);
+            Parent.Graph?.NoteShapeChange();
         }
     }
 
@@ -57,6 +60,7 @@ public partial class Node(string name) : IHasNode
     {
         component.Node = this;
         _components.Add(component);
+        Graph?.NoteShapeChange();
         Graph?.Admit(component);
         return component;
     }
@@ -70,6 +74,8 @@ public partial class Node(string name) : IHasNode
     public void SetParent(Node parent, bool keepWorldPlacement = true)
     {
         var world = keepWorldPlacement ? OwnMatrix(Pose.Rest) * ParentMatrix : default;
+        Parent?.Graph?.NoteShapeChange();
+        parent.Graph?.NoteShapeChange();
         Parent?._children.Remove(this);
         Parent = parent;
         parent._children.Add(this);
@@ -162,6 +168,7 @@ public partial class Node(string name) : IHasNode
 
         Parent?._children.Remove(this);
         Graph?.NoteRemoval();
+        Graph?.NoteShapeChange();
     }
 
     public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{Name}";

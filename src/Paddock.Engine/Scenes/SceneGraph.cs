@@ -11,8 +11,15 @@ public sealed class SceneGraph
     private readonly Queue<Node> _doomed = new();
     private bool _hasRemovals;
 
+    // The layout groups of the active canvases, in order, as they were when the tree last changed its shape.
+    private readonly List<LayoutGroup> _layoutGroups = [];
+    private readonly Action<LayoutGroup> _addLayoutGroup;
+    private long _shape;
+    private long _shapeOfLayout = -1;
+
     internal SceneGraph()
     {
+        _addLayoutGroup = _layoutGroups.Add;
         Root = new Node("Root") { Graph = this };
         Root.RefreshActivity();
         Loaded = Root.AddChild(new Node("Empty"));
@@ -65,13 +72,33 @@ public sealed class SceneGraph
 
     internal void NoteRemoval() => _hasRemovals = true;
 
+    /// <summary>Told whenever a node comes, goes, moves among its siblings, is switched or gains a component.</summary>
+    internal void NoteShapeChange() => _shape++;
+
     internal void Update() => Run(_updating, static component => component.RunUpdate());
 
     internal void Animate() => Run(_animated, static animated => ((IAnimated)animated).Animate(Time.Delta));
 
     internal void LateUpdate() => Run(_lateUpdating, static component => component.RunLateUpdate());
 
-    internal void Layout() => Run(_canvases, static canvas => LayoutGroup.Rebuild(canvas.Node));
+    // The walk that finds the groups is made again only when the tree has changed its shape, not in every frame.
+    internal void Layout()
+    {
+        if (_shapeOfLayout != _shape)
+        {
+            _layoutGroups.Clear();
+            foreach (var canvas in _canvases)
+            {
+                if (canvas.Node.IsActiveInScene)
+                    LayoutGroup.Visit(canvas.Node, _addLayoutGroup);
+            }
+
+            _shapeOfLayout = _shape;
+        }
+
+        foreach (var group in _layoutGroups)
+            Log.Guard(group, static group => group.Run());
+    }
 
     internal void RemoveDestroyed()
     {

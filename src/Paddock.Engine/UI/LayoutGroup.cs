@@ -14,20 +14,23 @@ public abstract class LayoutGroup : Component
     public bool FitsContent { get; init; }
 
     /// <summary>Lays out a tree now, for code that reads positions before the frame ends.</summary>
-    public static void Rebuild(Node root)
+    public static void Rebuild(Node root) => Visit(root, static group => group.Run());
+
+    /// <summary>The groups of a tree in the order that they are laid out: inner ones first, through active rectangles only.</summary>
+    internal static void Visit(Node root, Action<LayoutGroup> visit)
     {
         foreach (var child in root.ChildSpan)
         {
             if (child is RectNode { Active: true })
-                Rebuild(child);
+                Visit(child, visit);
         }
 
-        // Not Get<LayoutGroup>(): its shared generic test is slow, and this runs on every node of every canvas in every frame.
+        // Not Get<LayoutGroup>(): its shared generic test is slow, and this runs on every node of a canvas.
         foreach (var component in root.Components)
         {
             if (component is LayoutGroup group)
             {
-                group.Run();
+                visit(group);
                 return;
             }
         }
@@ -48,7 +51,7 @@ public abstract class LayoutGroup : Component
         item.AnchoredPosition = new(offset.X + cell.X * item.Pivot.X, -offset.Y - cell.Y * (1 - item.Pivot.Y));
     }
 
-    private void Run()
+    internal void Run()
     {
         _items.Clear();
         foreach (var child in Node.ChildSpan)

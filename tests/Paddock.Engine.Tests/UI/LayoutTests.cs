@@ -58,5 +58,26 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(10, grid.Height);
     }
 
+    [Fact]
+    public void Groups_that_are_switched_on_join_or_are_given_later_are_laid_out_at_the_end_of_that_frame()
+    {
+        var panel = _scene.Show(new RectNode("Panel").Sized(300, 100).Hidden()
+            .Holding(new RectNode("Row").Sized(0, 100).Holding(Cell(), Cell())
+                .With(new StackLayout(Axis.Horizontal) { Spacing = 10, FitsContent = true }).Ref(out var row)));
+        _scene.Step();
+        Assert.Equal(0, row.Width);
+
+        panel.Active = true;
+        _scene.Step();
+        Assert.Equal(210, row.Width);
+
+        var column = panel.AddChild(new RectNode("Column").Sized(100, 0).Holding(Cell())
+            .With(new StackLayout(Axis.Vertical) { FitsContent = true }));
+        var late = panel.AddChild(new RectNode("Late").Sized(0, 100).Holding(Cell(), Cell(), Cell()));
+        late.Add(new StackLayout(Axis.Horizontal) { FitsContent = true });
+        _scene.Step();
+        Assert.Equal((100, 300), (column.Height, late.Width));
+    }
+
     private static RectNode Cell() => new RectNode("Cell").Sized(100);
 }
