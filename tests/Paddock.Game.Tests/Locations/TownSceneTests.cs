@@ -56,7 +56,7 @@ public class TownSceneTests
     }
 
     [Fact]
-    public void A_stage_that_was_prepared_is_raised_and_finished_without_drawing_its_model_again()
+    public void A_stage_that_was_prepared_is_raised_and_finished_without_drawing_a_model_again()
     {
         using var scene = new TestScene();
         var blueprint = new Shed();
@@ -65,14 +65,14 @@ public class TownSceneTests
         scene.Step();
 
         building.PrepareStageAfter(0);
-        Assert.Equal([1], blueprint.Drawn);
+        Assert.Equal([1, 2], blueprint.Drawn);
 
         building.StartBuild(1);
         scene.Step();
         building.EndBuild();
         scene.Wait(1.5f);
         Assert.Equal([$"Stage 1/Model"], Shown(building));
-        Assert.Equal([1], blueprint.Drawn);
+        Assert.Equal([1, 2], blueprint.Drawn);
     }
 
     private static IEnumerable<string> Shown(Building building) =>

@@ -55,8 +55,16 @@ internal static class StageViews
             .As(new BuildingStageView
             {
                 Animator = animator,
-                MakeModels = () => (_, _) = (blueprint.StageOf(stage), blueprint.ScaffoldingOf(stage)),
+                MakeModels = () => MakeModels(blueprint, stage),
             });
+    }
+
+    // The stage and its scaffolding, and the stage after it, which its card offers as soon as this one stands.
+    private static void MakeModels(Blueprint blueprint, int stage)
+    {
+        _ = blueprint.ScaffoldingOf(stage);
+        for (int shown = stage; shown <= Math.Min(stage + 1, Blueprint.STAGES); shown++)
+            _ = blueprint.StageOf(shown);
     }
 
     private static Clip Switch(this Clip clip, Node node, params Key[] isOn) => clip.Value(on => node.Active = on > 0, isOn);

@@ -29,7 +29,7 @@ public sealed class Building : Component
 
     public void EndBuild() => _currentStage?.EndBuild();
 
-    /// <summary>Makes the scaffolding and the model of the stage that goes up after this one, while nothing shows them.</summary>
+    /// <summary>Makes the scaffolding and the model of the stage that goes up after this one, and that of the stage after it, unseen.</summary>
     public void PrepareStageAfter(int stage) => Stages[Math.Clamp(stage + 1, 0, Stages.Count - 1)].MakeModels();
 
     public void Disable() => Active = false;

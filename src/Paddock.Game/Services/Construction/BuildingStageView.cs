@@ -8,7 +8,7 @@ public sealed class BuildingStageView : Component
 
     public required Animator Animator { get; init; }
 
-    /// <summary>Makes the models that raising this stage shows, without showing them.</summary>
+    /// <summary>Makes the models that raising this stage shows, and the next stage's that its card then offers, without showing them.</summary>
     public Action MakeModels { get; init; } = () => { };
 
     public void Show() => Animator.SetBool(IS_SHOWING, true);
