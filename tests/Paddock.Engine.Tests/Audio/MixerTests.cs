@@ -66,7 +66,7 @@ public sealed class MixerTests
 
     private static AudioClip Steady(float level, int length = 1000)
     {
-        var clip = new AudioClip("Steady", () => [.. Enumerable.Repeat(level, length)]);
+        var clip = new AudioClip("Steady", () => Enumerable.Repeat(level, length).ToArray());
         clip.Samples.Wait();
         return clip;
     }

@@ -11,37 +11,52 @@ internal static class Reverb
     private static ReadOnlySpan<int> Echoes => [1129, 1277, 1423, 1559, 1693, 1867];
     private static ReadOnlySpan<int> Smears => [557, 347, 131];
 
-    /// <summary>What the room answers to a sound, without the sound itself.</summary>
-    public static float[] Of(ReadOnlySpan<float> dry)
+    /// <summary>
+    /// Adds what the room answers to a sound onto the sound itself, sample by sample, so that a long piece needs no second copy
+    /// of itself for the answer. The sound must end in <see cref="TAIL"/> seconds of room for the answer to ring on in.
+    /// </summary>
+    public static void AddTo(Span<float> samples, float gain)
     {
-        float[] wet = new float[dry.Length + Wave.Samples(TAIL)];
-        foreach (int delay in Echoes)
-            AddEcho(dry, wet, delay);
-        foreach (int delay in Smears)
-            Smear(wet, delay);
-        return wet;
-    }
-
-    private static void AddEcho(ReadOnlySpan<float> dry, float[] wet, int delay)
-    {
-        float[] line = new float[delay];
-        float feedback = MathF.Pow(0.001f, delay * Wave.TICK / TAIL), share = 1f / Echoes.Length, dark = 0;
-        for (int i = 0, at = 0; i < wet.Length; i++, at = at + 1 == delay ? 0 : at + 1)
+        var echoes = Lines(Echoes);
+        var smears = Lines(Smears);
+        float share = 1f / Echoes.Length;
+        for (int i = 0; i < samples.Length; i++)
         {
-            wet[i] += line[at] * share;
-            dark = line[at] * (1 - DAMPING) + dark * DAMPING;
-            line[at] = (i < dry.Length ? dry[i] : 0) + dark * feedback;
+            float dry = samples[i], wet = 0;
+            foreach (ref var echo in echoes.AsSpan())
+            {
+                float delayed = echo.Line[echo.At];
+                wet += delayed * share;
+                echo.Dark = delayed * (1 - DAMPING) + echo.Dark * DAMPING;
+                echo.Line[echo.At] = dry + echo.Dark * echo.Feedback;
+                echo.Step();
+            }
+
+            foreach (ref var smear in smears.AsSpan())
+            {
+                float delayed = smear.Line[smear.At];
+                smear.Line[smear.At] = wet + delayed / 2;
+                wet = delayed - smear.Line[smear.At] / 2;
+                smear.Step();
+            }
+
+            samples[i] = dry + wet * gain;
         }
     }
 
-    private static void Smear(float[] samples, int delay)
+    private static DelayLine[] Lines(ReadOnlySpan<int> delays)
     {
-        float[] line = new float[delay];
-        for (int i = 0, at = 0; i < samples.Length; i++, at = at + 1 == delay ? 0 : at + 1)
-        {
-            float delayed = line[at];
-            line[at] = samples[i] + delayed / 2;
-            samples[i] = delayed - line[at] / 2;
-        }
+        var lines = new DelayLine[delays.Length];
+        for (int i = 0; i < delays.Length; i++)
+            lines[i] = new DelayLine(new float[delays[i]], MathF.Pow(0.001f, delays[i] * Wave.TICK / TAIL));
+        return lines;
+    }
+
+    private record struct DelayLine(float[] Line, float Feedback)
+    {
+        public int At;
+        public float Dark;
+
+        public void Step() => At = At + 1 == Line.Length ? 0 : At + 1;
     }
 }

@@ -50,5 +50,5 @@ public sealed class Song(float beatsPerMinute, float swing)
     public Song Figure(Instrument instrument, float gain, string bar) => Line(instrument, gain,
         string.Join('|', _chords.Select(chord => string.Format(CultureInfo.InvariantCulture, bar, Voicings[chord].Split(' ')))));
 
-    public float[] ToLoop(float peak) => _tape.Reverberate(0.4f).ToLoop(SectionEnd, peak);
+    public ReadOnlyMemory<float> ToLoop(float peak) => _tape.Reverberate(0.4f).ToLoop(SectionEnd, peak);
 }

@@ -9,23 +9,18 @@ public sealed class Tape(float room = 0)
     private const float INAUDIBLE = 0.002f;
 
     private readonly Dictionary<(Instrument Instrument, string Note, float Seconds), float[]> _notes = [];
-    private readonly List<float> _samples = new(Wave.Samples(room));
+    private float[] _samples = new float[Wave.Samples(room)];
+    private int _recorded;
 
     /// <summary>The part of a step by which every second step comes late.</summary>
     public float Swing { get; init; }
 
-    private Span<float> Samples => CollectionsMarshal.AsSpan(_samples);
+    private Span<float> Samples => _samples.AsSpan(0, _recorded);
 
     public Tape Add(float[] sound, float at = 0, float gain = 1)
     {
         int start = Wave.Samples(at);
-        int recorded = _samples.Count;
-        if (recorded < start + sound.Length)
-        {
-            CollectionsMarshal.SetCount(_samples, start + sound.Length);
-            Samples[recorded..].Clear();
-        }
-
+        Lengthen(start + sound.Length);
         var target = Samples[start..];
         for (int i = 0; i < sound.Length; i++)
             target[i] += sound[i] * gain;
@@ -54,7 +49,12 @@ public sealed class Tape(float room = 0)
     }
 
     /// <summary>Puts everything so far into a room.</summary>
-    public Tape Reverberate(float amount) => Add(Reverb.Of(Samples), gain: amount);
+    public Tape Reverberate(float amount)
+    {
+        Lengthen(_recorded + Wave.Samples(Reverb.TAIL));
+        Reverb.AddTo(Samples, amount);
+        return this;
+    }
 
     /// <summary>Ends where the sound has died away.</summary>
     public float[] ToEffect(float peak)
@@ -65,13 +65,26 @@ public sealed class Tape(float room = 0)
     }
 
     /// <summary>What rings on beyond the end is laid over the beginning, so the seam cannot be heard.</summary>
-    public float[] ToLoop(float seconds, float peak)
+    /// <remarks>It is folded onto the tape itself, which holds the loop afterwards: a song is too long to copy lightly.</remarks>
+    public ReadOnlyMemory<float> ToLoop(float seconds, float peak)
     {
-        float[] loop = new float[Wave.Samples(seconds)];
+        int length = Wave.Samples(seconds);
+        Lengthen(length);
         var samples = Samples;
-        for (int i = 0; i < samples.Length; i++)
-            loop[i % loop.Length] += samples[i];
-        return loop.Normalized(peak);
+        for (int i = length; i < samples.Length; i++)
+            samples[i % length] += samples[i];
+
+        var loop = _samples.AsMemory(0, length);
+        loop.Span.Normalize(peak);
+        return loop;
+    }
+
+    // What lies past the recorded samples has never been written, so it is silence already.
+    private void Lengthen(int count)
+    {
+        if (count > _samples.Length)
+            Array.Resize(ref _samples, Math.Max(count, _samples.Length * 2));
+        _recorded = Math.Max(_recorded, count);
     }
 
     private float[] Render(Instrument instrument, string note, float seconds) =>

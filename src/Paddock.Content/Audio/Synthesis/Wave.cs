@@ -31,11 +31,17 @@ public static class Wave
     /// <summary>Scales a sound, in place, so that its loudest sample is <paramref name="peak"/>.</summary>
     public static float[] Normalized(this float[] samples, float peak = 1)
     {
+        samples.AsSpan().Normalize(peak);
+        return samples;
+    }
+
+    /// <inheritdoc cref="Normalized"/>
+    public static void Normalize(this Span<float> samples, float peak = 1)
+    {
         float loudest = 0;
         foreach (float sample in samples)
             loudest = MathF.Max(loudest, MathF.Abs(sample));
-        foreach (ref float sample in samples.AsSpan())
+        foreach (ref float sample in samples)
             sample *= peak / loudest;
-        return samples;
     }
 }

@@ -25,6 +25,28 @@ public sealed class SoundtrackTests
         Assert.InRange(bends[^1], 0, 2 * bends[..^1].Max());
     });
 
+    [Fact]
+    public void A_loop_is_its_tape_folded_onto_its_length_with_no_copy_of_the_tape_made_on_the_way()
+    {
+        // The room rings on for about a second past the sound, so past the loop's end and into its beginning.
+        const float SOUND = 4, LOOP = 3, ROOM = SOUND + 2;
+        float[] whole = Recorded().Reverberate(0.5f).ToLoop(ROOM, peak: 1).ToArray();
+
+        var tape = Recorded();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var loop = tape.Reverberate(0.5f).ToLoop(LOOP, peak: 1);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        float[] folded = new float[Wave.Samples(LOOP)];
+        for (int i = 0; i < whole.Length; i++)
+            folded[i % folded.Length] += whole[i];
+        Assert.Equal(folded.Normalized(), loop.ToArray(), (expected, actual) => MathF.Abs(expected - actual) < 1e-5f);
+        Assert.NotEqual(0, whole[Wave.Samples(SOUND + 0.5f)]);
+        Assert.InRange(allocated, 0, folded.Length * sizeof(float) / 10);
+
+        static Tape Recorded() => new Tape(ROOM).Add(Wave.Of(SOUND, time => MathF.Sin(time * 2000) * (1 - time / SOUND)));
+    }
+
     [Theory]
     [InlineData("A4", 440)]
     [InlineData("C4", 261.63f)]
