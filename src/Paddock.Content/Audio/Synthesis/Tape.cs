@@ -8,7 +8,9 @@ public sealed class Tape(float room = 0)
 {
     private const float INAUDIBLE = 0.002f;
 
-    private readonly Dictionary<(Instrument Instrument, string Note, float Seconds), float[]> _notes = [];
+    // Notes wait until the tape is mastered. Each is then rendered once, laid down wherever it plays and let go, so that a song
+    // does not hold all its notes at once.
+    private readonly Dictionary<(Instrument Instrument, string Note, float Seconds), List<(float At, float Gain)>> _notes = [];
     private float[] _samples = new float[Wave.Samples(room)];
     private int _recorded;
 
@@ -42,7 +44,7 @@ public sealed class Tape(float room = 0)
             float seconds = step * (1 + words.Skip(i + 1).TakeWhile(word => word == "-").Count());
             var (late, accent) = i % 2 == 1 ? (Swing, 0.82f) : (0, 1);
             foreach (string note in words[i].Split('+'))
-                Add(Render(instrument, note, seconds), at + (i + late) * step, gain * accent);
+                (CollectionsMarshal.GetValueRefOrAddDefault(_notes, (instrument, note, seconds), out _) ??= []).Add((at + (i + late) * step, gain * accent));
         }
 
         return this;
@@ -51,6 +53,7 @@ public sealed class Tape(float room = 0)
     /// <summary>Puts everything so far into a room.</summary>
     public Tape Reverberate(float amount)
     {
+        LayNotes();
         Lengthen(_recorded + Wave.Samples(Reverb.TAIL));
         Reverb.AddTo(Samples, amount);
         return this;
@@ -59,6 +62,7 @@ public sealed class Tape(float room = 0)
     /// <summary>Ends where the sound has died away.</summary>
     public float[] ToEffect(float peak)
     {
+        LayNotes();
         float[] samples = Samples.ToArray().Normalized(peak);
         int end = Array.FindLastIndex(samples, sample => MathF.Abs(sample) > INAUDIBLE);
         return samples[..end].Enveloped(0, release: 0.01f);
@@ -68,6 +72,7 @@ public sealed class Tape(float room = 0)
     /// <remarks>It is folded onto the tape itself, which holds the loop afterwards: a song is too long to copy lightly.</remarks>
     public ReadOnlyMemory<float> ToLoop(float seconds, float peak)
     {
+        LayNotes();
         int length = Wave.Samples(seconds);
         Lengthen(length);
         var samples = Samples;
@@ -87,6 +92,18 @@ public sealed class Tape(float room = 0)
         _recorded = Math.Max(_recorded, count);
     }
 
-    private float[] Render(Instrument instrument, string note, float seconds) =>
-        CollectionsMarshal.GetValueRefOrAddDefault(_notes, (instrument, note, seconds), out _) ??= instrument(Pitch.Hertz(note), seconds);
+    private void LayNotes()
+    {
+        foreach (var (note, playings) in _notes)
+            LayNote(note, playings);
+        _notes.Clear();
+    }
+
+    // On its own, so that no frame above it holds on to the sound once it is laid down.
+    private void LayNote((Instrument Instrument, string Note, float Seconds) note, List<(float At, float Gain)> playings)
+    {
+        float[] sound = note.Instrument(Pitch.Hertz(note.Note), note.Seconds);
+        foreach (var (at, gain) in playings)
+            Add(sound, at, gain);
+    }
 }

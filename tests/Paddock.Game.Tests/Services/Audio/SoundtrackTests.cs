@@ -47,6 +47,24 @@ public sealed class SoundtrackTests
         static Tape Recorded() => new Tape(ROOM).Add(Wave.Of(SOUND, time => MathF.Sin(time * 2000) * (1 - time / SOUND)));
     }
 
+    [Fact]
+    public void A_tape_renders_each_note_once_and_lets_it_go_before_it_renders_the_next()
+    {
+        var (rendered, held) = (new List<WeakReference<float[]>>(), 0);
+        float[] Sine(float hertz, float seconds)
+        {
+            GC.Collect();
+            held = Math.Max(held, rendered.Count(note => note.TryGetTarget(out _)));
+            float[] sound = Wave.Of(seconds, time => MathF.Sin(time * hertz));
+            rendered.Add(new(sound));
+            return sound;
+        }
+
+        new Tape().Play(Sine, "C4 E4 C4 G4+C4 - E4").ToEffect(peak: 1);
+
+        Assert.Equal((4, 0), (rendered.Count, held));
+    }
+
     [Theory]
     [InlineData("A4", 440)]
     [InlineData("C4", 261.63f)]
