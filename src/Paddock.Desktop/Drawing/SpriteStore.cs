@@ -118,6 +118,7 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
         if (sprite is not ModelSprite model)
         {
             var raster = SvgRasteriser.Draw((VectorSprite)sprite, size);
+            raster.KeepAlphaIfWhite();
             return () => new GpuTexture(gl, raster);
         }
 

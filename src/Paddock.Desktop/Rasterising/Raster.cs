@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Paddock.Desktop.Hosting;
 using SkiaSharp;
 
@@ -22,9 +23,36 @@ internal sealed class Raster : IDisposable
     }
 
     public PixelSize Size { get; }
-    public ReadOnlySpan<byte> Rgba => _bitmap.GetPixelSpan();
+
+    /// <summary>Set by <see cref="KeepAlphaIfWhite"/>: each pixel is then one byte.</summary>
+    public bool IsAlphaOnly { get; private set; }
+
+    public ReadOnlySpan<byte> Rgba => IsAlphaOnly ? throw new InvalidOperationException("Only its alpha is kept") : _bitmap.GetPixelSpan();
+
+    /// <summary>Its pixels as they are kept: four bytes each, or one.</summary>
+    public ReadOnlySpan<byte> Data => IsAlphaOnly ? _bitmap.GetPixelSpan()[..(Size.Width * Size.Height)] : _bitmap.GetPixelSpan();
 
     public Pixels ToPixels() => new(Size, Rgba.ToArray());
+
+    /// <summary>
+    /// A picture that is white throughout, as glows and rays are, keeps only its alpha, in the front of its own memory: its texture then
+    /// takes a quarter of the space. Premultiplied, every channel of such a pixel equals its alpha.
+    /// </summary>
+    public unsafe void KeepAlphaIfWhite()
+    {
+        var pixels = new Span<uint>((void*)_bitmap.GetPixels(), Size.Width * Size.Height);
+        foreach (uint pixel in pixels)
+        {
+            if (pixel != (pixel & 0xFF) * 0x01010101u)
+                return;
+        }
+
+        // Byte i lies in pixel i / 4, which is read already.
+        var alpha = MemoryMarshal.AsBytes(pixels);
+        for (int i = 0; i < pixels.Length; i++)
+            alpha[i] = (byte)pixels[i];
+        IsAlphaOnly = true;
+    }
 
     public void Dispose() => _bitmap.Dispose();
 }

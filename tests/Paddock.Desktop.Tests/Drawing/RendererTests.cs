@@ -109,6 +109,46 @@ public sealed class RendererTests : IDisposable
         Assert.True(LitPixels() > Size.Width * Size.Height / 2, "The sky is not drawn");
     }
 
+    [Fact]
+    public void A_white_sprite_takes_a_quarter_of_the_memory_and_looks_as_one_in_colour_does()
+    {
+        // A glow, and its twin with a faint red speck in a corner, which keeps the twin in full colour.
+        const string GLOW = """
+            <radialGradient id='fade' cx='.5' cy='.5' r='.5'><stop stop-color='#fff'/><stop offset='1' stop-color='#fff' stop-opacity='0'/></radialGradient>
+            <circle cx='128' cy='128' r='128' fill='url(#fade)'/>
+            """;
+        var white = new VectorSprite("Glow", new(256), Svg(GLOW));
+        var speckled = new VectorSprite("Speckled glow", new(256), Svg(GLOW + "<rect width='4' height='4' fill='#f00' fill-opacity='.1'/>"));
+
+        // Over a colour, where a glow's alpha shows.
+        var blue = new VectorSprite("Ground", new(16), Svg("<rect width='256' height='256' fill='#3A6AD8'/>"));
+        long empty = _renderer.Bytes;
+        _scene.Show(new RectNode("Ground").Sized(Screen.WIDTH, Screen.HEIGHT).As(new Image { Sprite = blue }));
+        Patience.Repeat(Draw, until: () => _renderer.Bytes > empty);
+        var ground = Photograph();
+        var (whiteBytes, whitePicture) = Shown(white);
+        var (speckledBytes, speckledPicture) = Shown(speckled);
+        Assert.InRange(whiteBytes * 4, 1, speckledBytes);
+
+        // All but the speck's corner, at the top left of the screen and so at the start of the last rows.
+        int corner = PhotoSize.Width / 8;
+        var outsideCorner = (byte[] rgba) => rgba.Where((_, i) => i / 4 / PhotoSize.Width < PhotoSize.Height - corner || i / 4 % PhotoSize.Width >= corner);
+        Assert.Equal(outsideCorner(speckledPicture.Rgba), outsideCorner(whitePicture.Rgba));
+        Assert.NotEqual(ground.Rgba, whitePicture.Rgba);
+
+        static string Svg(string body) => $"<svg xmlns='http://www.w3.org/2000/svg' width='256' height='256'>{body}</svg>";
+
+        (long Bytes, Pixels Picture) Shown(VectorSprite sprite)
+        {
+            long before = _renderer.Bytes;
+            var image = _scene.Show(new RectNode(sprite.Name).Sized(Screen.WIDTH, Screen.HEIGHT).As(new Image { Sprite = sprite, Color = 0xE8B83A }));
+            Patience.Repeat(Draw, until: () => _renderer.Bytes > before);
+            var shown = (_renderer.Bytes - before, Photograph());
+            image.Node.Destroy();
+            return shown;
+        }
+    }
+
     public static TheoryData<string> Changes => ["moves", "is recoloured", "changes its mesh", "is seen from elsewhere"];
 
     [Theory]
