@@ -20,10 +20,12 @@ internal sealed class MeshPass(GL gl, Quality quality)
 
     private readonly Dictionary<(bool Skinned, bool DepthOnly, LitVariant Variant), ShaderProgram> _programs = [];
     private readonly Vector4[] _rows = new Vector4[SkinnedMeshRenderer.MAX_BONES * 3];
+
+    // All shadows for a view that is drawn whole, or only those of what moves for one over its still layer: each view draws it anew
+    // before it looks in it, so one map serves both.
     private readonly ShadowMap _shadows = new(gl, quality.ShadowSize);
     private readonly Matrix4x4[] _toClip = new Matrix4x4[SkinnedMeshRenderer.MAX_BONES];
     private readonly ShadowMap _stillShadows = new(gl, quality.ShadowSize);
-    private readonly ShadowMap _movingShadows = new(gl, quality.ShadowSize);
     private readonly Stillness _stillness = new();
     private readonly ShadowPatches _patches = new();
     private readonly List<MeshDraw> _still = [];
@@ -78,7 +80,7 @@ internal sealed class MeshPass(GL gl, Quality quality)
                 Composite(layer);
             }
 
-            BindShadows(_movingShadows, MOVING_SHADOWS_UNIT);
+            BindShadows(_shadows, MOVING_SHADOWS_UNIT);
             BindShadows(_stillShadows, 0);
             DrawLit(_moving, camera, light, width, LitVariant.OverLayer);
         }
@@ -156,7 +158,7 @@ internal sealed class MeshPass(GL gl, Quality quality)
         if (fingerprint != _stillFingerprint)
             Cast(_still, light, _stillShadows, over: null);
         if (layered)
-            Cast(_moving, light, _movingShadows, over: null);
+            Cast(_moving, light, _shadows, over: null);
         else
             Cast(_moving, light, _shadows, over: _stillShadows);
         _stillFingerprint = fingerprint;
@@ -193,7 +195,7 @@ internal sealed class MeshPass(GL gl, Quality quality)
 
         _composite.Use();
         layer.BindTextures();
-        BindShadows(_movingShadows, MOVING_SHADOWS_UNIT);
+        BindShadows(_shadows, MOVING_SHADOWS_UNIT);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.DepthTest);
         gl.Enable(EnableCap.ScissorTest);
