@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Paddock.Desktop.Hosting;
 using SkiaSharp;
 
@@ -9,7 +8,7 @@ namespace Paddock.Desktop.Rasterising;
 /// </summary>
 internal sealed class Raster : IDisposable
 {
-    private readonly SKBitmap _bitmap;
+    private SKBitmap _bitmap;
 
     /// <summary>Draws on a canvas whose y grows downward from the top left.</summary>
     public Raster(PixelSize size, Action<SKCanvas> draw)
@@ -30,28 +29,29 @@ internal sealed class Raster : IDisposable
     public ReadOnlySpan<byte> Rgba => IsAlphaOnly ? throw new InvalidOperationException("Only its alpha is kept") : _bitmap.GetPixelSpan();
 
     /// <summary>Its pixels as they are kept: four bytes each, or one.</summary>
-    public ReadOnlySpan<byte> Data => IsAlphaOnly ? _bitmap.GetPixelSpan()[..(Size.Width * Size.Height)] : _bitmap.GetPixelSpan();
+    public ReadOnlySpan<byte> Data => _bitmap.GetPixelSpan();
 
     public Pixels ToPixels() => new(Size, Rgba.ToArray());
 
     /// <summary>
-    /// A picture that is white throughout, as glows and rays are, keeps only its alpha, in the front of its own memory: its texture then
-    /// takes a quarter of the space. Premultiplied, every channel of such a pixel equals its alpha.
+    /// A picture that is white throughout, as glows and rays are, keeps only its alpha: while it waits to be uploaded, and as a texture,
+    /// it then takes a quarter of the space. Premultiplied, every channel of such a pixel equals its alpha.
     /// </summary>
     public unsafe void KeepAlphaIfWhite()
     {
-        var pixels = new Span<uint>((void*)_bitmap.GetPixels(), Size.Width * Size.Height);
+        var pixels = new ReadOnlySpan<uint>((void*)_bitmap.GetPixels(), Size.Width * Size.Height);
         foreach (uint pixel in pixels)
         {
             if (pixel != (pixel & 0xFF) * 0x01010101u)
                 return;
         }
 
-        // Byte i lies in pixel i / 4, which is read already.
-        var alpha = MemoryMarshal.AsBytes(pixels);
+        var alpha = new SKBitmap(new SKImageInfo(Size.Width, Size.Height, SKColorType.Alpha8, SKAlphaType.Premul), rowBytes: Size.Width);
+        var bytes = new Span<byte>((void*)alpha.GetPixels(), pixels.Length);
         for (int i = 0; i < pixels.Length; i++)
-            alpha[i] = (byte)pixels[i];
-        IsAlphaOnly = true;
+            bytes[i] = (byte)pixels[i];
+        _bitmap.Dispose();
+        (_bitmap, IsAlphaOnly) = (alpha, true);
     }
 
     public void Dispose() => _bitmap.Dispose();
