@@ -95,8 +95,9 @@ public sealed class BattlePassWindow : WindowBase
 
         await RowAt(shown).UnselectTask(token);
         var scrolling = LayoutScroller.ScrollTo(ScrollPositionOf(current), token);
-        foreach (var row in Items.Take(current).Skip(shown))
+        for (int index = shown; index < current; index++)
         {
+            var row = RowAt(index);
             await row.FillTo(1, token);
             token.ThrowIfCancellationRequested();
             row.Complete();
