@@ -1,15 +1,31 @@
+using System.Runtime.CompilerServices;
 using Paddock.Desktop.Hosting;
+using SkiaSharp;
 using Svg.Skia;
 
 namespace Paddock.Desktop.Rasterising;
 
 internal static class SvgRasteriser
 {
+    // Reading a document leaves a hundred times its length in garbage, and a drawing is made again at each new size and whenever it
+    // was let go: so each document is read once, and its recording played back, which allocates next to nothing.
+    private static readonly ConditionalWeakTable<VectorSprite, Lazy<SKPicture>> Recordings = [];
+
     public static Raster Draw(VectorSprite sprite, PixelSize size) => new(size, canvas =>
     {
-        using var svg = SKSvg.CreateFromSvg(sprite.Svg);
-        var picture = svg.Picture ?? throw new InvalidDataException($"Sprite {sprite.Name} is not a picture");
+        var picture = Recordings.GetValue(sprite, it => new(() => Record(it))).Value;
         canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     });
+
+    private static SKPicture Record(VectorSprite sprite)
+    {
+        using var svg = SKSvg.CreateFromSvg(sprite.Svg);
+        var picture = svg.Picture ?? throw new InvalidDataException($"Sprite {sprite.Name} is not a picture");
+
+        // Recorded again, for the document's own picture goes with the document.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
 }

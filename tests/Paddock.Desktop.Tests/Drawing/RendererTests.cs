@@ -236,6 +236,28 @@ public sealed class RendererTests : IDisposable
         Assert.True(farthest * 16 < whole, $"{farthest} from the whole drawing while it swayed, {whole} over all of the sway");
     }
 
+    [Fact]
+    public void A_drawing_shown_at_a_new_size_is_not_read_from_its_document_again()
+    {
+        // Reading a document leaves a hundred times its length in garbage, and garbage made on any thread holds up the frame.
+        _scene.Runtime.MakeCurrent();
+        string dots = string.Concat(Enumerable.Range(0, 300).Select(i => FormattableString.Invariant($"<circle cx='{i}' cy='{i % 40}' r='9'/>")));
+        var sprite = new VectorSprite("Dots", new(300, 40), $"<svg xmlns='http://www.w3.org/2000/svg' width='300' height='40'>{dots}</svg>");
+        var shown = _scene.Show(new RectNode("Dots").Sized(300, 40).As(new Image { Sprite = sprite }));
+
+        long first = AllocatedWhile(() => Photograph());
+        shown.Sized(1200, 160);
+        long again = AllocatedWhile(() => Photograph());
+        Assert.True(again * 4 < first, $"{again} bytes for the drawing at its new size, {first} for the first");
+
+        static long AllocatedWhile(Action action)
+        {
+            long before = GC.GetTotalAllocatedBytes(precise: true);
+            action();
+            return GC.GetTotalAllocatedBytes(precise: true) - before;
+        }
+    }
+
     private static ModelSprite SlowPortrait(string name) => new(name, new(256), () =>
     {
         // Longer than a frame in play waits for new pictures.
