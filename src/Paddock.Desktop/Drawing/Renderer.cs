@@ -86,6 +86,9 @@ public sealed class Renderer : IPictureReader, IDisposable
     {
         long start = Stopwatch.GetTimestamp();
         runtime.MakeCurrent();
+
+        // Pictures that may come later would only hold up a frame that waits for all that it asks for.
+        _quads.AsksUnhurried = wait != FullWait;
         Record(runtime, viewport);
 
         // Texts are never missing from their frame. A frame in play takes one photograph at most, for each holds it up.

@@ -20,7 +20,11 @@ public interface IPainter
     /// <summary>Asks for a picture that is not painted now, so that it is made ahead of the frame that shows it, and kept meanwhile.</summary>
     /// <param name="sprite">The picture.</param>
     /// <param name="magnification">As it will be shown.</param>
-    void Prepare(Sprite sprite, float magnification);
+    /// <param name="waits">
+    /// Whether the next frame waits for it, however long it takes; otherwise it comes in when it is ready, as a shown picture does,
+    /// and a frame that waits for every picture, as a new scene's first does, does not ask for it.
+    /// </param>
+    void Prepare(Sprite sprite, float magnification, bool waits = true);
 
     /// <summary>Paints a text whose box is centred on the origin of <paramref name="placement"/>.</summary>
     void Text(in TextBlock text, in Matrix4x4 placement, Color color);

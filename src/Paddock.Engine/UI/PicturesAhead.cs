@@ -5,6 +5,9 @@ public sealed class PicturesAhead : Graphic
 {
     public IReadOnlyList<(Sprite Sprite, float Magnification)> Pictures { get; set; } = [];
 
+    /// <inheritdoc cref="IPainter.Prepare" path="/param[@name='waits']"/>
+    public bool Waits { get; init; } = true;
+
     /// <summary>The magnification at which an <see cref="Image"/> that keeps the sprite's aspect shows it in an area.</summary>
     public static float Fitting(Sprite sprite, Vector2 area)
     {
@@ -15,6 +18,6 @@ public sealed class PicturesAhead : Graphic
     public override void Paint(IPainter painter, float opacity)
     {
         for (int i = 0; i < Pictures.Count; i++)
-            painter.Prepare(Pictures[i].Sprite, Pictures[i].Magnification);
+            painter.Prepare(Pictures[i].Sprite, Pictures[i].Magnification, Waits);
     }
 }

@@ -241,6 +241,23 @@ public sealed class MetaScreenTests
         scene.Finish(cycle);
     }
 
+    [Fact]
+    public void The_town_asks_ahead_for_the_photographs_that_the_map_shows_at_the_sizes_it_shows_them()
+    {
+        // A photograph holds up its frame for longer than a frame lasts, and the map asks for its own only as it slides into view.
+        using var game = TestGame.InTown(save => save.InLocation(2));
+        var shown = new PaintRecorder();
+        foreach (var graphic in game.Town.Map.Node.FindAll<Graphic>())
+            graphic.Paint(shown, 1);
+        var ahead = new PaintRecorder();
+        foreach (var graphic in game.Town.Node.FindAll<PicturesAhead>())
+            graphic.Paint(ahead, 1);
+
+        var photographs = shown.Used.Where(use => use.Sprite is ModelSprite).Distinct().ToList();
+        Assert.Equal(4, photographs.Count);
+        Assert.Subset(ahead.Prepared.ToHashSet(), photographs.ToHashSet());
+    }
+
     private static List<int> ReportedPages(TestGame game)
     {
         List<int> pages = [];
@@ -260,5 +277,29 @@ public sealed class MetaScreenTests
         var selected = Assert.Single(game.Town.TabsLayout.Tabs, tab => tab.Root.Width == tab.SelectedWidth);
         Assert.Same(game.Town.TabsLayout.Tabs[page], selected);
         Assert.Equal(selected.Root.ScreenArea.Center.X, game.Town.TabsLayout.Highlighter.MoveTarget.ScreenArea.Center.X, 0.5f);
+    }
+
+    private sealed class PaintRecorder : IPainter
+    {
+        public List<(Sprite Sprite, Vector2 Magnification)> Used { get; } = [];
+        public List<(Sprite Sprite, Vector2 Magnification)> Prepared { get; } = [];
+
+        public (Vector3 Right, Vector3 Up) ViewAxes => (Vector3.UnitX, Vector3.UnitY);
+
+        public void Use(Sprite? sprite, Vector2 magnification, PaintStyle style = PaintStyle.None)
+        {
+            if (sprite is not null)
+                Used.Add((sprite, magnification));
+        }
+
+        public void Prepare(Sprite sprite, float magnification, bool waits = true) => Prepared.Add((sprite, new(magnification)));
+
+        public void Quad(ReadOnlySpan<QuadCorner> corners, Color color)
+        {
+        }
+
+        public void Text(in TextBlock text, in Matrix4x4 placement, Color color)
+        {
+        }
     }
 }

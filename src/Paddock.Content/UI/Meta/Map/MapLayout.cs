@@ -105,6 +105,17 @@ public static class MapLayout
             });
     }
 
+    /// <summary>
+    /// Has the islands photographed while the town stands idle, and keeps them: a page that is out of view asks for no picture until
+    /// it slides in, and each photograph holds up its frame, too long for frames that carry a page's slide.
+    /// </summary>
+    public static PicturesAhead Islands() => Ui.Group("Islands ahead").As(new PicturesAhead
+    {
+        Waits = false,
+        Pictures = [.. Stops.Select((_, id) => Towns.MapPicture(id))
+            .Select(picture => (picture, PicturesAhead.Fitting(picture, new(PICTURE_WIDTH, PICTURE_HEIGHT))))],
+    });
+
     private static Image Cloud(float height, float period, float phase) => Ui.Picture(Puff)
         .At(Anchor.Bottom, 0, height)
         .Looping(cloud => new Clip(period, loop: true).Move(cloud, t => new(((t + phase) % 1 - 0.5f) * (Screen.WIDTH + 300), 0, 0)));
