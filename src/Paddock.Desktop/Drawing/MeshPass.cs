@@ -57,8 +57,9 @@ internal sealed class MeshPass(GL gl, Quality quality)
         gl.Disable(EnableCap.Blend);
         var (light, width) = camera.ShadowBounds is { } part ? ShadowMap.Fit(part, camera.Lighting.ToSun) : (ShadowMap.NoShadows, 0);
         SortOut(draws);
+        // A view in which everything moves, as a chest's or a building card's, has nothing to keep: its layer is never made.
         var layer = target.Still;
-        bool layered = layer is not null && IsSettled(layer, camera, light, target);
+        bool layered = layer is not null && _still.Count > 0 && IsSettled(layer, camera, light, target);
         if (camera.ShadowBounds is not null)
             DrawShadows(light, layered);
 

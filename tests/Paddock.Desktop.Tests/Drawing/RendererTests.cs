@@ -208,6 +208,28 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_view_in_which_nothing_stands_still_keeps_no_layer()
+    {
+        // As a chest or a building card is filmed: everything in view moves in every frame. It comes after the frames that a new
+        // scene's cover hides, in which all that is new counts as settled.
+        _scene.Runtime.MakeCurrent();
+        Draw();
+        long before = _renderer.Bytes;
+        _scene.Add(new Node("Camera")).As(new Camera { ShadowBounds = new(Vector3.Zero, new(4, 2, 4)) })
+            .LookAt(Vector3.Zero, distance: 8, pitch: 55);
+        var block = _scene.Add(new Node("Block").At(0, 0.5f, 0)).As(new MeshRenderer(Square(1, 0x3A6AD8)));
+        for (int i = 0; i < SETTLING_FRAMES; i++)
+        {
+            block.Node.Position += new Vector3(0.01f, 0, 0);
+            Draw();
+        }
+
+        // The view's own colour and depth, four bytes each to a pixel; a layer would add five more pictures of its size.
+        var view = PixelSize.Covering(Screen.Size * Size.Width / Screen.WIDTH);
+        Assert.InRange(_renderer.Bytes - before, 1, 8L * view.Width * view.Height + (1 << 16));
+    }
+
+    [Fact]
     public void A_view_that_sways_slowly_is_drawn_where_it_now_is()
     {
         _scene.Runtime.MakeCurrent();
