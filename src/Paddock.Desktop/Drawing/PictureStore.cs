@@ -35,7 +35,15 @@ internal sealed class PictureStore : IPictureSource, IDisposable
         Sprites = new SpriteStore(gl, Photograph);
     }
 
-    public float Scale { get; set; } = 1;
+    public float Scale
+    {
+        get;
+        set
+        {
+            field = value;
+            Sprites.ScreenPixels = (long)(Screen.WIDTH * value * Screen.HEIGHT * value);
+        }
+    } = 1;
     public SpriteStore Sprites { get; }
 
     /// <summary>Stands for the picture of the camera that draws to the screen.</summary>

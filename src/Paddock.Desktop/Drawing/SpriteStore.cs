@@ -16,7 +16,11 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
     private static readonly TaskFactory Modellers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 2).ConcurrentScheduler);
 
     // So do drawings: a screen full of new ones would otherwise all be drawn at once.
-    private static readonly TaskFactory Drawers = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 3).ConcurrentScheduler);
+    private static readonly TaskScheduler Drawers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, 3).ConcurrentScheduler;
+
+    // A drawing waits in memory from the moment that it is done until a frame takes it in. While no frame is drawn, as when the window
+    // is minimised, only so many screens' worth are drawn ahead; the rest begin as those are taken in.
+    private const int SCREENS_DRAWN_AHEAD = 4;
 
     // Drawings are large and quick to make again; photographs are small and slow.
     private readonly GpuCache<(Sprite, PixelSize), GpuTexture> _drawings = new(patience: 6);
@@ -24,6 +28,11 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
     private readonly Dictionary<(Sprite Sprite, PixelSize Size), Task<Func<GpuTexture>>> _inMaking = [];
     private readonly ConditionalWeakTable<Sprite, StrongBox<PixelSize>> _latestSize = [];
     private readonly List<(Sprite Sprite, PixelSize Size)> _expected = [];
+    private readonly Queue<((Sprite Sprite, PixelSize Size) Key, Task<Func<GpuTexture>> Work)> _notBegun = [];
+    private long _bytesAhead;
+
+    /// <summary>How many pixels the screen takes in the window, by which drawings ahead are counted.</summary>
+    public long ScreenPixels { get; set; } = (long)Screen.WIDTH * Screen.HEIGHT;
 
     public long Bytes => _drawings.Bytes + _photographs.Bytes;
 
@@ -58,6 +67,8 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
         {
             if (_inMaking.TryGetValue(key, out var work))
             {
+                if (work.Status == TaskStatus.Created)
+                    Start(key.Size, work);
                 Task.WaitAny(work);
                 Finish(key, work);
             }
@@ -109,8 +120,35 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
 
     private GpuCache<(Sprite, PixelSize), GpuTexture> CacheFor(Sprite sprite) => sprite is ModelSprite ? _photographs : _drawings;
 
-    private Task<Func<GpuTexture>> Begin(Sprite sprite, PixelSize size) =>
-        (sprite is ModelSprite ? Modellers : Drawers).StartNew(() => Prepare(sprite, size));
+    private Task<Func<GpuTexture>> Begin(Sprite sprite, PixelSize size)
+    {
+        if (sprite is ModelSprite)
+            return Modellers.StartNew(() => Prepare(sprite, size));
+
+        var work = new Task<Func<GpuTexture>>(() => Prepare(sprite, size));
+        _notBegun.Enqueue(((sprite, size), work));
+        BeginDrawings();
+        return work;
+    }
+
+    // One drawing is always under way, however large.
+    private void BeginDrawings()
+    {
+        while (_notBegun.TryPeek(out var next) && (_bytesAhead == 0 || _bytesAhead + BytesOf(next.Key.Size) <= SCREENS_DRAWN_AHEAD * 4 * ScreenPixels))
+        {
+            _notBegun.Dequeue();
+            if (next.Work.Status == TaskStatus.Created)
+                Start(next.Key.Size, next.Work);
+        }
+    }
+
+    private void Start(PixelSize size, Task<Func<GpuTexture>> work)
+    {
+        _bytesAhead += BytesOf(size);
+        work.Start(Drawers);
+    }
+
+    private static long BytesOf(PixelSize size) => 4L * size.Width * size.Height;
 
     // The worker hands back what is left to do on the main thread.
     private Func<GpuTexture> Prepare(Sprite sprite, PixelSize size)
@@ -136,5 +174,10 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
         _inMaking.Remove(key);
         CacheFor(key.Sprite).Add(key, work.IsFaulted ? new GpuTexture(gl, new PixelSize(1, 1), [0, 0, 0, 0]) : work.Result());
         _latestSize.AddOrUpdate(key.Sprite, new(key.Size));
+        if (key.Sprite is not ModelSprite)
+        {
+            _bytesAhead -= BytesOf(key.Size);
+            BeginDrawings();
+        }
     }
 }

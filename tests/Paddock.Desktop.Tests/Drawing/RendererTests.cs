@@ -91,6 +91,34 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Drawings_asked_for_while_no_frame_is_drawn_wait_a_few_screens_at_a_time_and_all_show_in_the_end()
+    {
+        // Sixteen screens' worth of blurred drawings, slow to make, asked for in one frame; then no frame for a while, as when the
+        // window is minimised. Without a limit, every one of them would be drawn and waiting in memory when the next frame comes.
+        const int COUNT = 16;
+        var screen = PixelSize.Covering(Screen.Size * Size.Width / Screen.WIDTH);
+        long before = _renderer.Bytes;
+        foreach (int i in Enumerable.Range(0, COUNT))
+        {
+            var haze = new VectorSprite($"Haze {i}", Screen.Size, $"""
+                <svg xmlns='http://www.w3.org/2000/svg' width='1080' height='1920'>
+                  <filter id='blur'><feGaussianBlur stdDeviation='{40 + i}'/></filter>
+                  <circle cx='540' cy='960' r='500' fill='#E8B83A' filter='url(#blur)'/>
+                </svg>
+                """);
+            _scene.Show(new RectNode(haze.Name).Sized(Screen.WIDTH, Screen.HEIGHT).As(new Image { Sprite = haze }));
+        }
+
+        Draw();
+        Thread.Sleep(3000);
+        Draw();
+        long screens = (_renderer.Bytes - before) / (4L * screen.Width * screen.Height);
+        Assert.InRange(screens, 0, COUNT / 2);
+
+        Patience.Repeat(Draw, until: () => _renderer.Bytes - before >= COUNT * 4L * screen.Width * screen.Height);
+    }
+
+    [Fact]
     public void A_stretched_sprite_is_rasterised_no_finer_than_it_is_shown_each_way()
     {
         // A tall gradient laid over the whole screen, as behind a window: very much wider on the screen than it is drawn.
