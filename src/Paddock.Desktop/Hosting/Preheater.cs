@@ -77,9 +77,15 @@ public static class Preheater
 
     private static void Follow(MethodBase method, HashSet<MethodBase> seen, int depth)
     {
-        foreach (var callee in CodeReader.Callees(method).Where(HasOwnCode))
+        foreach (var callee in CodeReader.Callees(method))
         {
-            if (!seen.Add(callee))
+            if (IsVectorMaths(callee))
+            {
+                FollowVectorMaths(callee, seen);
+                continue;
+            }
+
+            if (!HasOwnCode(callee) || !seen.Add(callee))
                 continue;
             Prepare(callee);
             if (depth == 0)
@@ -106,6 +112,21 @@ public static class Preheater
         }
     }
 
+    // The framework's vector maths is compiled for the processor that it runs on, so none of the generic code under it is ready in
+    // the framework's files. It is followed to the end: when a caller is compiled anew, it often calls what it had inlined before.
+    private static void FollowVectorMaths(MethodBase method, HashSet<MethodBase> seen)
+    {
+        if (!seen.Add(method))
+            return;
+        if (HasOwnCode(method))
+            Prepare(method);
+        foreach (var callee in CodeReader.Callees(method).Where(IsVectorMaths))
+            FollowVectorMaths(callee, seen);
+    }
+
+    private static bool IsVectorMaths(MethodBase method) =>
+        method.DeclaringType?.Namespace is "System.Numerics" or "System.Runtime.Intrinsics" && !method.ContainsGenericParameters;
+
     private static bool RunsAsyncMethods(Type type) =>
         type.Namespace == typeof(AsyncTaskMethodBuilder).Namespace && (type.DeclaringType ?? type).Name.Contains("MethodBuilder", StringComparison.Ordinal);
 
@@ -124,6 +145,9 @@ public static class Preheater
             .ToArray();
         try
         {
+            // An override or an interface's method is passed over until something has asked for its entry point.
+            if (method.IsVirtual)
+                _ = method.MethodHandle.GetFunctionPointer();
             RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments.Length == 0 ? null : arguments);
         }
         catch (Exception exception) when (exception is ArgumentException or NotSupportedException or TypeLoadException or BadImageFormatException or InvalidProgramException)

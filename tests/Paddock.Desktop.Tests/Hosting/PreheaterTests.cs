@@ -5,6 +5,12 @@ namespace Paddock.Desktop.Tests.Hosting;
 
 public sealed class PreheaterTests
 {
+    // What a component's life cycle and a service's interface are made of.
+    private interface IPen
+    {
+        int Draw(int strokes);
+    }
+
     [Fact]
     public async Task An_async_method_of_ours_first_runs_without_waiting_for_the_compiler()
     {
@@ -26,11 +32,44 @@ public sealed class PreheaterTests
         Assert.Equal(2, await result);
     }
 
+    [Fact]
+    public async Task A_method_that_overrides_or_implements_an_interface_first_runs_without_waiting_for_the_compiler()
+    {
+        Preheater.Start(typeof(PreheaterTests).Assembly).Join();
+
+        var (compiled, strokes) = await Task.Run(() =>
+        {
+            long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+            int strokes = Brush.Make().Draw(2) + new Quill().Draw(3);
+            return (JitInfo.GetCompiledMethodCount(currentThread: true) - before, strokes);
+        });
+
+        Assert.Equal(7, strokes);
+        Assert.Equal(0, compiled);
+    }
+
     // Suspends once, as a window's flow does, and then resumes on the thread that opens the gate.
     private static async Task<int> TakeTurns(Task gate)
     {
         int turns = 1;
         await gate.ConfigureAwait(false);
         return turns + 1;
+    }
+
+    private abstract class Brush
+    {
+        public static Brush Make() => new FlatBrush();
+
+        public abstract int Draw(int strokes);
+    }
+
+    private sealed class FlatBrush : Brush
+    {
+        public override int Draw(int strokes) => strokes * 2;
+    }
+
+    private sealed class Quill : IPen
+    {
+        public int Draw(int strokes) => strokes;
     }
 }
