@@ -24,6 +24,9 @@ public sealed class PersistentDataController(
     // Files that are there but would not open. They may hold the best progress, so this run keeps its hands off them.
     private readonly HashSet<int> _unopenedIds = [];
     private Descriptor? _lastSavedDescriptor;
+
+    // The id that the descriptor file is known to hold. Every save of a run after the first names the same file, so it is written once.
+    private int? _descriptorOnDisk;
     private FileContentWrapper? _fileContentWrapper;
 
     // The copies that can be read, by id: the files as this run found them, and then as it wrote them.
@@ -76,7 +79,7 @@ public sealed class PersistentDataController(
     /// <summary>Deletes every file of the store and forgets what it read and wrote, as if the program had just been installed.</summary>
     public void ClearAllData()
     {
-        (_lastSavedDescriptor, _fileContentWrapper, _copies) = (null, null, null);
+        (_lastSavedDescriptor, _fileContentWrapper, _copies, _descriptorOnDisk) = (null, null, null, null);
         DeleteFiles();
     }
 
@@ -115,9 +118,10 @@ public sealed class PersistentDataController(
                 return null;
 
             var descriptor = JsonSerializer.Deserialize<Descriptor>(text, SaveJsonContext.Compact);
-            return descriptor?.LastSavedId is { } id && id >= 0 && id < _ringSize
-                ? descriptor
-                : throw new JsonException("It names no file of the ring.");
+            if (descriptor?.LastSavedId is not { } id || id < 0 || id >= _ringSize)
+                throw new JsonException("It names no file of the ring.");
+            _descriptorOnDisk = id;
+            return descriptor;
         }
         catch (Exception exception) when (exception is JsonException || IsFileFailure(exception))
         {
@@ -175,8 +179,16 @@ public sealed class PersistentDataController(
         return null;
     }
 
-    private bool TryUpdateDescriptorFile(Descriptor descriptor) =>
-        TryWrite(DescriptorPath, JsonSerializer.Serialize(descriptor, SaveJsonContext.Pretty));
+    private bool TryUpdateDescriptorFile(Descriptor descriptor)
+    {
+        if (_descriptorOnDisk == descriptor.LastSavedId)
+            return true;
+
+        // A write that failed may have left either text, or none.
+        bool written = TryWrite(DescriptorPath, JsonSerializer.Serialize(descriptor, SaveJsonContext.Pretty));
+        _descriptorOnDisk = written ? descriptor.LastSavedId : null;
+        return written;
+    }
 
     private bool TryWrite(string filePath, string text) => Try(() => AtomicFile.Write(filePath, text, files));
 

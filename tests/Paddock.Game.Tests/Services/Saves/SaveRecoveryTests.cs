@@ -23,6 +23,27 @@ public sealed class SaveRecoveryTests
         Assert.Empty(folder.Logged);
     }
 
+    [Fact]
+    public void A_descriptor_that_already_names_the_file_is_not_written_again()
+    {
+        using var folder = WithTwoCopies();
+        var written = new List<string>();
+        var manager = folder.Start(new FaultyFiles((_, path) =>
+        {
+            written.Add(Path.GetFileName(path));
+            return false;
+        }));
+        foreach (int level in new[] { 3, 4, 5 })
+        {
+            manager.UpdateCurrentLevel(level);
+            manager.Tick();
+        }
+
+        Assert.Equal(3, written.Count(name => name == FILE_0 + ".tmp"));
+        Assert.Equal(1, written.Count(name => name == DESCRIPTOR + ".tmp"));
+        Assert.Equal(5, folder.Start().CurrentLevel);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
