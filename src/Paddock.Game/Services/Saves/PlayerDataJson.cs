@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using Paddock.Game.Services.Rewards;
 
 namespace Paddock.Game.Services.Saves;
 
@@ -14,6 +15,27 @@ public static class PlayerDataJson
     }.GetTypeInfo(typeof(PlayerData));
 
     public static string Write(PlayerData data) => JsonSerializer.Serialize(data, Shape);
+
+    /// <summary>
+    /// Writes a record with an entry of every kind, in its file's wrapper, and drops the text: otherwise the first save of a run
+    /// compiles the writer of each kind in the middle of play.
+    /// </summary>
+    public static void Rehearse()
+    {
+        const string ID = "rehearsal";
+        var data = PlayerData.ForNewPlayer(0);
+        data.ProductsPurchased[ID] = 1;
+        data.EquippedSkins[default] = ID;
+        data.PurchasedSkins.Add(ID);
+        data.Buildings[ID] = new() { BuildingId = ID };
+        data.ReceivedLocationsReward.Add(0);
+        data.ReceivedMapLocationsReward.Add(0);
+        data.BattlePassPlayedData.ReceivedFreeRewards.Add(0);
+        data.BattlePassPlayedData.ReceivedPurchasableRewards.Add(0);
+        data.OwedRewards.Add(RewardItemDto.Crowns(1));
+        JsonSerializer.Serialize(new FileContentWrapper(0, 0, Write(data)), SaveJsonContext.Compact);
+        JsonSerializer.Serialize(new Descriptor(0), SaveJsonContext.Pretty);
+    }
 
     /// <exception cref="JsonException">The text is not progress that the game could have saved.</exception>
     public static PlayerData Read(string text)

@@ -41,6 +41,9 @@ public sealed partial class PlayerDataManager(Platform platform, Preferences pre
         bool isLoaded = _persistentDataController.TryLoad(out string content, CanParse);
         PlayerData = isLoaded ? PlayerDataJson.Read(content) : CreateDefaultPlayerData();
         OnPlayerDataSetuped?.Invoke();
+
+        // On a spare thread, while the game loads.
+        ThreadPool.QueueUserWorkItem(static _ => PlayerDataJson.Rehearse());
     }
 
     /// <param name="force">Writes now. Otherwise all requests of a frame become one write at the start of the next.</param>
