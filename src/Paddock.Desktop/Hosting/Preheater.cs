@@ -33,11 +33,15 @@ public static class Preheater
             .OfType<MethodBase>()
             .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && !IsBoilerplate(method))
             .ToList();
-        foreach (var method in methods.Where(method => !IsLambda(method)))
+        foreach (var method in methods.Where(method => !IsLambda(method) || method.DeclaringType!.Assembly != game))
             Prepare(method);
 
+        // The holders of lambdas that capture nothing are made on their first call, in the middle of play.
+        foreach (var holder in types.Where(type => type.Name == "<>c" && type.Assembly != game && !type.ContainsGenericParameters))
+            RuntimeHelpers.RunClassConstructor(holder.TypeHandle);
+
         // Generic code is compiled anew for each value type that it is given, such as the state of an async method or a
-        // tuple key, and none of it is ready in the framework's own files. Lambdas are read for it too, though not compiled.
+        // tuple key, and none of it is ready in the framework's own files. The game's own lambdas are read for it too.
         var seen = new HashSet<MethodBase>();
         foreach (var method in methods)
             Follow(method, seen, DEPTH);
@@ -156,7 +160,8 @@ public static class Preheater
         }
     }
 
-    // There are thousands, mostly in models. Each is quick to compile on demand, and together they take much memory.
+    // The game's own are thousands, mostly in models that are made under a cover; together they take much memory. Those of the
+    // rules and the engine are a few hundred small ones, run by a tap or a turn of play.
     private static bool IsLambda(MethodBase method) => method.Name.Contains(">b__", StringComparison.Ordinal);
 
     // What the compiler writes for records, and nothing calls.

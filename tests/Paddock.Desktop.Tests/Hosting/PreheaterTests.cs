@@ -48,6 +48,23 @@ public sealed class PreheaterTests
         Assert.Equal(0, compiled);
     }
 
+    [Fact]
+    public async Task A_lambda_of_the_engine_first_runs_without_waiting_for_the_compiler()
+    {
+        Preheater.Start(typeof(PreheaterTests).Assembly).Join();
+        var easing = Ease.OutElastic;
+
+        var (compiled, eased) = await Task.Run(() =>
+        {
+            long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+            float eased = easing(1);
+            return (JitInfo.GetCompiledMethodCount(currentThread: true) - before, eased);
+        });
+
+        Assert.Equal(1, eased);
+        Assert.Equal(0, compiled);
+    }
+
     // Suspends once, as a window's flow does, and then resumes on the thread that opens the gate.
     private static async Task<int> TakeTurns(Task gate)
     {
