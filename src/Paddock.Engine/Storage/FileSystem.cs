@@ -18,13 +18,16 @@ public class FileSystem
         }
     }
 
-    /// <summary>Writes in place, creating the folder if need be, and returns when the text is on the disk.</summary>
-    public virtual void WriteText(string path, string text)
+    /// <summary>
+    /// Writes in place, creating the folder if need be. A durable write returns when the text is on the disk; another leaves
+    /// that to the system, and the text is there for anyone who reads it, this program or the next.
+    /// </summary>
+    public virtual void WriteText(string path, string text, bool durable = true)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var stream = new FileStream(path, FileMode.Create, FileAccess.Write);
         stream.Write(Encoding.UTF8.GetBytes(text));
-        stream.Flush(flushToDisk: true);
+        stream.Flush(flushToDisk: durable);
     }
 
     public virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);

@@ -18,11 +18,11 @@ internal sealed class Ledger(TextWriter output) : FileSystem
         game.AfterFrame += CloseFrame;
     }
 
-    public override void WriteText(string path, string text)
+    public override void WriteText(string path, string text, bool durable = true)
     {
         if (_game is not null && Holdings.Of(_game) is { } now && now != _last && now != _writtenEarly)
             output.WriteLine(WRITE + (_writtenEarly = now));
-        base.WriteText(path, text);
+        base.WriteText(path, text, durable);
     }
 
     private void CloseFrame()

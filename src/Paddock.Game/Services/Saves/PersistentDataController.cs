@@ -49,7 +49,8 @@ public sealed class PersistentDataController(
         return _fileContentWrapper is not null;
     }
 
-    public bool TrySaveData(string data)
+    /// <param name="durable">Returns only when the copy is on the disk, rather than on its way there.</param>
+    public bool TrySaveData(string data, bool durable = true)
     {
         int id = GetDescriptor() is { } descriptor ? GetFileId(descriptor.LastSavedId, 1) : 0;
         if (_unopenedIds.Count > 0)
@@ -66,13 +67,13 @@ public sealed class PersistentDataController(
         // Later than every other copy, even on a clock that was put back, since the newest copy is the one that the next start takes.
         long newest = Copies.Values.Select(copy => copy.CreationTimeUTC).DefaultIfEmpty().Max();
         var wrapper = new FileContentWrapper(Math.Max(clock.GetUtcNow().ToFileTime(), newest + 1), id, data);
-        if (!TryWrite(GetFilePath(id), JsonSerializer.Serialize(wrapper, SaveJsonContext.Compact)))
+        if (!TryWrite(GetFilePath(id), JsonSerializer.Serialize(wrapper, SaveJsonContext.Compact), durable))
             return false;
 
         Copies[id] = _fileContentWrapper = wrapper;
 
         // The save stands without it: the next start goes by the copies' times.
-        TryUpdateDescriptorFile(new Descriptor(id));
+        TryUpdateDescriptorFile(new Descriptor(id), durable);
         return true;
     }
 
@@ -179,18 +180,18 @@ public sealed class PersistentDataController(
         return null;
     }
 
-    private bool TryUpdateDescriptorFile(Descriptor descriptor)
+    private bool TryUpdateDescriptorFile(Descriptor descriptor, bool durable = true)
     {
         if (_descriptorOnDisk == descriptor.LastSavedId)
             return true;
 
         // A write that failed may have left either text, or none.
-        bool written = TryWrite(DescriptorPath, JsonSerializer.Serialize(descriptor, SaveJsonContext.Pretty));
+        bool written = TryWrite(DescriptorPath, JsonSerializer.Serialize(descriptor, SaveJsonContext.Pretty), durable);
         _descriptorOnDisk = written ? descriptor.LastSavedId : null;
         return written;
     }
 
-    private bool TryWrite(string filePath, string text) => Try(() => AtomicFile.Write(filePath, text, files));
+    private bool TryWrite(string filePath, string text, bool durable = true) => Try(() => AtomicFile.Write(filePath, text, files, durable));
 
     private bool Try(Action fileWork)
     {

@@ -46,22 +46,21 @@ public sealed partial class PlayerDataManager(Platform platform, Preferences pre
         ThreadPool.QueueUserWorkItem(static _ => PlayerDataJson.Rehearse());
     }
 
-    /// <param name="force">Writes now. Otherwise all requests of a frame become one write at the start of the next.</param>
+    /// <param name="force">
+    /// Writes now, and returns when the save is on the disk. Otherwise all requests of a frame become one write at the start of the
+    /// next, which the system takes to the disk in its own time: the frame does not wait for it.
+    /// </param>
     public void SaveData(bool force)
     {
         _saveRequested = !force;
         if (force)
-            SaveDataInternal();
+            SaveDataInternal(durable: true);
     }
 
-    public void Tick()
-    {
-        if (_saveRequested)
-            SaveData(force: true);
-    }
+    public void Tick() => SaveRequested(durable: false);
 
     /// <summary>Writes what the last frame requested.</summary>
-    public void Dispose() => Tick();
+    public void Dispose() => SaveRequested(durable: true);
 
     public PlayerData CreateDefaultPlayerData() => PlayerData.ForNewPlayer(GetTime());
 
@@ -145,10 +144,18 @@ public sealed partial class PlayerDataManager(Platform platform, Preferences pre
             SaveData(force: false);
     }
 
-    private void SaveDataInternal()
+    private void SaveRequested(bool durable)
+    {
+        if (!_saveRequested)
+            return;
+        _saveRequested = false;
+        SaveDataInternal(durable);
+    }
+
+    private void SaveDataInternal(bool durable)
     {
         // Without a record there is nothing to write, and "null" would take a good file's place.
-        if (PlayerData is null || !_persistentDataController.TrySaveData(PlayerDataJson.Write(PlayerData)))
+        if (PlayerData is null || !_persistentDataController.TrySaveData(PlayerDataJson.Write(PlayerData), durable))
             Log.Error("Can't save player data");
     }
 

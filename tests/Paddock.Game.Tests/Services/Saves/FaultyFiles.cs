@@ -14,10 +14,10 @@ internal sealed class FaultyFiles(Func<int, string, bool> fails) : FileSystem
         return base.ReadText(path);
     }
 
-    public override void WriteText(string path, string text)
+    public override void WriteText(string path, string text, bool durable = true)
     {
-        Count(path, beforeFailing: () => base.WriteText(path, text[..(text.Length / 2)]));
-        base.WriteText(path, text);
+        Count(path, beforeFailing: () => base.WriteText(path, text[..(text.Length / 2)], durable));
+        base.WriteText(path, text, durable);
     }
 
     public override void Rename(string from, string to)

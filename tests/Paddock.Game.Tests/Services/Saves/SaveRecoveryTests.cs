@@ -44,6 +44,23 @@ public sealed class SaveRecoveryTests
         Assert.Equal(5, folder.Start().CurrentLevel);
     }
 
+    [Fact]
+    public void Only_a_forced_save_or_the_last_one_waits_for_the_disk()
+    {
+        using var folder = WithTwoCopies();
+        var disk = new RecordedDisk();
+        var manager = folder.Start(disk);
+        manager.UpdateCurrentLevel(3);
+        manager.Tick();
+        manager.UpdateCurrentLevel(4);
+        manager.SaveData(force: true);
+        manager.UpdateCurrentLevel(5);
+        manager.Dispose();
+
+        Assert.Equal([(FILE_0, false), (DESCRIPTOR, false), (FILE_0, true), (FILE_0, true)], disk.Writes);
+        Assert.Equal(5, folder.Start().CurrentLevel);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -227,6 +244,17 @@ public sealed class SaveRecoveryTests
     }
 
     /// <summary>Runs a scene once for each of its file operations: with that one failing, and with the program dying at it.</summary>
+    private sealed class RecordedDisk : FileSystem
+    {
+        public List<(string File, bool Durable)> Writes { get; } = [];
+
+        public override void WriteText(string path, string text, bool durable = true)
+        {
+            Writes.Add((Path.GetFileNameWithoutExtension(path), durable));
+            base.WriteText(path, text, durable);
+        }
+    }
+
     private static void ForEveryFault(Action<FileSystem> scene)
     {
         int fault = 0;
