@@ -82,7 +82,9 @@ public sealed class Runtime : IDisposable
         Scene.LateUpdate();
         Scene.RemoveDestroyed();
         Scene.Layout();
-        Preferences.Save();
+
+        // What must be on the disk at once is saved there by whoever changes it.
+        Preferences.Save(durable: false);
     }
 
     public void Dispose()

@@ -31,7 +31,8 @@ public sealed class Preferences(string path)
     }
 
     /// <summary>Writes pending changes now.</summary>
-    public void Save()
+    /// <param name="durable">Returns only when they are on the disk.</param>
+    public void Save(bool durable = true)
     {
         if (!_changed)
             return;
@@ -39,7 +40,7 @@ public sealed class Preferences(string path)
         _changed = _writeFailed = false;
         try
         {
-            AtomicFile.Write(path, _values.ToJsonString());
+            AtomicFile.Write(path, _values.ToJsonString(), durable: durable);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
