@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
 
 namespace Paddock.Desktop.Hosting;
 
@@ -129,7 +130,16 @@ public static class Preheater
     }
 
     private static bool IsVectorMaths(MethodBase method) =>
-        method.DeclaringType?.Namespace is "System.Numerics" or "System.Runtime.Intrinsics" && !method.ContainsGenericParameters;
+        method.DeclaringType?.Namespace is "System.Numerics" or "System.Runtime.Intrinsics" && !method.ContainsGenericParameters
+        && !IsForOtherProcessors(method.DeclaringType);
+
+    // The vector maths takes the widths that the processor works on in one step; what it has for the others is never run here.
+    private static bool IsForOtherProcessors(Type type) => type.Name switch
+    {
+        "Vector64" or "Vector64`1" => !Vector64.IsHardwareAccelerated,
+        "Vector512" or "Vector512`1" => !Vector512.IsHardwareAccelerated,
+        _ => false,
+    };
 
     private static bool RunsAsyncMethods(Type type) =>
         type.Namespace == typeof(AsyncTaskMethodBuilder).Namespace && (type.DeclaringType ?? type).Name.Contains("MethodBuilder", StringComparison.Ordinal);
