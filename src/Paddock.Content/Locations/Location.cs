@@ -43,6 +43,9 @@ public abstract class Location
     /// <summary>How high the ground swells before the horizon.</summary>
     protected float Hills { get; init; } = 0.9f;
 
+    /// <summary>Makes the country round the sites, which <see cref="CreateTown"/> then finds made; any thread may.</summary>
+    public void MakeModels() => _ = (_dressing.Value, _ground.Value);
+
     public LocationSettings CreateTown()
     {
         Building[] buildings = [.. Sites.Select(site => site.Create(Climate.Ground.Top))];

@@ -11,7 +11,10 @@ public static class LocationScenes
     public static IEnumerable<KeyValuePair<string, Template<Node>>> All =>
         Names.Select((name, index) => KeyValuePair.Create<string, Template<Node>>(name, () => Create(index)));
 
-    public static LocationOrderConfig Order() => new() { LocationConfigs = [.. Names.Select(name => new LocationConfig(name))] };
+    public static LocationOrderConfig Order() => new()
+    {
+        LocationConfigs = [.. Names.Select((name, index) => new LocationConfig(name) { MakeModels = Towns.All[index].MakeModels })],
+    };
 
     private static Node Create(int index)
     {

@@ -26,6 +26,7 @@ public static class ChestCatalogue
         ChestType = type,
         Title = title,
         ChestPrefab = () => ChestViews.Create(model),
+        MakeModels = model.Build,
         ClicksToOpen = clicks,
         BackgroundColor = backdrop,
         BackgroundHighlightColor = light.WithAlpha(0.7f),

@@ -22,6 +22,9 @@ internal sealed class ChestModel(Action<Model> body, Action<Model> lid)
     /// <summary>The lid has no hinge and flies away.</summary>
     public bool HasLooseLid { get; init; }
 
+    /// <summary>Makes both halves' meshes, which are kept; any thread may.</summary>
+    public void Build() => _ = (_body.Value, _lid.Value);
+
     public Node Assemble(out Node lid) =>
         _body.Value.Shown("Chest", Edged).Node.Holding(lid = _lid.Value.Shown("Lid", Edged).Node.At(0, (float)HEIGHT, (float)-DEPTH / 2));
 

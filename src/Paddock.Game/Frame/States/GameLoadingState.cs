@@ -3,6 +3,8 @@ using Paddock.Game.Services.Audio;
 using Paddock.Game.Services.Configuration;
 using Paddock.Game.Services.Events;
 using Paddock.Game.Services.Online;
+using Paddock.Game.Services.Progression;
+using Paddock.Game.Services.Rewards;
 using Paddock.Game.Services.Saves;
 using Paddock.Game.UI.Covers;
 
@@ -15,6 +17,8 @@ public sealed class GameLoadingState(
     IGameConfigManager configManager,
     EventsManager eventsManager,
     IOnlineServices onlineServices,
+    LocationService locationService,
+    ChestStorage chestStorage,
     LoadingScreen loadingScreen) : IGameState
 {
     /// <summary>The share of the bar that the tables fill; the first screen fills the rest.</summary>
@@ -28,6 +32,14 @@ public sealed class GameLoadingState(
     {
         playerDataManager.LoadData();
         HapticService.Mute = playerDataManager.IsVibrationsMuted();
+
+        // A returning player goes to the town, whose country and chests workers make while the tables load.
+        if (playerDataManager.PlayerData.CurrentLevel != 0)
+        {
+            locationService.MakeModelsAhead();
+            chestStorage.MakeModels().Forget();
+        }
+
         LoadAndStart().Forget();
     }
 

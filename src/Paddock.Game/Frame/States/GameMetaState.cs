@@ -68,12 +68,15 @@ public sealed partial class GameMetaState(
 
     private async Task Load(CancellationToken token)
     {
+        locationService.TakeModelsAhead();
         await sceneLoader.Load(locationService.GetCurrentLocation().Scene).WaitAsync(token);
-        SetUpScene();
+        var raised = SetUpScene();
         chestStorage.Prepare();
 
-        // The town's first frame, in which its HUD starts and asks for its pictures, is spent under the cover too.
+        // The town's first frame, in which its HUD starts and asks for its pictures, is spent under the cover too. The next
+        // waits for the worker, which is seldom still busy then, rather than for a frame of its own: every run takes as many.
         await Flow.NextFrame(token);
+        raised.GetAwaiter().GetResult();
 
         if (loadingScreen.IsActive)
             await loadingScreen.Complete().WaitAsync(token);
@@ -87,7 +90,8 @@ public sealed partial class GameMetaState(
         IsInIdle = true;
     }
 
-    private void SetUpScene()
+    // Gives the work that has to be done before the town is uncovered.
+    private Task SetUpScene()
     {
         MetaHud = Scene.Require<MetaHud>();
         MetaHud.Block();
@@ -97,12 +101,13 @@ public sealed partial class GameMetaState(
         locationService.SetLocation(Scene.Require<LocationSettings>());
         constructionService.ResetPhase();
         constructionService.Initialize();
-        constructionService.PrepareCards();
+        var raised = constructionService.PrepareCards();
 
         signalBus.Subscribe<GoToCoreSignal>(GoToCore);
         signalBus.Subscribe<ChangeLocationSignal>(ChangeLocation);
         _isSetUp = true;
         OnSceneLoaded?.Invoke();
+        return raised;
     }
 
     private Task AddPendingRewards(CancellationToken token)

@@ -116,18 +116,26 @@ public sealed class ConstructionService : ITickable
     }
 
     /// <summary>
-    /// Makes the models that the construction window's cards show first, and those of the stages that their purchase would raise.
-    /// Meant for while the town is covered.
+    /// Makes the models that the construction window's cards show first, and has a worker make those of the stages that their
+    /// purchase would raise: they are plain data, so the frames meanwhile need not wait for them. Meant for while the town is
+    /// covered, and the task for before it is uncovered.
     /// </summary>
-    public void PrepareCards()
+    public Task PrepareCards()
     {
+        var raised = new List<(Building Site, int Stage)>();
         foreach (var progress in CurrentPhase.OptionalBuildings.Concat(CurrentPhase.MainBuildings))
         {
             var site = _locationService.LocationSettings.GetBuilding(progress.Id);
             site.Presenter?.Prepare(progress.CurrentStage);
             if (!progress.IsCompleted())
-                site.PrepareStageAfter(progress.CurrentStage);
+                raised.Add((site, progress.CurrentStage));
         }
+
+        return Task.Run(() =>
+        {
+            foreach (var (site, stage) in raised)
+                site.PrepareStageAfter(stage);
+        });
     }
 
     public bool IsAllMainBuildingCompleted() => _stageIndex >= _locationService.BuildingPhases.Count;

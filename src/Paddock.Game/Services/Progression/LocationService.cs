@@ -21,12 +21,28 @@ public sealed class LocationService(LocationOrderConfig locations, PlayerDataMan
     /// <summary>The configured phases, less the buildings that the scene lacks.</summary>
     public List<List<BuildingConfig>> BuildingPhases { get; set; } = [];
 
+    private Task? _modelsAhead;
+
     private PlayerData Data => playerDataManager.PlayerData;
 
     public int GetLocationConfigIndex() =>
         Data.IsMainLocations ? playerDataManager.LocationInProgress : Data.LocationInProgressLooped % locations.LocationConfigs.Count;
 
     public LocationConfig GetCurrentLocation() => locations.LocationConfigs[GetLocationConfigIndex()];
+
+    /// <summary>Starts making the current location's models on a worker, for its town, which is loaded soon after.</summary>
+    public void MakeModelsAhead() => _modelsAhead = Task.Run(GetCurrentLocation().MakeModels);
+
+    /// <summary>
+    /// Waits for the models that <see cref="MakeModelsAhead"/> began, if it did, before the town is built: the scene would
+    /// otherwise make a second copy of what the worker has half made. The worker has seldom far to go by then.
+    /// </summary>
+    public void TakeModelsAhead()
+    {
+        var models = _modelsAhead;
+        _modelsAhead = null;
+        models?.GetAwaiter().GetResult();
+    }
 
     /// <summary>The number that the player sees, from 1.</summary>
     public int GetLocationNumber() => GetLocationUnClampedIndex() + 1;

@@ -7,6 +7,10 @@ public sealed record ChestInfo
 {
     public required ChestType ChestType { get; init; }
     public required Template<ChestView> ChestPrefab { get; init; }
+
+    /// <summary>Makes the meshes that <see cref="ChestPrefab"/> takes. They are plain data, so any thread may make them.</summary>
+    public Action MakeModels { get; init; } = () => { };
+
     public required Color BackgroundColor { get; init; }
     public required Color BackgroundHighlightColor { get; init; }
     public required Color ShadowColor { get; init; }

@@ -20,6 +20,16 @@ public sealed class ChestStorage
             info.ChestPrefab();
     }
 
+    /// <summary>
+    /// Makes every chest's meshes on a worker, ahead of <see cref="Prepare"/>, which then finds them made or waits for the
+    /// worker to finish them.
+    /// </summary>
+    public Task MakeModels() => _isPrepared ? Task.CompletedTask : Task.Run(() =>
+    {
+        foreach (var info in ChestInfos)
+            info.MakeModels();
+    });
+
     /// <summary>A type without a look of its own gets the first.</summary>
     public ChestInfo GetChestInfo(ChestType type) => ChestInfos.FirstOrDefault(info => info.ChestType == type) ?? ChestInfos[0];
 }

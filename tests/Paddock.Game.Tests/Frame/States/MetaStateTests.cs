@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using Paddock.Content.Locations;
+using Paddock.Game.Board.Layouts;
 using Paddock.Game.Frame.Signals;
 using Paddock.Game.Frame.States;
 using Paddock.Game.UI.Covers;
@@ -42,5 +45,34 @@ public sealed class MetaStateTests
         game.Until(() => !clouds.IsActive);
 
         Assert.NotEmpty(game.Town.Store.Items);
+    }
+
+    [Fact]
+    public void A_returning_players_town_waits_for_the_country_that_a_worker_makes_while_the_tables_load()
+    {
+        var steps = new ConcurrentQueue<string>();
+        Action Slowly(Action make) => () =>
+        {
+            // Held up, so that a town that did not wait for its country would be built without it.
+            using var never = new ManualResetEventSlim();
+            never.Wait(TimeSpan.FromSeconds(0.2));
+            make();
+            steps.Enqueue("country");
+        };
+        var locations = LocationScenes.Order().LocationConfigs;
+        var options = new TestOptions
+        {
+            Overrides = bindings => bindings.Instance(new LocationOrderConfig
+            {
+                LocationConfigs = [.. locations.Select(it => it with { MakeModels = Slowly(it.MakeModels) })],
+            }),
+        };
+
+        using var game = TestGame.FromSave(save => save.AtLevel(TestGame.QUIET_LEVEL).PastTutorials(), options);
+        game.Until(() => game.Get<GameStateMachine>().ActiveState is GameMetaState);
+        game.Get<GameMetaState>().OnSceneLoaded += () => steps.Enqueue("scene");
+        game.UntilInTown();
+
+        Assert.Equal(["country", "scene"], steps);
     }
 }
