@@ -51,12 +51,15 @@ internal sealed class PictureStore : IPictureSource, IDisposable
 
     public long Bytes => Sprites.Bytes + _texts.Bytes + _targets.Bytes + _meshes.Bytes;
 
+    /// <summary>While set, the pictures that are asked for are begun, and no camera films: a pass that only looks ahead.</summary>
+    public bool IsLookingAhead { get; set; }
+
     public GpuTexture? TextureOf(Sprite? sprite, Vector2 magnification)
     {
         if (sprite is null)
             return _white;
         if (sprite is RenderTexture live)
-            return TargetOf(live).Texture;
+            return IsLookingAhead ? null : TargetOf(live).Texture;
 
         return Sprites.Get(sprite, SizeOf(sprite, magnification));
     }

@@ -89,6 +89,10 @@ public sealed class Renderer : IPictureReader, IDisposable
 
         // Pictures that may come later would only hold up a frame that waits for all that it asks for.
         _quads.AsksUnhurried = wait != FullWait;
+
+        // Filming a new scene's world takes long, so the pictures that its canvases ask for are begun first, to be made meanwhile.
+        if (wait == FullWait)
+            LookAhead(runtime, viewport);
         Record(runtime, viewport);
 
         // Texts are never missing from their frame. A frame in play takes one photograph at most, for each holds it up.
@@ -118,6 +122,23 @@ public sealed class Renderer : IPictureReader, IDisposable
 
         for (int i = 0; i < runtime.Scene.Canvases.Count; i++)
             Paint(runtime.Scene.Canvases[i].Node, 1);
+    }
+
+    private void LookAhead(Runtime runtime, Viewport viewport)
+    {
+        _pictures.Scale = viewport.Scale;
+        _pictures.IsLookingAhead = true;
+        try
+        {
+            _quads.Begin(Vector3.UnitX, Vector3.UnitY);
+            _quads.Clip = Screen.Area;
+            for (int i = 0; i < runtime.Scene.Canvases.Count; i++)
+                Paint(runtime.Scene.Canvases[i].Node, 1);
+        }
+        finally
+        {
+            _pictures.IsLookingAhead = false;
+        }
     }
 
     private void PaintBackdrop(Area window)
