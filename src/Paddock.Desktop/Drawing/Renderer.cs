@@ -57,6 +57,11 @@ public sealed class Renderer : IPictureReader, IDisposable
         }
 
         _framesOfScene = isNewScene ? 0 : _framesOfScene + 1;
+
+        // The rehearsal is long on a software renderer. The opening scene's second frame has it, once the opening picture is up,
+        // while the game loads on other threads; the next scene would otherwise wait for it in its first frame.
+        if (_framesOfScene == 1)
+            _pictures.Rehearse();
         if (_framesOfScene < COVERED_FRAMES)
             _pictures.Settle();
 
