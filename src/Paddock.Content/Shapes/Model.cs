@@ -6,8 +6,14 @@ namespace Paddock.Content.Shapes;
 /// Puts a vertex-coloured mesh together from simple shapes. Models stand on the origin and face +z; turns are in degrees.
 /// Round shapes get as many sides as their size deserves, times <paramref name="detail"/>.
 /// </summary>
-public sealed partial class Model(Skeleton? skeleton = null, double detail = 1)
+/// <param name="thinned">
+/// The share of their sides that round shapes with more than <see cref="THINNED_ABOVE"/> keep, for a stand-in that is seen small.
+/// Smaller shapes keep all of theirs: there a side less shows, in their outline and in their light.
+/// </param>
+public sealed partial class Model(Skeleton? skeleton = null, double detail = 1, double thinned = 1)
 {
+    public const int THINNED_ABOVE = 10;
+
     /// <summary>The detail for a model that is photographed from near by.</summary>
     public const double CLOSE_UP = 2.8;
 
@@ -124,7 +130,9 @@ public sealed partial class Model(Skeleton? skeleton = null, double detail = 1)
     private int SidesFor(double width, double fineness = 1)
     {
         double inModel = width * Math.Cbrt(Math.Abs(_frame.GetDeterminant()));
-        return Math.Clamp(2 * (int)Math.Round(10.5 * Math.Sqrt(inModel) * _detail * fineness), 6, 40);
+        double halfSides = 10.5 * Math.Sqrt(inModel) * _detail * fineness;
+        int sides = Math.Clamp(2 * (int)Math.Round(halfSides), 6, 40);
+        return sides > THINNED_ABOVE ? Math.Clamp(2 * (int)Math.Round(halfSides * thinned), THINNED_ABOVE, 40) : sides;
     }
 
     /// <summary>Adds a shape whose skin can be made at any fineness.</summary>

@@ -18,6 +18,9 @@ internal sealed class MeshPass(GL gl, Quality quality)
     // How far a soft shadow's edge and the offset against acne may reach beyond its caster.
     private const float SHADOW_REACH_TEXELS = 4;
 
+    // Below this many pixels to a unit of the world, where the shadows fall, a mesh's coarser stand-in looks the same as the mesh.
+    private const float COARSE_PIXELS_PER_UNIT = 110;
+
     private readonly Dictionary<(bool Skinned, bool DepthOnly, LitVariant Variant), ShaderProgram> _programs = [];
     private readonly Vector4[] _rows = new Vector4[SkinnedMeshRenderer.MAX_BONES * 3];
 
@@ -35,6 +38,7 @@ internal sealed class MeshPass(GL gl, Quality quality)
     private GpuCache<Mesh, GpuMesh> _uploaded = null!;
     private int _stillFingerprint;
     private int _unflushed;
+    private bool _coarse;
 
     /// <summary>Whether a target may keep a <see cref="StillLayer"/>: it saves a software renderer most of its work.</summary>
     public bool KeepsStillLayers => quality.IsSoftware;
@@ -57,6 +61,8 @@ internal sealed class MeshPass(GL gl, Quality quality)
         gl.Disable(EnableCap.Blend);
         var (light, width) = camera.ShadowBounds is { } part ? ShadowMap.Fit(part, camera.Lighting.ToSun) : (ShadowMap.NoShadows, 0);
         SortOut(draws);
+        _coarse = quality.IsSoftware && camera.ShadowBounds is { } world && PixelsPerUnit(camera, world.Center, target) < COARSE_PIXELS_PER_UNIT;
+
         // A view in which everything moves, as a chest's or a building card's, has nothing to keep: its layer is never made.
         var layer = target.Still;
         bool layered = layer is not null && _still.Count > 0 && IsSettled(layer, camera, light, target);
@@ -129,6 +135,7 @@ internal sealed class MeshPass(GL gl, Quality quality)
             farthest = Math.Max(farthest, ViewDrift.Depth(draw.Renderer.Mesh.Bounds.Transformed(draw.Renderer.Node.WorldMatrix), view));
             fingerprint.Add(draw.Renderer);
             fingerprint.Add(draw.Renderer.Mesh);
+            fingerprint.Add(draw.Renderer.Coarser);
             fingerprint.Add(draw.Renderer.Material);
             fingerprint.Add(draw.Renderer.Node.WorldMatrix);
         }
@@ -146,6 +153,15 @@ internal sealed class MeshPass(GL gl, Quality quality)
     private static float Drift(in Matrix4x4 from, Camera camera, float farthest, RenderTarget target) => camera.ShadowBounds is { } part
         ? ViewDrift.Pixels(from, camera.ViewProjection, part, farthest, target.Size)
         : from == camera.ViewProjection ? 0 : float.PositiveInfinity;
+
+    // Measured along the world's x axis, so that a camera that holds still keeps its choice for every frame.
+    private static float PixelsPerUnit(Camera camera, Vector3 point, RenderTarget target)
+    {
+        var view = camera.ViewProjection;
+        Vector4 from = Vector4.Transform(point, view), to = Vector4.Transform(point + Vector3.UnitX, view);
+        var across = (to.AsVector2() / to.W - from.AsVector2() / from.W) * new Vector2(target.Size.Width, target.Size.Height) / 2;
+        return across.Length();
+    }
 
     private void DrawShadows(in Matrix4x4 light, bool layered)
     {
@@ -252,7 +268,7 @@ internal sealed class MeshPass(GL gl, Quality quality)
             program.Set("overlay", material.Overlay);
             program.Set("contour", material.Contour);
             program.Set("unlit", material.IsUnlit ? 1f : 0f);
-            Submit(program, draw, draw.Renderer.Mesh, projection);
+            Submit(program, draw, _coarse ? draw.Renderer.Coarser ?? draw.Renderer.Mesh : draw.Renderer.Mesh, projection);
         }
     }
 

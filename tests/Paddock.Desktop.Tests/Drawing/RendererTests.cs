@@ -308,6 +308,27 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    // The display is drawn by the processor, which is where a stand-in is worth its while.
+    [Fact]
+    public void A_coarser_stand_in_is_drawn_where_the_view_is_small_and_the_mesh_itself_where_it_is_large()
+    {
+        _scene.Runtime.MakeCurrent();
+        _scene.Add(new Node("Camera")).As(new Camera { ShadowBounds = new(Vector3.Zero, new(4, 2, 4)) })
+            .LookAt(Vector3.Zero, distance: 8, pitch: 55);
+        _scene.Add(new Node("Block").At(0, 0.5f, 0))
+            .As(new MeshRenderer(Square(1, 0x3A6AD8)) { Coarser = Square(1, 0xD83A3A) });
+
+        foreach (var (size, redder) in (ReadOnlySpan<(PixelSize, bool)>)[(PhotoSize, true), (new(720, 1280), false)])
+        {
+            _scene.Step();
+            var rgba = _renderer.Capture(_scene.Runtime, size).Rgba;
+            int red = 0, blue = 0;
+            for (int i = 0; i < rgba.Length; i += 4)
+                (red, blue) = (red + (rgba[i] > 2 * rgba[i + 2] ? 1 : 0), blue + (rgba[i + 2] > 2 * rgba[i] ? 1 : 0));
+            Assert.True(red > 0 != blue > 0 && red > 0 == redder, $"{red} red and {blue} blue pixels at {size}");
+        }
+    }
+
     private static ModelSprite SlowPortrait(string name) => new(name, new(256), () =>
     {
         // Longer than a frame in play waits for new pictures.

@@ -50,6 +50,16 @@ public sealed class ModelTests
         Assert.Equal(12, mesh.ShadowMesh!.TriangleCount);
     }
 
+    [Fact]
+    public void A_thinned_model_takes_sides_from_large_round_shapes_only_and_stays_closed()
+    {
+        Mesh Blob(double size, double thinned) => new Model(thinned: thinned).Blob(0, size, GREY).Build();
+
+        Assert.Equal(Blob(0.1, 1).TriangleCount, Blob(0.1, 0.8).TriangleCount);
+        Assert.InRange(Blob(1, 0.8).TriangleCount, 0.5 * Blob(1, 1).TriangleCount, 0.8 * Blob(1, 1).TriangleCount);
+        Assert.InRange(VolumeOf(Blob(1, 0.8)) / (Math.PI / 6), 0.93, 1.01);
+    }
+
     private static double VolumeOf(Mesh mesh) => mesh.Indices
         .Select(index => mesh.Vertices[index].Position)
         .Chunk(3)

@@ -15,6 +15,7 @@ public static class AnimalViews
         var species = Species.Of(type);
         var anatomy = species.Anatomy;
         var animal = species.Assemble(coat).Scaled(MODEL_SCALE);
+        animal.Renderer.Coarser = species.CoarserMeshOf(coat);
         var clips = new AnimalClips(animal, anatomy.Gait);
         var overHead = new Vector3(0, anatomy.Height + 0.2f, anatomy.Head.Value.Z) * MODEL_SCALE;
 

@@ -16,7 +16,10 @@ public abstract class Species(AnimalType type, Anatomy anatomy)
 
     private static readonly Species TheCart = new Cart();
 
-    private readonly ConcurrentDictionary<(AnimalSubType Coat, double Detail), Kept<Mesh>> _meshes = [];
+    // For a stand-in of the animal where it is small on screen.
+    private const double THINNED = 0.8;
+
+    private readonly ConcurrentDictionary<(AnimalSubType Coat, double Detail, double Thinned), Kept<Mesh>> _meshes = [];
 
     public AnimalType Type => type;
 
@@ -26,12 +29,17 @@ public abstract class Species(AnimalType type, Anatomy anatomy)
 
     public static Species Of(AnimalType type) => type == AnimalType.Cart ? TheCart : Livestock.First(species => species.Type == type);
 
-    public Mesh MeshOf(AnimalSubType coat, double detail = 1)
+    public Mesh MeshOf(AnimalSubType coat, double detail = 1) => MeshOf(coat, detail, thinned: 1);
+
+    /// <summary>The mesh with fewer sides to its larger parts, which looks the same where the animal is small on screen.</summary>
+    public Mesh CoarserMeshOf(AnimalSubType coat) => MeshOf(coat, 1, THINNED);
+
+    private Mesh MeshOf(AnimalSubType coat, double detail, double thinned)
     {
         // A close-up is large, and is photographed once.
-        return detail >= Model.CLOSE_UP ? Build() : _meshes.GetOrAdd((coat, detail), _ => Kept.Mesh(Build)).Value;
+        return detail >= Model.CLOSE_UP ? Build() : _meshes.GetOrAdd((coat, detail, thinned), _ => Kept.Mesh(Build)).Value;
 
-        Mesh Build() => Shape(new Model(Skeleton, detail), coat).Build(OCCLUSION);
+        Mesh Build() => Shape(new Model(Skeleton, detail, thinned), coat).Build(OCCLUSION);
     }
 
     public Puppet Assemble(AnimalSubType coat, double detail = 1)
