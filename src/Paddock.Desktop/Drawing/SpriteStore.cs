@@ -26,10 +26,13 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
     private readonly GpuCache<(Sprite, PixelSize), GpuTexture> _drawings = new(patience: 6);
     private readonly GpuCache<(Sprite, PixelSize), GpuTexture> _photographs = new(patience: 55);
     private readonly Dictionary<(Sprite Sprite, PixelSize Size), Task<Func<GpuTexture>>> _inMaking = [];
-    private readonly ConditionalWeakTable<Sprite, StrongBox<PixelSize>> _latestSize = [];
+    private readonly ConditionalWeakTable<Sprite, StrongBox<(PixelSize Size, long ScreenPixels)>> _latestSize = [];
     private readonly List<(Sprite Sprite, PixelSize Size)> _expected = [];
     private readonly Queue<((Sprite Sprite, PixelSize Size) Key, Task<Func<GpuTexture>> Work)> _notBegun = [];
     private long _bytesAhead;
+
+    // Drawings that a newer size of their sprite has replaced, and whether that came in the frame that is ending.
+    private readonly List<((Sprite, PixelSize) Key, bool IsNew)> _replaced = [];
 
     /// <summary>How many pixels the screen takes in the window, by which drawings ahead are counted.</summary>
     public long ScreenPixels { get; set; } = (long)Screen.WIDTH * Screen.HEIGHT;
@@ -44,7 +47,7 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
 
         if (!_inMaking.ContainsKey((sprite, size)))
             _inMaking[(sprite, size)] = Begin(sprite, size);
-        return _latestSize.TryGetValue(sprite, out var other) && CacheFor(sprite).TryGet((sprite, other.Value), out texture)
+        return _latestSize.TryGetValue(sprite, out var other) && CacheFor(sprite).TryGet((sprite, other.Value.Size), out texture)
             ? texture
             : null;
     }
@@ -108,6 +111,7 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
 
     public void EndFrame(double seconds)
     {
+        DropReplaced();
         _drawings.EndFrame(seconds);
         _photographs.EndFrame(seconds);
     }
@@ -150,6 +154,24 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
 
     private static long BytesOf(PixelSize size) => 4L * size.Width * size.Height;
 
+    // A growing or shrinking sprite, as a swelling glow, leaves a drawing at every size step it passed. The one it replaced stood in
+    // for it in the frame that took it in, so it goes if the next frame shows it no more; one still shown elsewhere stays.
+    private void DropReplaced()
+    {
+        for (int i = _replaced.Count - 1; i >= 0; i--)
+        {
+            var (key, isNew) = _replaced[i];
+            if (isNew)
+            {
+                _replaced[i] = (key, false);
+                continue;
+            }
+
+            _drawings.DropIfIdle(key);
+            _replaced.RemoveAt(i);
+        }
+    }
+
     // The worker hands back what is left to do on the main thread.
     private Func<GpuTexture> Prepare(Sprite sprite, PixelSize size)
     {
@@ -173,11 +195,15 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
 
         _inMaking.Remove(key);
         CacheFor(key.Sprite).Add(key, work.IsFaulted ? new GpuTexture(gl, new PixelSize(1, 1), [0, 0, 0, 0]) : work.Result());
-        _latestSize.AddOrUpdate(key.Sprite, new(key.Size));
         if (key.Sprite is not ModelSprite)
         {
+            // Not one made for a picture of the screen at another scale, which a frame in the window still shows.
+            if (_latestSize.TryGetValue(key.Sprite, out var latest) && latest.Value.Size != key.Size && latest.Value.ScreenPixels == ScreenPixels)
+                _replaced.Add(((key.Sprite, latest.Value.Size), true));
             _bytesAhead -= BytesOf(key.Size);
             BeginDrawings();
         }
+
+        _latestSize.AddOrUpdate(key.Sprite, new((key.Size, ScreenPixels)));
     }
 }

@@ -119,6 +119,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_that_grows_lets_go_of_its_smaller_drawing_once_the_larger_shows()
+    {
+        // As a glow swells behind a chest: each larger size is drawn anew, and the last one alone is shown.
+        var glow = new VectorSprite("Swelling glow", new(100), """
+            <svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'><circle cx='50' cy='50' r='50' fill='#E8B83A'/></svg>
+            """);
+        long before = _renderer.Bytes;
+        var image = _scene.Show(new RectNode("Glow").Sized(400, 400).As(new Image { Sprite = glow }));
+        Patience.Repeat(Draw, until: () => _renderer.Bytes > before);
+        long small = _renderer.Bytes - before;
+
+        image.Sized(800, 800);
+        Patience.Repeat(Draw, until: () => _renderer.Bytes - before > small);
+        Draw();
+        Draw();
+        Assert.InRange(_renderer.Bytes - before, 3 * small, 4 * small);
+    }
+
+    [Fact]
     public void A_stretched_sprite_is_rasterised_no_finer_than_it_is_shown_each_way()
     {
         // A tall gradient laid over the whole screen, as behind a window: very much wider on the screen than it is drawn.

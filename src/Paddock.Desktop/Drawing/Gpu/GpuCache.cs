@@ -44,6 +44,13 @@ internal sealed class GpuCache<TKey, TValue>(float patience) : IDisposable where
         (_lastFrame, _now) = (_now, _now + seconds);
     }
 
+    /// <summary>Lets go of an entry that no frame has asked for since the last one ended.</summary>
+    public void DropIfIdle(in TKey key)
+    {
+        if (_entries.TryGetValue(key, out var entry) && entry.LastUse < _now && _entries.Remove(key))
+            entry.Value.Dispose();
+    }
+
     /// <summary>Keeps only what the last frame used.</summary>
     public void DropIdle() => DropUnusedSince(_lastFrame);
 
