@@ -65,7 +65,9 @@ public sealed class PersistentDataController(
         }
 
         // Later than every other copy, even on a clock that was put back, since the newest copy is the one that the next start takes.
-        long newest = Copies.Values.Select(copy => copy.CreationTimeUTC).DefaultIfEmpty().Max();
+        long newest = 0;
+        foreach (var copy in Copies.Values)
+            newest = Math.Max(newest, copy.CreationTimeUTC);
         var wrapper = new FileContentWrapper(Math.Max(clock.GetUtcNow().ToFileTime(), newest + 1), id, data);
         if (!TryWrite(GetFilePath(id), JsonSerializer.Serialize(wrapper, SaveJsonContext.Compact), durable))
             return false;
