@@ -11,9 +11,10 @@ public static class LocationScenes
     public static IEnumerable<KeyValuePair<string, Template<Node>>> All =>
         Names.Select((name, index) => KeyValuePair.Create<string, Template<Node>>(name, () => Create(index)));
 
+    // The towns are only looked up when their models are made: building the list of them is no work for the launch.
     public static LocationOrderConfig Order() => new()
     {
-        LocationConfigs = [.. Names.Select((name, index) => new LocationConfig(name) { MakeModels = Towns.All[index].MakeModels })],
+        LocationConfigs = [.. Names.Select((name, index) => new LocationConfig(name) { MakeModels = () => Towns.All[index].MakeModels() })],
     };
 
     private static Node Create(int index)
