@@ -35,7 +35,6 @@ internal sealed class MeshPass(GL gl, Quality quality)
     private readonly List<MeshDraw> _moving = [];
     private readonly uint _noVertices = gl.GenVertexArray();
     private ShaderProgram? _composite;
-    private ShaderProgram? _copy;
     private GpuCache<Mesh, GpuMesh> _uploaded = null!;
     private int _stillFingerprint;
     private int _unflushed;
@@ -80,12 +79,12 @@ internal sealed class MeshPass(GL gl, Quality quality)
 
         if (layered)
         {
-            Copy(layer!, target);
+            layer!.CopyTo(target);
             if (camera.ShadowBounds is { } shadowed)
             {
                 float margin = SHADOW_REACH_TEXELS * width / _shadows.Size;
                 _patches.Find(_moving, camera.ViewProjection, target.Size, camera.Lighting.ToSun, shadowed.Min.Y, margin);
-                Composite(layer!);
+                Composite(layer);
             }
 
             BindShadows(_shadows, MOVING_SHADOWS_UNIT);
@@ -197,29 +196,6 @@ internal sealed class MeshPass(GL gl, Quality quality)
         }
 
         map.End();
-    }
-
-    // Draws the picture in the sun and its depth into a target of the same size. A software renderer would copy them on this thread
-    // after it waits for its other threads; it draws them there instead, while this one goes on.
-    private void Copy(StillLayer layer, RenderTarget target)
-    {
-        if (_copy is null)
-        {
-            _copy = new ShaderProgram(gl, "Still", "COPY");
-            _copy.Use();
-            _copy.Set("inSun", 0);
-            _copy.Set("depth", 3);
-        }
-
-        target.Bind();
-        _copy.Use();
-        layer.BindTextures(depth: true);
-        gl.Disable(EnableCap.CullFace);
-        gl.DepthFunc(DepthFunction.Always);
-        gl.BindVertexArray(_noVertices);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-        gl.DepthFunc(DepthFunction.Less);
-        gl.Enable(EnableCap.CullFace);
     }
 
     // Lays the shadows of what moves over the still picture, where they may fall.

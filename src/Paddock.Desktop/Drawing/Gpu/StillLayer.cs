@@ -45,10 +45,21 @@ internal sealed unsafe class StillLayer : IGpuResource
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    /// <summary>Binds the three pictures to the first units, in the order of their attachments, and with <paramref name="depth"/> the depth to the next.</summary>
-    public void BindTextures(bool depth = false)
+    /// <summary>Copies the picture in the sun and its depth into a target of the same size, and makes that the target.</summary>
+    public void CopyTo(RenderTarget target)
     {
-        for (int i = 0; i < (depth ? 4 : 3); i++)
+        var (width, height) = Size;
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Framebuffer);
+        _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        target.Bind();
+    }
+
+    /// <summary>Binds the three pictures to the first units, in the order of their attachments.</summary>
+    public void BindTextures()
+    {
+        for (int i = 0; i < 3; i++)
         {
             _gl.ActiveTexture(TextureUnit.Texture0 + i);
             _gl.BindTexture(TextureTarget.Texture2D, _textures[i]);
