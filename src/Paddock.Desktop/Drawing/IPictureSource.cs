@@ -14,6 +14,9 @@ internal interface IPictureSource
     /// <summary>Has a picture made by the end of this frame, for a frame that shows it later.</summary>
     void Expect(Sprite sprite, float magnification);
 
+    /// <inheritdoc cref="IPainter.Read"/>
+    void ReadAhead(Sprite sprite);
+
     /// <summary>None until the frame's new texts have been drawn.</summary>
     GpuTexture? TextureOf(in TextBlock text);
 }

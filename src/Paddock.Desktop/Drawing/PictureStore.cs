@@ -66,6 +66,8 @@ internal sealed class PictureStore : IPictureSource, IDisposable
 
     public void Expect(Sprite sprite, float magnification) => Sprites.Expect(sprite, SizeOf(sprite, new(magnification)));
 
+    public void ReadAhead(Sprite sprite) => Sprites.ReadAhead(sprite);
+
     public GpuTexture? TextureOf(in TextBlock text)
     {
         if (_texts.TryGet((text, Scale), out var texture))

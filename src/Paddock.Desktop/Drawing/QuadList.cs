@@ -32,7 +32,7 @@ internal sealed class QuadList(IPictureSource pictures) : IPainter
     public void Use(Sprite? sprite, Vector2 magnification, PaintStyle style = PaintStyle.None) =>
         (_sprite, _magnification, _style, _texture) = (sprite, magnification, style, null);
 
-    /// <summary>Whether pictures that are asked for without waiting are started in this frame.</summary>
+    /// <summary>Whether pictures and documents that are asked for without waiting are started in this frame.</summary>
     public bool AsksUnhurried { get; set; } = true;
 
     public void Prepare(Sprite sprite, float magnification, bool waits = true)
@@ -41,6 +41,12 @@ internal sealed class QuadList(IPictureSource pictures) : IPainter
             pictures.Expect(sprite, magnification);
         else if (AsksUnhurried)
             _ = pictures.TextureOf(sprite, new(magnification));
+    }
+
+    public void Read(Sprite sprite)
+    {
+        if (AsksUnhurried)
+            pictures.ReadAhead(sprite);
     }
 
     public void Quad(ReadOnlySpan<QuadCorner> corners, Color color)

@@ -92,7 +92,7 @@ public sealed class Renderer : IPictureReader, IDisposable
         long start = Stopwatch.GetTimestamp();
         runtime.MakeCurrent();
 
-        // Pictures that may come later would only hold up a frame that waits for all that it asks for.
+        // What may come later would only add to a frame that waits for all that it asks for.
         _quads.AsksUnhurried = wait != FullWait;
 
         // Filming a new scene's world takes long, so the pictures that its canvases ask for are begun first, to be made meanwhile.

@@ -60,6 +60,13 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
             _expected.Add((sprite, size));
     }
 
+    /// <inheritdoc cref="IPainter.Read"/>
+    public void ReadAhead(Sprite sprite)
+    {
+        if (sprite is VectorSprite drawing)
+            SvgRasteriser.ReadAhead(drawing, Drawers);
+    }
+
     /// <summary>
     /// Takes in the expected pictures, however long they take. They are asked for while the screen is covered, as a level's
     /// portraits are: each photograph holds up the frame that takes it, which had better not be one in play.

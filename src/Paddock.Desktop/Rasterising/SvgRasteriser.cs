@@ -13,10 +13,23 @@ internal static class SvgRasteriser
 
     public static Raster Draw(VectorSprite sprite, PixelSize size) => new(size, canvas =>
     {
-        var picture = Recordings.GetValue(sprite, it => new(() => Record(it))).Value;
+        var picture = Recordings.GetValue(sprite, NewRecording).Value;
         canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     });
+
+    /// <summary>Has a worker read the document, unless one has begun to already. A broken one is told of when it is drawn.</summary>
+    public static void ReadAhead(VectorSprite sprite, TaskScheduler workers)
+    {
+        if (Recordings.TryGetValue(sprite, out _))
+            return;
+
+        var recording = Recordings.GetValue(sprite, NewRecording);
+        Task.Factory.StartNew(() => recording.Value, CancellationToken.None, TaskCreationOptions.None, workers)
+            .ContinueWith(read => read.Exception, TaskContinuationOptions.OnlyOnFaulted);
+    }
+
+    private static Lazy<SKPicture> NewRecording(VectorSprite sprite) => new(() => Record(sprite));
 
     private static SKPicture Record(VectorSprite sprite)
     {

@@ -26,6 +26,14 @@ public interface IPainter
     /// </param>
     void Prepare(Sprite sprite, float magnification, bool waits = true);
 
+    /// <summary>
+    /// Has a drawing's document read ahead, without drawing it: reading takes longer and leaves far more garbage than drawing, and
+    /// garbage made on any thread holds up the frame.
+    /// </summary>
+    void Read(Sprite sprite)
+    {
+    }
+
     /// <summary>Paints a text whose box is centred on the origin of <paramref name="placement"/>.</summary>
     void Text(in TextBlock text, in Matrix4x4 placement, Color color);
 }

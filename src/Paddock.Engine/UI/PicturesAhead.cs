@@ -5,6 +5,9 @@ public sealed class PicturesAhead : Graphic
 {
     public IReadOnlyList<(Sprite Sprite, float Magnification)> Pictures { get; set; } = [];
 
+    /// <summary>Drawings that are only read ahead, as each is too large to keep drawn while it waits: see <see cref="IPainter.Read"/>.</summary>
+    public IReadOnlyList<Sprite> Documents { get; init; } = [];
+
     /// <inheritdoc cref="IPainter.Prepare" path="/param[@name='waits']"/>
     public bool Waits { get; init; } = true;
 
@@ -19,5 +22,7 @@ public sealed class PicturesAhead : Graphic
     {
         for (int i = 0; i < Pictures.Count; i++)
             painter.Prepare(Pictures[i].Sprite, Pictures[i].Magnification, Waits);
+        for (int i = 0; i < Documents.Count; i++)
+            painter.Read(Documents[i]);
     }
 }

@@ -258,6 +258,35 @@ public sealed class MetaScreenTests
         Assert.Subset(ahead.Prepared.ToHashSet(), photographs.ToHashSet());
     }
 
+    [Fact]
+    public void The_town_reads_ahead_every_long_document_that_the_map_draws()
+    {
+        // Reading leaves about a hundred times a document's length in garbage, and the map asks for its drawings as it slides in.
+        const int LONG = 8000;
+        using var game = TestGame.InTown(save => save.InLocation(2));
+        var town = new PaintRecorder();
+        PaintAsShown(game.Town.Node, town);
+        var map = new PaintRecorder();
+        PaintAsShown(game.Town.Map.Node, map);
+
+        var lengthy = map.Used.Select(use => use.Sprite).OfType<VectorSprite>().Where(drawing => drawing.Svg.Length > LONG).Distinct().ToList();
+        Assert.NotEmpty(lengthy);
+        Assert.Subset(town.Read.Concat(town.Used.Select(use => use.Sprite)).ToHashSet(), lengthy.ToHashSet<Sprite>());
+    }
+
+    // As the renderer goes: a node that is off, or faded out, hides all that it holds.
+    private static void PaintAsShown(Node node, IPainter painter, float opacity = 1)
+    {
+        opacity *= node.Opacity;
+        if (!node.IsActiveInScene || opacity <= 0)
+            return;
+
+        foreach (var component in node.Components)
+            (component as Graphic)?.Paint(painter, opacity);
+        foreach (var child in node.Children)
+            PaintAsShown(child, painter, opacity);
+    }
+
     private static List<int> ReportedPages(TestGame game)
     {
         List<int> pages = [];
@@ -283,6 +312,7 @@ public sealed class MetaScreenTests
     {
         public List<(Sprite Sprite, Vector2 Magnification)> Used { get; } = [];
         public List<(Sprite Sprite, Vector2 Magnification)> Prepared { get; } = [];
+        public List<Sprite> Read { get; } = [];
 
         public (Vector3 Right, Vector3 Up) ViewAxes => (Vector3.UnitX, Vector3.UnitY);
 
@@ -293,6 +323,8 @@ public sealed class MetaScreenTests
         }
 
         public void Prepare(Sprite sprite, float magnification, bool waits = true) => Prepared.Add((sprite, new(magnification)));
+
+        void IPainter.Read(Sprite sprite) => Read.Add(sprite);
 
         public void Quad(ReadOnlySpan<QuadCorner> corners, Color color)
         {

@@ -106,12 +106,14 @@ public static class MapLayout
     }
 
     /// <summary>
-    /// Has the islands photographed while the town stands idle, and keeps them: a page that is out of view asks for no picture until
-    /// it slides in, and each photograph holds up its frame, too long for frames that carry a page's slide.
+    /// Has the islands photographed while the town stands idle, and keeps them, and the land's long document read: a page that is
+    /// out of view asks for no picture until it slides in, and each photograph, or a long document's garbage, holds up its frame,
+    /// which is too long for frames that carry a page's slide.
     /// </summary>
-    public static PicturesAhead Islands() => Ui.Group("Islands ahead").As(new PicturesAhead
+    public static PicturesAhead Ahead() => Ui.Group("Map ahead").As(new PicturesAhead
     {
         Waits = false,
+        Documents = [Land],
         Pictures = [.. Stops.Select((_, id) => Towns.MapPicture(id))
             .Select(picture => (picture, PicturesAhead.Fitting(picture, new(PICTURE_WIDTH, PICTURE_HEIGHT))))],
     });
