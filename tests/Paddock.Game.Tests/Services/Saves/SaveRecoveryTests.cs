@@ -243,7 +243,7 @@ public sealed class SaveRecoveryTests
         Assert.Empty(folder.Logged);
     }
 
-    /// <summary>Runs a scene once for each of its file operations: with that one failing, and with the program dying at it.</summary>
+    // Notes each file written, and whether it was to reach the disk before the write returned.
     private sealed class RecordedDisk : FileSystem
     {
         public List<(string File, bool Durable)> Writes { get; } = [];
@@ -255,6 +255,7 @@ public sealed class SaveRecoveryTests
         }
     }
 
+    /// <summary>Runs a scene once for each of its file operations: with that one failing, and with the program dying at it.</summary>
     private static void ForEveryFault(Action<FileSystem> scene)
     {
         int fault = 0;
