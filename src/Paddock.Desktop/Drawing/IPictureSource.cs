@@ -11,6 +11,9 @@ internal interface IPictureSource
     /// <summary>None while the picture is still being made.</summary>
     GpuTexture? TextureOf(Sprite? sprite, Vector2 magnification);
 
+    /// <summary>Begins a picture that a later frame may show, and takes it in whenever the renderer can spare the time.</summary>
+    void Ahead(Sprite sprite, float magnification);
+
     /// <summary>Has a picture made by the end of this frame, for a frame that shows it later.</summary>
     void Expect(Sprite sprite, float magnification);
 

@@ -40,6 +40,9 @@ internal sealed class MeshPass(GL gl, Quality quality)
     private int _unflushed;
     private bool _coarse;
 
+    /// <summary>Whether a view drawn since this was cleared drew what stands in it still, rather than only copy the layer of it.</summary>
+    public bool RedrewStill { get; set; }
+
     /// <summary>Whether a target may keep a <see cref="StillLayer"/>: it saves a software renderer most of its work.</summary>
     public bool KeepsStillLayers => quality.IsSoftware;
 
@@ -69,6 +72,7 @@ internal sealed class MeshPass(GL gl, Quality quality)
         if (camera.ShadowBounds is not null)
             DrawShadows(light, layered);
 
+        RedrewStill |= layer is not null && _still.Count > 0 && (!layered || layer.Stale);
         if (layered && layer!.Stale)
         {
             layer.Begin(camera.Background);

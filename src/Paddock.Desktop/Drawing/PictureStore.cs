@@ -64,6 +64,11 @@ internal sealed class PictureStore : IPictureSource, IDisposable
         return Sprites.Get(sprite, SizeOf(sprite, magnification));
     }
 
+    public void Ahead(Sprite sprite, float magnification) => Sprites.Ahead(sprite, SizeOf(sprite, new(magnification)));
+
+    /// <summary>Whether every view that this frame filmed only copied what it kept of its still things: the frame has time to spare.</summary>
+    public bool HeldStill => !_meshPass.RedrewStill;
+
     public void Expect(Sprite sprite, float magnification) => Sprites.Expect(sprite, SizeOf(sprite, new(magnification)));
 
     public void ReadAhead(Sprite sprite) => Sprites.ReadAhead(sprite);
@@ -166,6 +171,7 @@ internal sealed class PictureStore : IPictureSource, IDisposable
     {
         Retake();
         _meshPass.Settles = false;
+        _meshPass.RedrewStill = false;
         Sprites.EndFrame(seconds);
         _texts.EndFrame(seconds);
         _targets.EndFrame(seconds);

@@ -40,7 +40,7 @@ internal sealed class QuadList(IPictureSource pictures) : IPainter
         if (waits)
             pictures.Expect(sprite, magnification);
         else if (AsksUnhurried)
-            _ = pictures.TextureOf(sprite, new(magnification));
+            pictures.Ahead(sprite, magnification);
     }
 
     public void Read(Sprite sprite)

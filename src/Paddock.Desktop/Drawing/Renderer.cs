@@ -103,6 +103,7 @@ public sealed class Renderer : IPictureReader, IDisposable
         // Texts are never missing from their frame. A frame in play takes one photograph at most, for each holds it up.
         bool hasNewTexts = _pictures.DrawTexts();
         _pictures.Sprites.CollectExpected();
+        _pictures.Sprites.TakesUnshown = _pictures.HeldStill;
         if (!_pictures.Sprites.Collect(wait - Stopwatch.GetElapsedTime(start), wait == FullWait ? int.MaxValue : 1) && !hasNewTexts)
             return;
 

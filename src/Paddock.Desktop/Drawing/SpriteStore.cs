@@ -28,6 +28,9 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
     private readonly Dictionary<(Sprite Sprite, PixelSize Size), Task<Func<GpuTexture>>> _inMaking = [];
     private readonly ConditionalWeakTable<Sprite, StrongBox<(PixelSize Size, long ScreenPixels)>> _latestSize = [];
     private readonly List<(Sprite Sprite, PixelSize Size)> _expected = [];
+
+    // Photographs still in the making that the frame being drawn shows.
+    private readonly HashSet<(Sprite Sprite, PixelSize Size)> _photographsAsked = [];
     private readonly Queue<((Sprite Sprite, PixelSize Size) Key, Task<Func<GpuTexture>> Work)> _notBegun = [];
     private long _bytesAhead;
 
@@ -47,10 +50,22 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
 
         if (!_inMaking.ContainsKey((sprite, size)))
             _inMaking[(sprite, size)] = Begin(sprite, size);
+        if (sprite is ModelSprite)
+            _photographsAsked.Add((sprite, size));
         return _latestSize.TryGetValue(sprite, out var other) && CacheFor(sprite).TryGet((sprite, other.Value.Size), out texture)
             ? texture
             : null;
     }
+
+    /// <summary>Starts a picture that a later frame may show, without waiting for it: see <see cref="TakesUnshown"/>.</summary>
+    public void Ahead(Sprite sprite, PixelSize size)
+    {
+        if (!CacheFor(sprite).TryGet((sprite, size), out _) && !_inMaking.ContainsKey((sprite, size)))
+            _inMaking[(sprite, size)] = Begin(sprite, size);
+    }
+
+    /// <summary>Whether this frame, in play, may take a photograph that it does not show: one that holds still can spare the time.</summary>
+    public bool TakesUnshown { get; set; } = true;
 
     /// <summary>Starts a picture that a later frame shows, and has <see cref="CollectExpected"/> wait for it.</summary>
     public void Expect(Sprite sprite, PixelSize size)
@@ -89,7 +104,10 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
 
     /// <summary>Takes in the pictures that are ready, or become so within some time. True if there were any.</summary>
     /// <param name="time">How long to wait for them; none at all takes only those that are ready.</param>
-    /// <param name="photographs">How many models may sit for their pictures meanwhile: each takes a while on this thread.</param>
+    /// <param name="photographs">
+    /// How many models may sit for their pictures meanwhile: each takes a while on this thread. A frame that limits them takes only
+    /// those that it shows, unless it <see cref="TakesUnshown"/>; the others wait for such a frame, or one without a limit.
+    /// </param>
     public bool Collect(TimeSpan time, int photographs = int.MaxValue) => _inMaking.Count > 0 && CollectWaiting(time, photographs);
 
     // Apart, so that a frame with nothing in the making allocates nothing for the search.
@@ -100,7 +118,8 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
         while (true)
         {
             var left = TimeSpan.FromTicks(Math.Max(0, (time - Stopwatch.GetElapsedTime(start)).Ticks));
-            var work = _inMaking.Where(it => photographs > 0 || it.Key.Sprite is not ModelSprite).ToArray();
+            var work = _inMaking.Where(it => it.Key.Sprite is not ModelSprite || photographs > 0 && (photographs == int.MaxValue || TakesUnshown || _photographsAsked.Contains(it.Key)))
+                .ToArray();
             int done = work.Length > 0 ? Task.WaitAny([.. work.Select(it => it.Value)], left) : -1;
             if (done < 0)
                 break;
@@ -118,6 +137,7 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
 
     public void EndFrame(double seconds)
     {
+        _photographsAsked.Clear();
         DropReplaced();
         _drawings.EndFrame(seconds);
         _photographs.EndFrame(seconds);

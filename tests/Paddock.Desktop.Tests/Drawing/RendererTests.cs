@@ -73,6 +73,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_photograph_asked_for_ahead_waits_for_a_frame_in_which_the_view_holds_still()
+    {
+        // Each photograph holds up the frame that takes it: the town's map islands are not for the frames in which its camera flies in.
+        _scene.Runtime.MakeCurrent();
+        var camera = _scene.Add(new Node("Camera")).As(new Camera { ShadowBounds = new(Vector3.Zero, new(4, 2, 4)) })
+            .LookAt(Vector3.Zero, distance: 8, pitch: 55);
+        _scene.Add(new Node("Ground")).As(new MeshRenderer(Square(4, Color.White)));
+        var island = SlowPortrait("Island");
+        _scene.Show(new RectNode("Ahead").As(new PicturesAhead { Waits = false, Pictures = [(island, 1)] }));
+        float pitch = 55;
+        camera.LookAt(Vector3.Zero, distance: 8, pitch: pitch += 0.5f);
+        Draw();
+        long before = _renderer.Bytes;
+        for (int i = 0; i < 8; i++)
+        {
+            Thread.Sleep(100);
+            camera.LookAt(Vector3.Zero, distance: 8, pitch: pitch += 0.5f);
+            Draw();
+        }
+
+        Assert.Equal(before, _renderer.Bytes);
+        Patience.Repeat(Draw, until: () => _renderer.Bytes > before);
+    }
+
+    [Fact]
     public void A_new_scene_shows_all_its_pictures_in_its_first_frame_however_many_are_photographed()
     {
         // Scenes change under cover, where a frame may take as long as its models take to sit for their portraits.
