@@ -56,13 +56,8 @@ public sealed class RendererTests : IDisposable
     public void A_picture_asked_for_ahead_shows_in_the_first_frame_that_paints_it_however_long_it_takes_to_make()
     {
         _scene.Runtime.MakeCurrent();
-        var portrait = new ModelSprite("Slow portrait", new(256), () =>
-        {
-            // Far longer than a frame in play waits for new pictures, as a level's first portrait can take on a busy machine.
-            Thread.Sleep(300);
-            var camera = new Node("Camera").As(new Camera { OrthographicSize = 1 }).LookAt(Vector3.Zero, distance: 5, pitch: 90);
-            return new Node("Studio").Holding(new Node("Ground").As(new MeshRenderer(Square(4, Color.White))), camera.Node);
-        });
+        // Far longer than a frame in play waits for new pictures, as a level's first portrait can take on a busy machine.
+        var portrait = SlowPortrait("Slow portrait", milliseconds: 300);
         var area = new Vector2(800);
         _scene.Show(new RectNode("Ahead").As(new PicturesAhead { Pictures = [(portrait, PicturesAhead.Fitting(portrait, area))] }));
         Draw();
@@ -77,8 +72,7 @@ public sealed class RendererTests : IDisposable
     {
         // Each photograph holds up the frame that takes it: the town's map islands are not for the frames in which its camera flies in.
         _scene.Runtime.MakeCurrent();
-        var camera = _scene.Add(new Node("Camera")).As(new Camera { ShadowBounds = new(Vector3.Zero, new(4, 2, 4)) })
-            .LookAt(Vector3.Zero, distance: 8, pitch: 55);
+        var camera = Overlooking(_scene);
         _scene.Add(new Node("Ground")).As(new MeshRenderer(Square(4, Color.White)));
         var island = SlowPortrait("Island");
         _scene.Show(new RectNode("Ahead").As(new PicturesAhead { Waits = false, Pictures = [(island, 1)] }));
@@ -228,8 +222,7 @@ public sealed class RendererTests : IDisposable
     public void A_still_thing_that_changes_is_drawn_as_it_now_is(string change)
     {
         _scene.Runtime.MakeCurrent();
-        var camera = _scene.Add(new Node("Camera")).As(new Camera { ShadowBounds = new(Vector3.Zero, new(4, 2, 4)) })
-            .LookAt(Vector3.Zero, distance: 8, pitch: 55);
+        var camera = Overlooking(_scene);
         _scene.Add(new Node("Ground")).As(new MeshRenderer(Square(4, Color.White)));
         var block = _scene.Add(new Node("Block").At(0, 0.5f, 0)).As(new MeshRenderer(Square(1, Color.White)));
 
@@ -261,8 +254,7 @@ public sealed class RendererTests : IDisposable
     {
         using var level = new TestScene();
         level.Runtime.MakeCurrent();
-        level.Add(new Node("Camera")).As(new Camera { ShadowBounds = new(Vector3.Zero, new(4, 2, 4)) })
-            .LookAt(Vector3.Zero, distance: 8, pitch: 55);
+        Overlooking(level);
         level.Add(new Node("Ground")).As(new MeshRenderer(Square(4, Color.White)));
         level.Add(new Node("Block").At(0, 0.5f, 0)).As(new MeshRenderer(Square(1, 0x3A6AD8)));
 
@@ -287,8 +279,7 @@ public sealed class RendererTests : IDisposable
         _scene.Runtime.MakeCurrent();
         Draw();
         long before = _renderer.Bytes;
-        _scene.Add(new Node("Camera")).As(new Camera { ShadowBounds = new(Vector3.Zero, new(4, 2, 4)) })
-            .LookAt(Vector3.Zero, distance: 8, pitch: 55);
+        Overlooking(_scene);
         var block = _scene.Add(new Node("Block").At(0, 0.5f, 0)).As(new MeshRenderer(Square(1, 0x3A6AD8)));
         for (int i = 0; i < SETTLING_FRAMES; i++)
         {
@@ -305,8 +296,7 @@ public sealed class RendererTests : IDisposable
     public void A_view_that_sways_slowly_is_drawn_where_it_now_is()
     {
         _scene.Runtime.MakeCurrent();
-        var camera = _scene.Add(new Node("Camera")).As(new Camera { ShadowBounds = new(Vector3.Zero, new(4, 2, 4)) })
-            .LookAt(Vector3.Zero, distance: 8, pitch: 55);
+        var camera = Overlooking(_scene);
         _scene.Add(new Node("Ground")).As(new MeshRenderer(Square(4, Color.White)));
         _scene.Add(new Node("Block").At(0, 0.5f, 0)).As(new MeshRenderer(Square(1, 0x3A6AD8)));
 
@@ -357,8 +347,7 @@ public sealed class RendererTests : IDisposable
     public void A_coarser_stand_in_is_drawn_where_the_view_is_small_and_the_mesh_itself_where_it_is_large()
     {
         _scene.Runtime.MakeCurrent();
-        _scene.Add(new Node("Camera")).As(new Camera { ShadowBounds = new(Vector3.Zero, new(4, 2, 4)) })
-            .LookAt(Vector3.Zero, distance: 8, pitch: 55);
+        Overlooking(_scene);
         _scene.Add(new Node("Block").At(0, 0.5f, 0))
             .As(new MeshRenderer(Square(1, 0x3A6AD8)) { Coarser = Square(1, 0xD83A3A) });
 
@@ -373,10 +362,14 @@ public sealed class RendererTests : IDisposable
         }
     }
 
-    private static ModelSprite SlowPortrait(string name) => new(name, new(256), () =>
+    // A camera over the middle of a studio, whose shadows reach across a ground four units wide.
+    private static Camera Overlooking(TestScene scene) => scene.Add(new Node("Camera")).As(new Camera { ShadowBounds = new(Vector3.Zero, new(4, 2, 4)) })
+        .LookAt(Vector3.Zero, distance: 8, pitch: 55);
+
+    // Longer than a frame in play waits for new pictures, unless told how long.
+    private static ModelSprite SlowPortrait(string name, int milliseconds = 100) => new(name, new(256), () =>
     {
-        // Longer than a frame in play waits for new pictures.
-        Thread.Sleep(100);
+        Thread.Sleep(milliseconds);
         var camera = new Node("Camera").As(new Camera { OrthographicSize = 1 }).LookAt(Vector3.Zero, distance: 5, pitch: 90);
         return new Node("Studio").Holding(new Node("Ground").As(new MeshRenderer(Square(4, Color.White))), camera.Node);
     });
