@@ -15,6 +15,9 @@ internal sealed class MeshPass(GL gl, Quality quality)
     // How far the still things may drift on screen before the layer that shows them is drawn again.
     private const float UNSEEN_DRIFT_PIXELS = 0.25f;
 
+    // What comes to rest waits to be taken into the still layer while it has less than this share of the layer's triangles.
+    private const int NEWCOMERS_SHARE = 4;
+
     // How far a soft shadow's edge and the offset against acne may reach beyond its caster.
     private const float SHADOW_REACH_TEXELS = 4;
 
@@ -68,6 +71,8 @@ internal sealed class MeshPass(GL gl, Quality quality)
 
         // A view in which everything moves, as a chest's or a building card's, has nothing to keep: its layer is never made.
         var layer = target.Still;
+        if (layer is not null && !Settles)
+            KeepNewcomersMoving(layer, camera, light, target);
         bool layered = layer is not null && _still.Count > 0 && IsSettled(layer, camera, light, target);
         if (camera.ShadowBounds is not null)
             DrawShadows(light, layered);
@@ -79,6 +84,9 @@ internal sealed class MeshPass(GL gl, Quality quality)
             _stillShadows.BindTexture();
             DrawLit(_still, camera, light, width, LitVariant.IntoLayer);
             (layer.Drawn, layer.DrawnView, layer.Stale) = (layer.Seen, layer.SeenView, false);
+            layer.Members.Clear();
+            foreach (var draw in _still)
+                layer.Members.Add(draw.Renderer);
         }
 
         if (layered)
@@ -127,6 +135,19 @@ internal sealed class MeshPass(GL gl, Quality quality)
     // A view that sways slowly holds still enough: the layer is kept until what it shows would have moved a fraction of a pixel.
     private bool IsSettled(StillLayer layer, Camera camera, in Matrix4x4 light, RenderTarget target)
     {
+        var (seen, farthest) = Describe(camera, light, target, among: null);
+        var view = camera.ViewProjection;
+        bool held = Settles || seen == layer.Seen && Drift(layer.SeenView, camera, farthest, target) <= UNSEEN_DRIFT_PIXELS;
+        bool asDrawn = seen == layer.Drawn && Drift(layer.DrawnView, camera, farthest, target) <= UNSEEN_DRIFT_PIXELS;
+        (layer.Seen, layer.SeenView) = (seen, view);
+        if (held && !asDrawn)
+            layer.Stale = true;
+        return held || asDrawn;
+    }
+
+    // A fingerprint of what stands still, or of those of it that are among some, and the depth of the farthest of them in the view.
+    private (int Fingerprint, float Farthest) Describe(Camera camera, in Matrix4x4 light, RenderTarget target, HashSet<MeshRenderer>? among)
+    {
         var fingerprint = new HashCode();
         fingerprint.Add(light);
         fingerprint.Add(camera.Lighting);
@@ -136,6 +157,9 @@ internal sealed class MeshPass(GL gl, Quality quality)
         float farthest = 0;
         foreach (var draw in _still)
         {
+            if (among is not null && !among.Contains(draw.Renderer))
+                continue;
+
             farthest = Math.Max(farthest, ViewDrift.Depth(draw.Renderer.Mesh.Bounds.Transformed(draw.Renderer.Node.WorldMatrix), view));
             fingerprint.Add(draw.Renderer);
             fingerprint.Add(draw.Renderer.Mesh);
@@ -144,13 +168,41 @@ internal sealed class MeshPass(GL gl, Quality quality)
             fingerprint.Add(draw.Renderer.Node.WorldMatrix);
         }
 
-        int seen = fingerprint.ToHashCode();
-        bool held = Settles || seen == layer.Seen && Drift(layer.SeenView, camera, farthest, target) <= UNSEEN_DRIFT_PIXELS;
-        bool asDrawn = seen == layer.Drawn && Drift(layer.DrawnView, camera, farthest, target) <= UNSEEN_DRIFT_PIXELS;
-        (layer.Seen, layer.SeenView) = (seen, view);
-        if (held && !asDrawn)
-            layer.Stale = true;
-        return held || asDrawn;
+        return (fingerprint.ToHashCode(), farthest);
+    }
+
+    // What comes to rest in play, as a gate that has swung open, is drawn with what moves for as long as the layer shows all the rest as
+    // it was drawn: taking it in would draw everything that stands still anew, and in a frame that the player sees. It is taken in when
+    // the layer is drawn again for another reason, or at once if it is too large to be drawn in every frame.
+    private void KeepNewcomersMoving(StillLayer layer, Camera camera, in Matrix4x4 light, RenderTarget target)
+    {
+        if (layer.Drawn == 0)
+            return;
+
+        int newcomers = 0, members = 0;
+        foreach (var draw in _still)
+        {
+            if (layer.Members.Contains(draw.Renderer))
+                members += draw.Renderer.Mesh.TriangleCount;
+            else
+                newcomers += draw.Renderer.Mesh.TriangleCount;
+        }
+
+        if (newcomers == 0 || newcomers * NEWCOMERS_SHARE > members)
+            return;
+
+        var (kept, farthest) = Describe(camera, light, target, layer.Members);
+        if (kept != layer.Drawn || Drift(layer.DrawnView, camera, farthest, target) > UNSEEN_DRIFT_PIXELS)
+            return;
+
+        for (int i = _still.Count - 1; i >= 0; i--)
+        {
+            if (!layer.Members.Contains(_still[i].Renderer))
+            {
+                _moving.Add(_still[i]);
+                _still.RemoveAt(i);
+            }
+        }
     }
 
     // Without a part of the world to go by, a view that moves at all is a new one.

@@ -92,6 +92,41 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_thing_that_comes_to_rest_in_play_leaves_every_frame_time_to_spare_and_is_drawn_where_it_stands()
+    {
+        // As a stable's gates that swing open at the start of a level: taking them into the layer would draw all that stands still anew.
+        _scene.Runtime.MakeCurrent();
+        Overlooking(_scene);
+        _scene.Add(new Node("Ground")).As(new MeshRenderer(Square(4, Color.White)));
+        _scene.Add(new Node("Stable").At(0, 0.2f, 0)).As(new MeshRenderer(Tiles(3, 0.4f, 0xD8A03A)));
+        var gate = _scene.Add(new Node("Gate").At(0, 0.5f, 0)).As(new MeshRenderer(Square(0.5f, 0x3A6AD8)));
+        var ahead = _scene.Show(new RectNode("Ahead")).As(new PicturesAhead { Waits = false });
+        for (int i = 0; i < SETTLING_FRAMES; i++)
+        {
+            gate.Node.Position += new Vector3(0.01f, 0, 0);
+            Draw();
+        }
+
+        // A photograph asked for ahead is taken in the next frame that holds still, once it is ready.
+        for (int i = 0; i < SETTLING_FRAMES; i++)
+        {
+            ahead.Pictures = [.. ahead.Pictures, (SlowPortrait($"Island {i}", milliseconds: 40), 0.25f)];
+            Draw();
+            Thread.Sleep(80);
+            long before = _renderer.Bytes;
+            Draw();
+            Assert.True(_renderer.Bytes > before, $"Frame {i} after the gate stopped had no time for a photograph");
+        }
+
+        var shown = WindowPixels();
+        using var fresh = new Renderer(_window.Gl);
+        fresh.Draw(_scene.Runtime, new Viewport(Size));
+
+        // Drawn over the layer, as while it moved, the edge of its soft shadow may differ by a few levels from the layer's.
+        Assert.InRange(shown.Zip(WindowPixels(), (a, b) => Math.Abs(a - b)).Max(), 0, 8);
+    }
+
+    [Fact]
     public void A_new_scene_shows_all_its_pictures_in_its_first_frame_however_many_are_photographed()
     {
         // Scenes change under cover, where a frame may take as long as its models take to sit for their portraits.
@@ -383,6 +418,16 @@ public sealed class RendererTests : IDisposable
         return new([.. corners.Select(at => new Vertex(at * side / 2, Vector3.UnitY, color.ToRgba()))], [0, 1, 2, 0, 2, 3]);
     }
 
+    // A square of squares, each apart from the next.
+    private static Mesh Tiles(int across, float side, Color color)
+    {
+        var tile = Square(side, color);
+        var at = Enumerable.Range(0, across * across).Select(i => new Vector3(i % across - across / 2, 0, i / across - across / 2) * side * 1.5f);
+        return new(
+            [.. at.SelectMany(offset => tile.Vertices.Select(vertex => vertex with { Position = vertex.Position + offset }))],
+            [.. at.SelectMany((_, i) => tile.Indices.Select(index => index + i * tile.Vertices.Length))]);
+    }
+
     private Pixels Settled()
     {
         for (int i = 0; i < SETTLING_FRAMES; i++)
@@ -402,10 +447,12 @@ public sealed class RendererTests : IDisposable
         _renderer.Draw(_scene.Runtime, new Viewport(Size));
     }
 
-    private int LitPixels()
+    private int LitPixels() => WindowPixels().Chunk(4).Count(pixel => pixel[0] > 128);
+
+    private byte[] WindowPixels()
     {
         var rgba = new byte[Size.Width * Size.Height * 4];
         _window.Gl.ReadPixels<byte>(0, 0, (uint)Size.Width, (uint)Size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
-        return rgba.Chunk(4).Count(pixel => pixel[0] > 128);
+        return rgba;
     }
 }

@@ -22,6 +22,9 @@ internal sealed unsafe class StillLayer : IGpuResource
     /// <summary>A fingerprint of what was drawn into the layer, all but the view; 0 while nothing is.</summary>
     public int Drawn { get; set; }
 
+    /// <summary>The meshes that were drawn into it.</summary>
+    public HashSet<MeshRenderer> Members { get; } = [];
+
     /// <summary>The camera's view of what was drawn, from the world to clip space.</summary>
     public Matrix4x4 DrawnView { get; set; }
 
@@ -70,6 +73,7 @@ internal sealed unsafe class StillLayer : IGpuResource
 
     public void Dispose()
     {
+        Members.Clear();
         if (_textures.Length == 0)
             return;
 
