@@ -19,6 +19,7 @@ public sealed class GameLoadingState(
     IOnlineServices onlineServices,
     LocationService locationService,
     ChestStorage chestStorage,
+    AudioService audioService,
     LoadingScreen loadingScreen) : IGameState
 {
     /// <summary>The share of the bar that the tables fill; the first screen fills the rest.</summary>
@@ -32,6 +33,7 @@ public sealed class GameLoadingState(
     {
         playerDataManager.LoadData();
         HapticService.Mute = playerDataManager.IsVibrationsMuted();
+        audioService.RenderMusic();
 
         // A returning player goes to the town, whose country and chests workers make while the tables load.
         if (playerDataManager.PlayerData.CurrentLevel != 0)

@@ -40,10 +40,13 @@ public sealed class AudioService(AudioStorage audioStorage, PlayerDataManager pl
         Initialized = true;
         source?.Mute = playerDataManager.IsMuted();
         mixer.EffectsMuted = playerDataManager.IsSoundsMuted();
-
-        // Rendered while the game loads, so that it is ready for its fade.
-        _ = audioStorage.MetaAmbient.Samples;
     }
+
+    /// <summary>
+    /// Begins to render the music on a worker, while the game loads, so that it is ready for its fade. Not at the launch: the
+    /// worker's garbage would hold up the opening picture, which waits for the launch.
+    /// </summary>
+    public void RenderMusic() => _ = audioStorage.MetaAmbient.Samples;
 
     /// <summary>Only the first call counts: its clip fades in and plays for as long as the app runs.</summary>
     public void PlayAmbient(AudioClip clip)

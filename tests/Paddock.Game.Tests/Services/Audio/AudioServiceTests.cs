@@ -1,4 +1,5 @@
 using Paddock.Content.Audio;
+using Paddock.Game.Frame.States;
 using Paddock.Game.Services.Audio;
 
 namespace Paddock.Game.Tests.Services.Audio;
@@ -28,6 +29,27 @@ public sealed class AudioServiceTests
         Sounds.Click.Play();
         game.Wait(0.6f);
         Assert.Equal(0, Assert.Single(played).Volume);
+    }
+
+    [Fact]
+    public void The_music_is_rendered_while_the_game_loads_but_not_while_it_launches()
+    {
+        int renders = 0;
+        var tune = new AudioClip("tune", () =>
+        {
+            Interlocked.Increment(ref renders);
+            return new float[AudioClip.SAMPLE_RATE];
+        });
+        bool Rendering(double seconds) => SpinWait.SpinUntil(() => Volatile.Read(ref renders) > 0, TimeSpan.FromSeconds(seconds));
+
+        // The opening picture waits for the launch, which a worker's garbage would hold up.
+        using var game = new TestGame(new() { Overrides = bindings => bindings.Instance(new AudioStorage(tune, tune)) });
+        Assert.False(Rendering(0.2));
+
+        game.Until(() => game.Get<GameStateMachine>().ActiveState is GameLoadingState);
+        Assert.True(Rendering(5));
+        game.UntilInLevel();
+        Assert.Equal(1, renders);
     }
 
     [Fact]
