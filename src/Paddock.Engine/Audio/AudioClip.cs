@@ -10,6 +10,9 @@ public sealed class AudioClip(string name, Func<ReadOnlyMemory<float>> render)
     /// <summary>Kept at half precision, which the ear cannot tell from full.</summary>
     public Task<Half[]> Samples => _samples.Value;
 
+    /// <summary>Whether anything has asked for the samples yet, which set a worker to make them.</summary>
+    public bool IsAskedFor => _samples.IsValueCreated;
+
     public override string ToString() => name;
 
     private static Half[] ToHalves(ReadOnlySpan<float> samples)

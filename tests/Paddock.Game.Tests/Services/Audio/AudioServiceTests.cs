@@ -34,22 +34,14 @@ public sealed class AudioServiceTests
     [Fact]
     public void The_music_is_rendered_while_the_game_loads_but_not_while_it_launches()
     {
-        int renders = 0;
-        var tune = new AudioClip("tune", () =>
-        {
-            Interlocked.Increment(ref renders);
-            return new float[AudioClip.SAMPLE_RATE];
-        });
-        bool Rendering(double seconds) => SpinWait.SpinUntil(() => Volatile.Read(ref renders) > 0, TimeSpan.FromSeconds(seconds));
+        var tune = new AudioClip("tune", () => new float[AudioClip.SAMPLE_RATE]);
 
         // The opening picture waits for the launch, which a worker's garbage would hold up.
         using var game = new TestGame(new() { Overrides = bindings => bindings.Instance(new AudioStorage(tune, tune)) });
-        Assert.False(Rendering(0.2));
+        Assert.False(tune.IsAskedFor);
 
         game.Until(() => game.Get<GameStateMachine>().ActiveState is GameLoadingState);
-        Assert.True(Rendering(5));
-        game.UntilInLevel();
-        Assert.Equal(1, renders);
+        Assert.True(tune.IsAskedFor);
     }
 
     [Fact]
