@@ -221,6 +221,14 @@ internal sealed class MeshPass(GL gl, Quality quality)
 
     private void DrawShadows(in Matrix4x4 light, bool layered)
     {
+        // A view in which nothing stands still, as a photograph, leaves the map of still shadows to the view that has them, which
+        // would otherwise cast them all again in the next frame.
+        if (_still.Count == 0)
+        {
+            Cast(_moving, light, _shadows, over: null);
+            return;
+        }
+
         int fingerprint = light.GetHashCode();
         foreach (var draw in _still)
         {
