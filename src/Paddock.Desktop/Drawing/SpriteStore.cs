@@ -28,6 +28,7 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
     private readonly Dictionary<(Sprite Sprite, PixelSize Size), Task<Func<GpuTexture>>> _inMaking = [];
     private readonly ConditionalWeakTable<Sprite, StrongBox<(PixelSize Size, long ScreenPixels)>> _latestSize = [];
     private readonly List<(Sprite Sprite, PixelSize Size)> _expected = [];
+    private readonly List<(Sprite Sprite, PixelSize Size)> _askedAhead = [];
 
     // Photographs still in the making that the frame being drawn shows.
     private readonly HashSet<(Sprite Sprite, PixelSize Size)> _photographsAsked = [];
@@ -57,11 +58,14 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
             : null;
     }
 
-    /// <summary>Starts a picture that a later frame may show, without waiting for it: see <see cref="TakesUnshown"/>.</summary>
+    /// <summary>
+    /// Starts a picture that a later frame may show, without waiting for it, once a frame <see cref="TakesUnshown"/>: a model built
+    /// meanwhile on other threads leaves garbage whose collections hold up the frames that draw the view anew, as a camera's flight.
+    /// </summary>
     public void Ahead(Sprite sprite, PixelSize size)
     {
-        if (!CacheFor(sprite).TryGet((sprite, size), out _) && !_inMaking.ContainsKey((sprite, size)))
-            _inMaking[(sprite, size)] = Begin(sprite, size);
+        if (!CacheFor(sprite).TryGet((sprite, size), out _) && !_inMaking.ContainsKey((sprite, size)) && !_askedAhead.Contains((sprite, size)))
+            _askedAhead.Add((sprite, size));
     }
 
     /// <summary>Whether this frame, in play, may take a photograph that it does not show: one that holds still can spare the time.</summary>
@@ -108,7 +112,30 @@ internal sealed class SpriteStore(GL gl, Func<Camera, PixelSize, GpuTexture> pho
     /// How many models may sit for their pictures meanwhile: each takes a while on this thread. A frame that limits them takes only
     /// those that it shows, unless it <see cref="TakesUnshown"/>; the others wait for such a frame, or one without a limit.
     /// </param>
-    public bool Collect(TimeSpan time, int photographs = int.MaxValue) => _inMaking.Count > 0 && CollectWaiting(time, photographs);
+    public bool Collect(TimeSpan time, int photographs = int.MaxValue)
+    {
+        if (TakesUnshown)
+            BeginAhead();
+        _askedAhead.Clear();
+        return _inMaking.Count > 0 && CollectWaiting(time, photographs);
+    }
+
+    // One model at a time, so that a photograph does not share its frame with the garbage of the next model.
+    private void BeginAhead()
+    {
+        bool modelling = false;
+        foreach (var key in _inMaking.Keys)
+            modelling |= key.Sprite is ModelSprite;
+
+        foreach (var key in _askedAhead)
+        {
+            if (_inMaking.ContainsKey(key) || (modelling && key.Sprite is ModelSprite))
+                continue;
+
+            _inMaking[key] = Begin(key.Sprite, key.Size);
+            modelling |= key.Sprite is ModelSprite;
+        }
+    }
 
     // Apart, so that a frame with nothing in the making allocates nothing for the search.
     private bool CollectWaiting(TimeSpan time, int photographs)

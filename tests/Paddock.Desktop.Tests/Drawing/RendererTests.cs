@@ -68,14 +68,16 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_photograph_asked_for_ahead_waits_for_a_frame_in_which_the_view_holds_still()
+    public void Photographs_asked_for_ahead_wait_for_frames_in_which_the_view_holds_still_and_their_models_are_built_one_at_a_time()
     {
-        // Each photograph holds up the frame that takes it: the town's map islands are not for the frames in which its camera flies in.
+        // Each photograph holds up the frame that takes it, and the garbage of building its model holds up others: the town's map
+        // islands are not for the frames in which its camera flies in, nor is one photographed while the next is built.
         _scene.Runtime.MakeCurrent();
         var camera = Overlooking(_scene);
         _scene.Add(new Node("Ground")).As(new MeshRenderer(Square(4, Color.White)));
-        var island = SlowPortrait("Island");
-        _scene.Show(new RectNode("Ahead").As(new PicturesAhead { Waits = false, Pictures = [(island, 1)] }));
+        int built = 0;
+        Sprite[] islands = [.. new[] { "West", "East" }.Select(name => SlowPortrait(name, sitting: () => Interlocked.Increment(ref built)))];
+        _scene.Show(new RectNode("Ahead").As(new PicturesAhead { Waits = false, Pictures = [.. islands.Select(island => (island, 1f))] }));
         float pitch = 55;
         camera.LookAt(Vector3.Zero, distance: 8, pitch: pitch += 0.5f);
         Draw();
@@ -87,7 +89,11 @@ public sealed class RendererTests : IDisposable
             Draw();
         }
 
-        Assert.Equal(before, _renderer.Bytes);
+        Assert.Equal((0, before), (Volatile.Read(ref built), _renderer.Bytes));
+        Patience.Repeat(Draw, until: () => Volatile.Read(ref built) > 0);
+        Thread.Sleep(300);
+        Assert.Equal(1, Volatile.Read(ref built));
+        Patience.Repeat(Draw, until: () => Volatile.Read(ref built) == 2);
         Patience.Repeat(Draw, until: () => _renderer.Bytes > before);
     }
 
@@ -402,8 +408,9 @@ public sealed class RendererTests : IDisposable
         .LookAt(Vector3.Zero, distance: 8, pitch: 55);
 
     // Longer than a frame in play waits for new pictures, unless told how long.
-    private static ModelSprite SlowPortrait(string name, int milliseconds = 100) => new(name, new(256), () =>
+    private static ModelSprite SlowPortrait(string name, int milliseconds = 100, Action? sitting = null) => new(name, new(256), () =>
     {
+        sitting?.Invoke();
         Thread.Sleep(milliseconds);
         var camera = new Node("Camera").As(new Camera { OrthographicSize = 1 }).LookAt(Vector3.Zero, distance: 5, pitch: 90);
         return new Node("Studio").Holding(new Node("Ground").As(new MeshRenderer(Square(4, Color.White))), camera.Node);
