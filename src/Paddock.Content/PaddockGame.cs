@@ -1,7 +1,6 @@
 using Microsoft.Extensions.DependencyInjection;
 using Paddock.Content.Frame;
 using Paddock.Game.Frame;
-using Paddock.Game.Services.Saves;
 
 namespace Paddock.Content;
 
@@ -14,9 +13,6 @@ public sealed class PaddockGame : IGame
     /// <param name="overrides">Bindings that replace the game's own, for tests and tools.</param>
     public PaddockGame(Platform platform, Action<Bindings>? overrides = null)
     {
-        // The first save is written in the frame of the first win, which should not also have to set up the serialiser.
-        _ = Task.Run(() => PlayerDataJson.Write(PlayerData.ForNewPlayer(0)));
-
         Runtime = new Runtime(platform);
         Runtime.Scene.Replace(StartUpScene.Create());
         _container = Scene.Require<ProjectInstaller>().InstallBindings(overrides);
