@@ -20,7 +20,7 @@ public sealed partial class Model(Skeleton? skeleton = null, double detail = 1, 
     private const float SMALLEST_SHADOW_CASTER = 0.14f;
     private const float SHADOW_DETAIL = 0.55f;
 
-    private readonly List<Piece> _pieces = [];
+    private List<Piece>? _pieces = [];
     private readonly bool _isCloseUp = detail >= CLOSE_UP;
     private Matrix4x4 _frame = Matrix4x4.Identity;
     private double _detail = detail;
@@ -29,8 +29,19 @@ public sealed partial class Model(Skeleton? skeleton = null, double detail = 1, 
 
     private Superellipsoid LatestBlob => _latestBlob ?? throw new InvalidOperationException("The model has no blob yet");
 
+    private List<Piece> Pieces => _pieces ?? throw new InvalidOperationException("The model is already built");
+
+    /// <summary>
+    /// Welds the shapes into one mesh, once. The shapes are let go of then: a fixture's template often holds on to the model that
+    /// it was hung on, and with it, a whole town's shapes for as long as the town is kept.
+    /// </summary>
     /// <param name="occlusion">How much to darken the creases where blobs meet other shapes, from 0 to 1.</param>
-    public Mesh Build(float occlusion = 0) => MeshBaker.Bake(_pieces, occlusion, skeleton?.Pivots ?? []);
+    public Mesh Build(float occlusion = 0)
+    {
+        var mesh = MeshBaker.Bake(Pieces, occlusion, skeleton?.Pivots ?? []);
+        (_pieces, _latestBlob) = (null, null);
+        return mesh;
+    }
 
     /// <summary>Builds a group somewhere else; groups nest.</summary>
     public Model At(Xyz at, Action<Model> build) => At(at, default, 1, build);
@@ -143,13 +154,13 @@ public sealed partial class Model(Skeleton? skeleton = null, double detail = 1, 
 
         // Close-ups are photographed without shadows.
         bool castsShadow = !_isCloseUp && MathF.Max(size.X, MathF.Max(size.Y, size.Z)) >= SMALLEST_SHADOW_CASTER;
-        _pieces.Add(castsShadow ? piece with { Shadow = skinAt(SHADOW_DETAIL).Settle(placement) } : piece);
+        Pieces.Add(castsShadow ? piece with { Shadow = skinAt(SHADOW_DETAIL).Settle(placement) } : piece);
         return this;
     }
 
     private Model AddMarking(Matrix4x4 placement, Paint paint, Surface surface, Superellipsoid? blob = null)
     {
-        _pieces.Add(new(surface.Settle(placement), null, paint, _bone, blob, IsMarking: true));
+        Pieces.Add(new(surface.Settle(placement), null, paint, _bone, blob, IsMarking: true));
         return this;
     }
 }

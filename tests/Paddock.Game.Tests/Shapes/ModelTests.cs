@@ -31,6 +31,17 @@ public sealed class ModelTests
         Assert.InRange(VolumeOf(new Model().At((5, 0, 0), (0, 40, 0), (-2, 1, 1), build).Build()) / volume, 1.9, 2.02);
     }
 
+    // A model lets go of its shapes when it is built, so a second mesh of it would be an empty one.
+    [Fact]
+    public void A_model_is_built_once()
+    {
+        var model = new Model().Blob(0, 1, GREY);
+        Assert.True(model.Build().TriangleCount > 0);
+
+        Assert.Throws<InvalidOperationException>(() => model.Build());
+        Assert.Throws<InvalidOperationException>(() => model.Box(0, 1, GREY));
+    }
+
     [Fact]
     public void What_is_buried_is_dropped_unless_another_bone_can_move_it_out()
     {
