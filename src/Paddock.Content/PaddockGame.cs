@@ -14,7 +14,7 @@ public sealed class PaddockGame : IGame
     public PaddockGame(Platform platform, Action<Bindings>? overrides = null)
     {
         Runtime = new Runtime(platform);
-        Runtime.Scene.Replace(StartUpScene.Create());
+        Runtime.Scene.Replace(StartUpScene.Create(platform.IsDevelopmentBuild));
         _container = Scene.Require<ProjectInstaller>().InstallBindings(overrides);
         Runtime.Tickables.AddRange(_container.GetServices<ITickable>());
         foreach (var service in _container.GetServices<IInitializable>())

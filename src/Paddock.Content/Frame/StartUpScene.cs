@@ -22,12 +22,15 @@ namespace Paddock.Content.Frame;
 /// <summary>The scene that the program starts in: it holds the installer and everything authored that the services need.</summary>
 public static class StartUpScene
 {
-    public static Node Create() => new Node(GameStartState.START_SCENE).Holding(
+    /// <param name="isDevelopmentBuild">
+    /// Gives it the developer panel. A player's build has none: it is not built at all, as the opening picture waits for this.
+    /// </param>
+    public static Node Create(bool isDevelopmentBuild) => new Node(GameStartState.START_SCENE).Holding([
         new Node("Installer").As(new ProjectInstaller { MetaRenderTexture = new RenderTexture("Town", Screen.Size) }),
         new Node("Music").As(new AudioSource { IsMusic = true, Loop = true }),
         LoadingCover.Create().Ref(out var loadingScreen),
         CloudCover.Create().Ref(out var transitionScreen),
-        DeveloperPanel.Create(),
+        .. isDevelopmentBuild ? [DeveloperPanel.Create()] : Array.Empty<IHasNode>(),
         new Node("References").As(new ReferencesHolder
         {
             BuildSettings = ShippedSettings.Build,
@@ -49,5 +52,6 @@ public static class StartUpScene
             StableFor7Prefab = () => StableBar.Create(StableManager.EXPANDED_SIZE),
             LoadingScreen = loadingScreen,
             TransitionScreen = transitionScreen,
-        }));
+        }),
+    ]);
 }

@@ -47,18 +47,9 @@ public sealed class ProjectInstaller : Component
         var container = bindings.Build();
         Runtime.Current.Scene.Services = container;
         container.GetRequiredService<AudioService>().Initialize(Scene.Loaded.Find<AudioSource>());
-        KeepOrRemoveDeveloperPanel(container);
+        Scene.Find<DebugConsole>()?.Constructor(container);
         ApplicationIdentity.PrintVersion();
         return container;
-    }
-
-    private static void KeepOrRemoveDeveloperPanel(IServiceProvider container)
-    {
-        var panel = Scene.Find<DebugConsole>();
-        if (Runtime.Current.Platform.IsDevelopmentBuild)
-            panel?.Constructor(container);
-        else
-            panel?.Node.DestroyImmediately();
     }
 
     private void BindPlatform(Bindings bindings, Runtime runtime) => bindings

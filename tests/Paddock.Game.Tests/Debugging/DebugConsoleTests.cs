@@ -1,4 +1,5 @@
 using System.Globalization;
+using Paddock.Content.Frame;
 using Paddock.Game.Board;
 using Paddock.Game.Board.Views;
 using Paddock.Game.Boosters;
@@ -18,6 +19,15 @@ public sealed class DebugConsoleTests
     {
         using var game = new TestGame();
         Assert.Null(Scene.Find<DebugConsole>());
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void Only_a_development_build_builds_the_panel_into_the_opening_scene(bool isDevelopmentBuild, int panels)
+    {
+        using var scene = new TestScene();
+        Assert.Equal(panels, StartUpScene.Create(isDevelopmentBuild).FindAll<DebugConsole>().Count);
     }
 
     [Fact]
