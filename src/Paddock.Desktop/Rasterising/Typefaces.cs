@@ -10,14 +10,16 @@ internal static class Typefaces
 {
     private static readonly SKFont Own = new(SKTypeface.FromStream(typeof(Typefaces).Assembly.GetManifestResourceStream("Typeface.ttf")));
     private static readonly ConcurrentDictionary<Rune, SKTypeface?> ByCharacter = new();
-    private static readonly ConcurrentDictionary<string, SKShaper> Shapers = new();
+
+    // Lazily, for texts are drawn side by side: each shaper that a race made would keep a copy of the whole typeface for good.
+    private static readonly ConcurrentDictionary<string, Lazy<SKShaper>> Shapers = new();
 
     public static bool CanShow(string text) => text.EnumerateRunes().All(rune => Rune.IsWhiteSpace(rune) || Covering(rune) is not null);
 
     public static SKShaper ShaperFor(Rune character)
     {
         var typeface = Covering(character) ?? Own.Typeface;
-        return Shapers.GetOrAdd(typeface.FamilyName, _ => new SKShaper(typeface));
+        return Shapers.GetOrAdd(typeface.FamilyName, _ => new(() => new SKShaper(typeface))).Value;
     }
 
     private static SKTypeface? Covering(Rune character) => ByCharacter.GetOrAdd(character, static rune =>
