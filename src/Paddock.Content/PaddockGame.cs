@@ -13,6 +13,10 @@ public sealed class PaddockGame : IGame
     /// <param name="overrides">Bindings that replace the game's own, for tests and tools.</param>
     public PaddockGame(Platform platform, Action<Bindings>? overrides = null)
     {
+        // The serialiser is long to set up for the first type that it reads, the settings. The opening scene asks for them only once
+        // its covers are made, and a worker has read them by then.
+        _ = Task.Run(() => ShippedSettings.Build);
+
         Runtime = new Runtime(platform);
         Runtime.Scene.Replace(StartUpScene.Create(platform.IsDevelopmentBuild));
         _container = Scene.Require<ProjectInstaller>().InstallBindings(overrides);
