@@ -6,7 +6,7 @@ public sealed class PicturesAhead : Graphic
     public IReadOnlyList<(Sprite Sprite, float Magnification)> Pictures { get; set; } = [];
 
     /// <summary>Drawings that are only read ahead, as each is too large to keep drawn while it waits: see <see cref="IPainter.Read"/>.</summary>
-    public IReadOnlyList<Sprite> Documents { get; init; } = [];
+    public IReadOnlyList<Sprite> Documents { get; set; } = [];
 
     /// <inheritdoc cref="IPainter.Prepare" path="/param[@name='waits']"/>
     public bool Waits { get; init; } = true;
@@ -17,6 +17,11 @@ public sealed class PicturesAhead : Graphic
         var zoom = area / sprite.Size;
         return Math.Min(zoom.X, zoom.Y);
     }
+
+    /// <summary>The sprites that a tree's images and particles show, inactive nodes included.</summary>
+    public static IEnumerable<Sprite> SpritesOf(Node tree) => tree.FindAll<Graphic>()
+        .Select(graphic => graphic switch { Image image => image.Sprite, ParticleSystem particles => particles.Emitter.Sprite, _ => null })
+        .OfType<Sprite>();
 
     public override void Paint(IPainter painter, float opacity)
     {

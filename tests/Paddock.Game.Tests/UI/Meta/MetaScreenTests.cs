@@ -264,27 +264,12 @@ public sealed class MetaScreenTests
         // Reading leaves about a hundred times a document's length in garbage, and the map asks for its drawings as it slides in.
         const int LONG = 8000;
         using var game = TestGame.InTown(save => save.InLocation(2));
-        var town = new PaintRecorder();
-        PaintAsShown(game.Town.Node, town);
-        var map = new PaintRecorder();
-        PaintAsShown(game.Town.Map.Node, map);
+        var town = PaintRecorder.AsShown(game.Town.Node);
+        var map = PaintRecorder.AsShown(game.Town.Map.Node);
 
         var lengthy = map.Used.Select(use => use.Sprite).OfType<VectorSprite>().Where(drawing => drawing.Svg.Length > LONG).Distinct().ToList();
         Assert.NotEmpty(lengthy);
         Assert.Subset(town.Read.Concat(town.Used.Select(use => use.Sprite)).ToHashSet(), lengthy.ToHashSet<Sprite>());
-    }
-
-    // As the renderer goes: a node that is off, or faded out, hides all that it holds.
-    private static void PaintAsShown(Node node, IPainter painter, float opacity = 1)
-    {
-        opacity *= node.Opacity;
-        if (!node.IsActiveInScene || opacity <= 0)
-            return;
-
-        foreach (var component in node.Components)
-            (component as Graphic)?.Paint(painter, opacity);
-        foreach (var child in node.Children)
-            PaintAsShown(child, painter, opacity);
     }
 
     private static List<int> ReportedPages(TestGame game)
@@ -306,32 +291,5 @@ public sealed class MetaScreenTests
         var selected = Assert.Single(game.Town.TabsLayout.Tabs, tab => tab.Root.Width == tab.SelectedWidth);
         Assert.Same(game.Town.TabsLayout.Tabs[page], selected);
         Assert.Equal(selected.Root.ScreenArea.Center.X, game.Town.TabsLayout.Highlighter.MoveTarget.ScreenArea.Center.X, 0.5f);
-    }
-
-    private sealed class PaintRecorder : IPainter
-    {
-        public List<(Sprite Sprite, Vector2 Magnification)> Used { get; } = [];
-        public List<(Sprite Sprite, Vector2 Magnification)> Prepared { get; } = [];
-        public List<Sprite> Read { get; } = [];
-
-        public (Vector3 Right, Vector3 Up) ViewAxes => (Vector3.UnitX, Vector3.UnitY);
-
-        public void Use(Sprite? sprite, Vector2 magnification, PaintStyle style = PaintStyle.None)
-        {
-            if (sprite is not null)
-                Used.Add((sprite, magnification));
-        }
-
-        public void Prepare(Sprite sprite, float magnification, bool waits = true) => Prepared.Add((sprite, new(magnification)));
-
-        void IPainter.Read(Sprite sprite) => Read.Add(sprite);
-
-        public void Quad(ReadOnlySpan<QuadCorner> corners, Color color)
-        {
-        }
-
-        public void Text(in TextBlock text, in Matrix4x4 placement, Color color)
-        {
-        }
     }
 }

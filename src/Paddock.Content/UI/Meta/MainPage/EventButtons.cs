@@ -18,7 +18,8 @@ public static class EventButtons
     {
         var hero = SkinCatalogue.All.GetSkinIcon("hero_cow")!;
         var timer = Countdown();
-        var unlocked = Ui.Group("Open", Medallion(Tone.Purple, hero), timer);
+        var ahead = Ui.Group("Window ahead").As(new PicturesAhead());
+        var unlocked = Ui.Group("Open", Medallion(Tone.Purple, hero), timer, ahead);
         var locked = Ui.Group(
             "Locked",
             Medallion(Tone.Grey, hero),
@@ -37,6 +38,7 @@ public static class EventButtons
             LockedView = locked,
             LockLabel = level,
             UnlockedView = unlocked,
+            WindowAhead = ahead,
         });
     }
 

@@ -1,6 +1,7 @@
 using Paddock.Game.Frame;
 using Paddock.Game.Services.Configuration;
 using Paddock.Game.Services.Events;
+using Paddock.Game.Services.Rewards;
 using Paddock.Game.UI.Meta.MainPage;
 using Paddock.Game.UI.Windows;
 
@@ -10,6 +11,8 @@ namespace Paddock.Game.UI.Meta.BattlePass;
 public sealed class BattlePassEventView : EventViewBase
 {
     private WindowFactory _windowFactory = null!;
+    private RewardService _rewardService = null!;
+    private ChestStorage _chestStorage = null!;
     private BattlePassController? _battlePassController;
     private UIRoot _uiRoot = null!;
 
@@ -20,13 +23,16 @@ public sealed class BattlePassEventView : EventViewBase
 
     public required Node UnlockedView { get; init; }
 
+    /// <summary>Has the window's drawings read from the town's first frames on, which are covered.</summary>
+    public required PicturesAhead WindowAhead { get; init; }
+
     /// <summary>What a tutorial lifts above its shade to offer this button.</summary>
     public required Node ButtonRoot { get; init; }
 
     [Inject]
-    public void Constructor(WindowFactory windowFactory, IGameConfigManager configManager)
+    public void Constructor(WindowFactory windowFactory, IGameConfigManager configManager, RewardService rewardService, ChestStorage chestStorage)
     {
-        _windowFactory = windowFactory;
+        (_windowFactory, _rewardService, _chestStorage) = (windowFactory, rewardService, chestStorage);
         LockLabel.Text = $"Level {configManager.GameConfig.Settings.BattlePassLevelUnlock}";
     }
 
@@ -39,6 +45,8 @@ public sealed class BattlePassEventView : EventViewBase
         battlePassController.OnRewardReceived += UpdateMark;
         battlePassController.OnNextRewardReached += UpdateMark;
         UpdateMark();
+        if (!battlePassController.IsLocked)
+            ReadWindowAhead(battlePassController);
     }
 
     public void UpdateMark() => Mark.Active = _battlePassController is { IsLocked: false } pass && pass.IsHasPendingRewards();
@@ -49,6 +57,17 @@ public sealed class BattlePassEventView : EventViewBase
         window.Initialize(_battlePassController!);
         await window.ShowAndDestroy();
         UpdateMark();
+    }
+
+    // The window's first frame would read all of its drawings at once, and the garbage of reading them, on whichever thread, holds
+    // that frame up. A window made off the scene names them, and its steps their rewards. They are only read: drawn, they would be
+    // large to keep.
+    private void ReadWindowAhead(BattlePassController pass)
+    {
+        var rewards = pass.Items.SelectMany(step => new[] { step.FreeReward, step.PurchasableReward })
+            .Select(reward => BattlePassRewardView.IconOf(reward, _rewardService, _chestStorage));
+        if (_windowFactory.Build<BattlePassWindow>() is { } window)
+            WindowAhead.Documents = [.. window.Sprites().Concat(rewards.OfType<Sprite>()).OfType<VectorSprite>().Distinct()];
     }
 
     protected override void OnClick()

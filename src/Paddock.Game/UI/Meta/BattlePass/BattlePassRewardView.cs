@@ -21,9 +21,15 @@ public sealed class BattlePassRewardView : Component
 
     public void Initialize(BattlePassRewardInfo rewardInfo)
     {
-        var item = rewardInfo.ChestType == ChestType.None ? rewardInfo.Rewards.Rewards[0] : null;
-        Icon.Sprite = item is null ? _chestStorage.GetChestInfo(rewardInfo.ChestType).Icon : _rewardService.GetIcon(item);
+        var item = ItemOf(rewardInfo);
+        Icon.Sprite = IconOf(rewardInfo, _rewardService, _chestStorage);
         Amount.Text = item is { Amount: > 1 } ? $"x{item.Amount}" : "";
         ReceivedMark.Active = rewardInfo.Received;
     }
+
+    public static Sprite? IconOf(BattlePassRewardInfo rewardInfo, RewardService rewardService, ChestStorage chestStorage) =>
+        ItemOf(rewardInfo) is { } item ? rewardService.GetIcon(item) : chestStorage.GetChestInfo(rewardInfo.ChestType).Icon;
+
+    private static RewardItemDto? ItemOf(BattlePassRewardInfo rewardInfo) =>
+        rewardInfo.ChestType == ChestType.None ? rewardInfo.Rewards.Rewards[0] : null;
 }

@@ -136,6 +136,9 @@ public sealed class BattlePassWindow : WindowBase
         _slots.ForEach(slot => slot.Size = size);
     }
 
+    /// <summary>The sprites that it and its rows show, rewards aside; for a window that is built off the scene only to be looked into.</summary>
+    public IEnumerable<Sprite> Sprites() => PicturesAhead.SpritesOf(Node).Concat(PicturesAhead.SpritesOf(ItemPrefab().Node));
+
     public static Vector2 GetItemPosition(RectNode slot) => LayoutScroller.PositionOf(slot);
 
     public float GetProgressForItemByIndex(int index) => (index - _pass.LastShowedIndex) switch

@@ -142,6 +142,19 @@ public sealed class BattlePassWindowTests
         Assert.All(slots, slot => Assert.True(Made(slot)));
     }
 
+    [Fact]
+    public void The_town_reads_every_drawing_that_the_opened_pass_shows_before_it_opens()
+    {
+        // Reading leaves about a hundred times a document's length in garbage, which would all fall in the frame that opens the window.
+        using var game = InTown(new() { LastShowedIndex = 3, CurrentIndex = 3 });
+        var town = PaintRecorder.AsShown(game.Town.Node);
+        var window = game.OpenBattlePass();
+        var drawings = PaintRecorder.AsShown(window.Node).Used.Select(use => use.Sprite).OfType<VectorSprite>().ToHashSet<Sprite>();
+
+        Assert.Contains(drawings, drawing => drawing.Name == "Tracks");
+        Assert.Subset(town.Read.Concat(town.Used.Select(use => use.Sprite)).ToHashSet(), drawings);
+    }
+
     private static TestGame InTown(BattlePassPlayedData season) =>
         TestGame.InTown(save => save.AtLevel(TestGame.ALL_OPEN_LEVEL).Data.BattlePassPlayedData = season, new() { FramesPerSecond = 20 });
 
