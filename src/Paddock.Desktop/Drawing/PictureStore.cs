@@ -2,7 +2,6 @@ using Paddock.Desktop.Drawing.Gpu;
 using Paddock.Desktop.Hosting;
 using Paddock.Desktop.Rasterising;
 using Silk.NET.OpenGL;
-using SkiaSharp;
 
 namespace Paddock.Desktop.Drawing;
 
@@ -149,9 +148,6 @@ internal sealed class PictureStore : IPictureSource, IDisposable
         _targets.Clear();
         _texts.Clear();
         Sprites.DropIdleDrawings();
-
-        // The outlines of the glyphs of every size of type that the last scene's texts used, which its texts' pictures no longer need.
-        SKGraphics.PurgeFontCache();
     }
 
     /// <inheritdoc cref="MeshPass.Settles"/>
