@@ -71,9 +71,8 @@ internal sealed class MeshPass(GL gl, Quality quality)
 
         // A view in which everything moves, as a chest's or a building card's, has nothing to keep: its layer is never made.
         var layer = target.Still;
-        if (layer is not null && !Settles)
-            KeepNewcomersMoving(layer, camera, light, target);
-        bool layered = layer is not null && _still.Count > 0 && IsSettled(layer, camera, light, target);
+        var kept = layer is not null && !Settles ? KeepNewcomersMoving(layer, camera, light, target) : null;
+        bool layered = layer is not null && _still.Count > 0 && IsSettled(layer, camera, target, kept ?? Describe(camera, light, target, among: null));
         if (camera.ShadowBounds is not null)
             DrawShadows(light, layered);
 
@@ -133,9 +132,9 @@ internal sealed class MeshPass(GL gl, Quality quality)
 
     // The layer is drawn anew once its meshes, the camera and the light have held still for a frame; until then, everything is drawn.
     // A view that sways slowly holds still enough: the layer is kept until what it shows would have moved a fraction of a pixel.
-    private bool IsSettled(StillLayer layer, Camera camera, in Matrix4x4 light, RenderTarget target)
+    private bool IsSettled(StillLayer layer, Camera camera, RenderTarget target, (int Fingerprint, float Farthest) still)
     {
-        var (seen, farthest) = Describe(camera, light, target, among: null);
+        var (seen, farthest) = still;
         var view = camera.ViewProjection;
         bool held = Settles || seen == layer.Seen && Drift(layer.SeenView, camera, farthest, target) <= UNSEEN_DRIFT_PIXELS;
         bool asDrawn = seen == layer.Drawn && Drift(layer.DrawnView, camera, farthest, target) <= UNSEEN_DRIFT_PIXELS;
@@ -173,11 +172,12 @@ internal sealed class MeshPass(GL gl, Quality quality)
 
     // What comes to rest in play, as a gate that has swung open, is drawn with what moves for as long as the layer shows all the rest as
     // it was drawn: taking it in would draw everything that stands still anew, and in a frame that the player sees. It is taken in when
-    // the layer is drawn again for another reason, or at once if it is too large to be drawn in every frame.
-    private void KeepNewcomersMoving(StillLayer layer, Camera camera, in Matrix4x4 light, RenderTarget target)
+    // the layer is drawn again for another reason, or at once if it is too large to be drawn in every frame. Gives what stands still
+    // then, described, when it moved any.
+    private (int Fingerprint, float Farthest)? KeepNewcomersMoving(StillLayer layer, Camera camera, in Matrix4x4 light, RenderTarget target)
     {
         if (layer.Drawn == 0)
-            return;
+            return null;
 
         int newcomers = 0, members = 0;
         foreach (var draw in _still)
@@ -189,11 +189,11 @@ internal sealed class MeshPass(GL gl, Quality quality)
         }
 
         if (newcomers == 0 || newcomers * NEWCOMERS_SHARE > members)
-            return;
+            return null;
 
-        var (kept, farthest) = Describe(camera, light, target, layer.Members);
-        if (kept != layer.Drawn || Drift(layer.DrawnView, camera, farthest, target) > UNSEEN_DRIFT_PIXELS)
-            return;
+        var kept = Describe(camera, light, target, layer.Members);
+        if (kept.Fingerprint != layer.Drawn || Drift(layer.DrawnView, camera, kept.Farthest, target) > UNSEEN_DRIFT_PIXELS)
+            return null;
 
         for (int i = _still.Count - 1; i >= 0; i--)
         {
@@ -203,6 +203,9 @@ internal sealed class MeshPass(GL gl, Quality quality)
                 _still.RemoveAt(i);
             }
         }
+
+        // The members keep their order, so this is what describing the rest anew would give.
+        return kept;
     }
 
     // Without a part of the world to go by, a view that moves at all is a new one.
