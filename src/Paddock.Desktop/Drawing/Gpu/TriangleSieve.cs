@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Paddock.Desktop.Drawing.Gpu;
@@ -17,6 +18,9 @@ internal sealed unsafe class TriangleSieve : IDisposable
     // Outside the managed heap, so that it goes the moment that its mesh does.
     private readonly Triangle* _triangles;
 
+    // A mesh is described once, on the main thread in the frame that first draws it, and a large one has tens of thousands of
+    // triangles: the code that the runtime first makes for a method is many times slower than its optimised one.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public TriangleSieve(Mesh mesh)
     {
         (_indices, _count) = (mesh.Indices, mesh.TriangleCount);
@@ -60,6 +64,7 @@ internal sealed unsafe class TriangleSieve : IDisposable
 
     public void Dispose() => NativeMemory.Free(_triangles);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Triangle Describe(Vertex a, Vertex b, Vertex c)
     {
         var normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
@@ -68,6 +73,7 @@ internal sealed unsafe class TriangleSieve : IDisposable
         return new(new(normal, -Vector3.Dot(normal, centre)), centre, radius, a.Bone == b.Bone && a.Bone == c.Bone ? (int)a.Bone : -1);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector4[] Round(Vertex[] vertices)
     {
         int bones = vertices.Length == 0 ? 0 : (int)vertices.Max(vertex => vertex.Bone) + 1;
