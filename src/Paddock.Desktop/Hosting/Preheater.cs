@@ -34,11 +34,18 @@ public static class Preheater
             .OfType<MethodBase>()
             .Where(method => !method.IsAbstract && !method.ContainsGenericParameters && !IsBoilerplate(method))
             .ToList();
-        foreach (var method in methods.Where(method => !IsLambda(method) || method.DeclaringType!.Assembly != game))
+        foreach (var method in methods.Where(method => !IsLambda(method) || IsWarmed(method.DeclaringType!, game)))
             Prepare(method);
 
+        // A screen's static set-up runs when it first opens, in the middle of play; it is compiled here, and run there.
+        foreach (var type in types.Where(type => type.Assembly == game && IsOfScreens(type) && !type.ContainsGenericParameters))
+        {
+            if (type.TypeInitializer is { } setUp)
+                Prepare(setUp);
+        }
+
         // The holders of lambdas that capture nothing are made on their first call, in the middle of play.
-        foreach (var holder in types.Where(type => type.Name == "<>c" && type.Assembly != game && !type.ContainsGenericParameters))
+        foreach (var holder in types.Where(type => type.Name == "<>c" && IsWarmed(type, game) && !type.ContainsGenericParameters))
             RuntimeHelpers.RunClassConstructor(holder.TypeHandle);
 
         // Generic code is compiled anew for each value type that it is given, such as the state of an async method or a
@@ -173,6 +180,12 @@ public static class Preheater
     // The game's own are thousands, mostly in models that are made under a cover; together they take much memory. Those of the
     // rules and the engine are a few hundred small ones, run by a tap or a turn of play.
     private static bool IsLambda(MethodBase method) => method.Name.Contains(">b__", StringComparison.Ordinal);
+
+    private static bool IsWarmed(Type type, Assembly game) => type.Assembly != game || IsOfScreens(type);
+
+    // The game's screens and windows, and the kit that they are made of, are built when a tap opens them, in play: their lambdas
+    // are a few hundred.
+    private static bool IsOfScreens(Type type) => type.Namespace?.Split('.') is { } names && (names.Contains("UI") || names.Contains("Kit"));
 
     // What the compiler writes for records, and nothing calls.
     private static bool IsBoilerplate(MethodBase method) =>

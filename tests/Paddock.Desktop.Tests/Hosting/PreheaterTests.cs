@@ -1,5 +1,6 @@
 using System.Runtime;
 using Paddock.Desktop.Hosting;
+using Paddock.Desktop.Tests.Hosting.UI;
 
 namespace Paddock.Desktop.Tests.Hosting;
 
@@ -62,6 +63,22 @@ public sealed class PreheaterTests
         });
 
         Assert.Equal(1, eased);
+        Assert.Equal(0, compiled);
+    }
+
+    [Fact]
+    public async Task A_window_of_the_game_first_opens_without_waiting_for_the_compiler()
+    {
+        Preheater.Start(typeof(PreheaterTests).Assembly).Join();
+
+        var (compiled, arrows) = await Task.Run(() =>
+        {
+            long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+            int arrows = Signpost.Arrows(2);
+            return (JitInfo.GetCompiledMethodCount(currentThread: true) - before, arrows);
+        });
+
+        Assert.Equal(4, arrows);
         Assert.Equal(0, compiled);
     }
 
