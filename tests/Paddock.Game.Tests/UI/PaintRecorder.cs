@@ -7,6 +7,12 @@ internal sealed class PaintRecorder : IPainter
     public List<(Sprite Sprite, Vector2 Magnification)> Prepared { get; } = [];
     public List<Sprite> Read { get; } = [];
 
+    /// <summary>What was used for a quad that shows within the screen and the masks above it, as the renderer fetches its pictures.</summary>
+    public List<(Sprite Sprite, Vector2 Magnification)> Shown { get; } = [];
+
+    private (Sprite, Vector2)? _using;
+    private Area _clip = Screen.Area;
+
     public (Vector3 Right, Vector3 Up) ViewAxes => (Vector3.UnitX, Vector3.UnitY);
 
     /// <summary>What a tree asks for as the renderer paints it: a node that is off, or faded out, hides all that it holds.</summary>
@@ -19,6 +25,7 @@ internal sealed class PaintRecorder : IPainter
 
     public void Use(Sprite? sprite, Vector2 magnification, PaintStyle style = PaintStyle.None)
     {
+        _using = sprite is null ? null : (sprite, magnification);
         if (sprite is not null)
             Used.Add((sprite, magnification));
     }
@@ -29,6 +36,11 @@ internal sealed class PaintRecorder : IPainter
 
     public void Quad(ReadOnlySpan<QuadCorner> corners, Color color)
     {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+            (min, max) = (Vector2.Min(min, corner.Position.AsVector2()), Vector2.Max(max, corner.Position.AsVector2()));
+        if (_using is { } use && !new Area(min, max).Intersect(_clip).IsEmpty)
+            Shown.Add(use);
     }
 
     public void Text(in TextBlock text, in Matrix4x4 placement, Color color)
@@ -41,9 +53,13 @@ internal sealed class PaintRecorder : IPainter
         if (!node.IsActiveInScene || opacity <= 0)
             return;
 
+        var outer = _clip;
+        if (node.Get<Mask>() is not null && node is RectNode rect)
+            _clip = _clip.Intersect(rect.ScreenArea);
         foreach (var component in node.Components)
             (component as Graphic)?.Paint(this, opacity);
         foreach (var child in node.Children)
             Paint(child, opacity);
+        _clip = outer;
     }
 }

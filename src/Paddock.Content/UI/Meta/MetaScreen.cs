@@ -24,7 +24,7 @@ public static class MetaScreen
         var menu = MenuLayout.Create(out var tabs);
         var blocker = Ui.Blocker().Hidden();
 
-        var canvas = Canvas.Create("Town screen").Holding(MapLayout.Ahead(), swiper, menu, blocker, windows);
+        var canvas = Canvas.Create("Town screen").Holding(MapLayout.Ahead(), skins.Ahead, swiper, menu, blocker, windows);
         return canvas.As(new MetaHud
         {
             TabsLayout = tabs,
