@@ -18,7 +18,7 @@ public static class EventButtons
     {
         var hero = SkinCatalogue.All.GetSkinIcon("hero_cow")!;
         var timer = Countdown();
-        var ahead = Ui.Group("Window ahead").As(new PicturesAhead());
+        var ahead = Ui.Group("Window ahead").As(new PicturesAhead { Waits = false });
         var unlocked = Ui.Group("Open", Medallion(Tone.Purple, hero), timer, ahead);
         var locked = Ui.Group(
             "Locked",

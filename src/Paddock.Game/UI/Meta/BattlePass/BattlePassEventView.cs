@@ -61,13 +61,17 @@ public sealed class BattlePassEventView : EventViewBase
 
     // The window's first frame would read all of its drawings at once, and the garbage of reading them, on whichever thread, holds
     // that frame up. A window made off the scene names them, and its steps their rewards. They are only read: drawn, they would be
-    // large to keep.
+    // large to keep. Its photographs, small to keep, are taken in frames that have time to spare, for each would hold up one of its
+    // first frames, and the garbage of building its model more than one.
     private void ReadWindowAhead(BattlePassController pass)
     {
         var rewards = pass.Items.SelectMany(step => new[] { step.FreeReward, step.PurchasableReward })
-            .Select(reward => BattlePassRewardView.IconOf(reward, _rewardService, _chestStorage));
-        if (_windowFactory.Build<BattlePassWindow>() is { } window)
-            WindowAhead.Documents = [.. window.Sprites().Concat(rewards.OfType<Sprite>()).OfType<VectorSprite>().Distinct()];
+            .Select(reward => BattlePassRewardView.IconOf(reward, _rewardService, _chestStorage)).ToList();
+        if (_windowFactory.Build<BattlePassWindow>() is not { } window)
+            return;
+
+        WindowAhead.Documents = [.. window.Sprites().Concat(rewards.OfType<Sprite>()).OfType<VectorSprite>().Distinct()];
+        WindowAhead.Pictures = [.. window.Photographs(rewards)];
     }
 
     protected override void OnClick()

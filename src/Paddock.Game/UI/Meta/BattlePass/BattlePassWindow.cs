@@ -139,6 +139,19 @@ public sealed class BattlePassWindow : WindowBase
     /// <summary>The sprites that it and its rows show, rewards aside; for a window that is built off the scene only to be looked into.</summary>
     public IEnumerable<Sprite> Sprites() => PicturesAhead.SpritesOf(Node).Concat(PicturesAhead.SpritesOf(ItemPrefab().Node));
 
+    /// <summary>
+    /// The photographs that it shows, each at the magnification that it shows it, and those of rewards as a step shows them; for a window
+    /// that is built off the scene only to be looked into.
+    /// </summary>
+    public IEnumerable<(Sprite Sprite, float Magnification)> Photographs(IEnumerable<Sprite?> rewards)
+    {
+        var tile = ItemPrefab().FreeRewardView.Icon.Rect.Size;
+        return Node.FindAll<Image>().Where(image => image is { Sprite: ModelSprite, PreserveAspect: true })
+            .Select(image => (image.Sprite!, PicturesAhead.Fitting(image.Sprite!, image.Rect.Size)))
+            .Concat(rewards.OfType<ModelSprite>().Select(reward => ((Sprite)reward, PicturesAhead.Fitting(reward, tile))))
+            .Distinct();
+    }
+
     public static Vector2 GetItemPosition(RectNode slot) => LayoutScroller.PositionOf(slot);
 
     public float GetProgressForItemByIndex(int index) => (index - _pass.LastShowedIndex) switch

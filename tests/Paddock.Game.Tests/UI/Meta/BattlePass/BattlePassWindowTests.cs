@@ -155,6 +155,18 @@ public sealed class BattlePassWindowTests
         Assert.Subset(town.Read.Concat(town.Used.Select(use => use.Sprite)).ToHashSet(), drawings);
     }
 
+    [Fact]
+    public void The_town_asks_ahead_for_the_photographs_that_the_opened_pass_shows_at_the_sizes_it_shows_them()
+    {
+        using var game = InTown(new() { LastShowedIndex = 3, CurrentIndex = 3 });
+        var ahead = PaintRecorder.AsShown(game.Town.Node).Prepared.ToHashSet();
+        var window = game.OpenBattlePass();
+        var shown = PaintRecorder.AsShown(window.Node).Shown.Where(use => use.Sprite is ModelSprite).ToHashSet();
+
+        Assert.True(shown.Count > 2, string.Join(", ", shown));
+        Assert.Subset(ahead, shown);
+    }
+
     private static TestGame InTown(BattlePassPlayedData season) =>
         TestGame.InTown(save => save.AtLevel(TestGame.ALL_OPEN_LEVEL).Data.BattlePassPlayedData = season, new() { FramesPerSecond = 20 });
 
