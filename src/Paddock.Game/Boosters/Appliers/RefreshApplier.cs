@@ -26,8 +26,8 @@ public sealed class RefreshApplier(
             return;
 
         animals.ForEach(PutDown);
-        foreach (var (animal, position) in newPositions)
-            position.Receive(animal.Controller.ObjectModel, board);
+        foreach (var move in newPositions)
+            move.Position.Receive(move.Animal.Controller.ObjectModel, board);
     }
 
     private List<MovableMapObjectView> GetAnimals() =>
@@ -46,9 +46,9 @@ public sealed class RefreshApplier(
         animal.ChangeCustomPositionMode(false);
     }
 
-    private ObjectToMove GetBoosterData(KeyValuePair<MovableMapObjectView, ObjectPosition> move)
+    private ObjectToMove GetBoosterData(Reshuffle.Move move)
     {
-        var (node, end) = (move.Key.Node, move.Value);
+        var (node, end) = (move.Animal.Node, move.Position);
         float cellSize = mapManager.CoreConfig.MapConfig.CellSize;
         return new(node, node.Position, node.Rotation, end.Rect.WorldCenter(cellSize), end.Direction.GetRotation());
     }

@@ -10,37 +10,40 @@ namespace Paddock.Game.Boosters.Appliers;
 /// Deals the animals new places. They slide and turn a little, and then those of one size swap their footprints,
 /// so nothing can overlap. Twins of animals in the stable are dealt the places with the shortest clear way out.
 /// </summary>
+/// <remarks>
+/// A shuffle is first dealt in the frame of a tap. It keeps to lists of objects, whose code is shared and ready, since
+/// collections keyed or valued by a struct are compiled anew for it, there and then.
+/// </remarks>
 internal sealed class Reshuffle(MapModel board, IReadOnlyList<MovableMapObjectView> animals)
 {
     /// <summary>An animal slides fewer steps than this.</summary>
     private const int MAX_RANDOM_MOVE = 4;
 
     private readonly List<ObjectModel> _footprints = [.. animals.Select(animal => animal.Controller.ObjectModel)];
-    private readonly OrderedDictionary<MovableMapObjectView, ObjectPosition> _newPositions = [];
+    private readonly List<Move> _moves = [];
 
-    /// <summary>The slides and turns are made on the board at once; the swaps are only planned.</summary>
-    public OrderedDictionary<MovableMapObjectView, ObjectPosition> GetNewPositions(
-        IEnumerable<StableManager.StableEntity> stable, int nextToRoadAmount)
+    /// <summary>The slides and turns are made on the board at once; the swaps are only planned, one move an animal, in order.</summary>
+    public List<Move> GetNewPositions(IEnumerable<StableManager.StableEntity> stable, int nextToRoadAmount)
     {
         RandomAnimalsMove();
         ChangeAnimalsDirection();
         var ready = GetStableAnimalsReadyForMerge(stable);
-        var freePlaces = GroupAnimalsBySize().ToDictionary(group => group.Key, SortByDistanceToRoad);
+        var freePlaces = GroupAnimalsBySize();
 
-        while (ready.Count > 0 && _newPositions.Count < nextToRoadAmount)
+        while (ready.Count > 0 && _moves.Count < nextToRoadAmount)
         {
             if (FindTwin(ready.RandomPickRemove()) is { } twin && PlacesFor(twin).Find(place => place.DistanceToRoad > 0) is { } nearest)
             {
                 PlacesFor(twin).Remove(nearest);
-                _newPositions.Add(twin, nearest.Position);
+                _moves.Add(new Move(twin, nearest.Position));
             }
         }
 
-        foreach (var animal in animals.Where(animal => !_newPositions.ContainsKey(animal)))
-            _newPositions.Add(animal, PlacesFor(animal).RandomPickRemove().Position);
-        return _newPositions;
+        foreach (var animal in animals.Where(animal => !IsMoved(animal)))
+            _moves.Add(new Move(animal, PlacesFor(animal).RandomPickRemove().Position));
+        return _moves;
 
-        List<Place> PlacesFor(MovableMapObjectView animal) => freePlaces[SizeOf(animal.Controller.ObjectModel)];
+        List<Place> PlacesFor(MovableMapObjectView animal) => freePlaces.Find(pen => pen.Size == SizeOf(animal.Controller.ObjectModel))!.Places;
     }
 
     /// <summary>The same for a footprint that stands and one that lies.</summary>
@@ -55,17 +58,33 @@ internal sealed class Reshuffle(MapModel board, IReadOnlyList<MovableMapObjectVi
     private List<StableManager.StableEntity> GetStableAnimalsReadyForMerge(IEnumerable<StableManager.StableEntity> stable) =>
         [.. stable.Where(entity => FindTwin(entity) is not null)];
 
-    private ILookup<(int Short, int Long), ObjectModel> GroupAnimalsBySize() => _footprints.ToLookup(SizeOf);
+    /// <summary>The places of each size, each list nearest to a road first, and in the animals' order among equals.</summary>
+    private List<Pen> GroupAnimalsBySize()
+    {
+        var pens = new List<Pen>();
+        foreach (var footprint in _footprints)
+        {
+            var size = SizeOf(footprint);
+            if (pens.Find(pen => pen.Size == size) is not { } pen)
+                pens.Add(pen = new Pen(size));
+            var place = new Place(ObjectPosition.Of(footprint), CalculateDistanceToRoad(footprint));
+            int at = pen.Places.Count;
+            while (at > 0 && IsNearer(place, pen.Places[at - 1]))
+                at--;
+            pen.Places.Insert(at, place);
+        }
 
-    private List<Place> SortByDistanceToRoad(IEnumerable<ObjectModel> group) =>
-    [
-        .. group
-            .Select(footprint => new Place(ObjectPosition.Of(footprint), CalculateDistanceToRoad(footprint)))
-            .OrderBy(place => place.DistanceToRoad),
-    ];
+        return pens;
+    }
+
+    // A place with no clear way out comes before any other.
+    private static bool IsNearer(Place place, Place other) =>
+        other.DistanceToRoad is { } distance && (place.DistanceToRoad is not { } own || own < distance);
+
+    private bool IsMoved(MovableMapObjectView animal) => _moves.Exists(move => move.Animal == animal);
 
     private MovableMapObjectView? FindTwin(StableManager.StableEntity entity) =>
-        animals.FirstOrDefault(animal => animal.Controller.Config.Id == entity.AnimalConfig.Id && !_newPositions.ContainsKey(animal));
+        animals.FirstOrDefault(animal => animal.Controller.Config.Id == entity.AnimalConfig.Id && !IsMoved(animal));
 
     private void Slide(ObjectModel footprint)
     {
@@ -80,8 +99,17 @@ internal sealed class Reshuffle(MapModel board, IReadOnlyList<MovableMapObjectVi
     }
 
     /// <summary>Cells from the root to the nearer road that it has a clear line to; none when both ways are blocked.</summary>
-    private int? CalculateDistanceToRoad(ObjectModel footprint) =>
-        footprint.Direction.GetAxisDirections().Min(direction => CalculateDistanceToRoad(footprint, direction));
+    private int? CalculateDistanceToRoad(ObjectModel footprint)
+    {
+        int? nearest = null;
+        foreach (var direction in footprint.Direction.GetAxisDirections())
+        {
+            if (CalculateDistanceToRoad(footprint, direction) is { } distance && !(nearest <= distance))
+                nearest = distance;
+        }
+
+        return nearest;
+    }
 
     private int? CalculateDistanceToRoad(ObjectModel footprint, Direction direction)
     {
@@ -98,5 +126,23 @@ internal sealed class Reshuffle(MapModel board, IReadOnlyList<MovableMapObjectVi
         return null;
     }
 
-    private sealed record Place(ObjectPosition Position, int? DistanceToRoad);
+    /// <summary>Where an animal is dealt to.</summary>
+    public sealed class Move(MovableMapObjectView animal, ObjectPosition position)
+    {
+        public MovableMapObjectView Animal { get; } = animal;
+        public ObjectPosition Position { get; } = position;
+    }
+
+    // Each place is another animal's footprint, so no two are alike: one is known by its reference.
+    private sealed class Place(ObjectPosition position, int? distanceToRoad)
+    {
+        public ObjectPosition Position { get; } = position;
+        public int? DistanceToRoad { get; } = distanceToRoad;
+    }
+
+    private sealed class Pen((int Short, int Long) size)
+    {
+        public (int Short, int Long) Size { get; } = size;
+        public List<Place> Places { get; } = [];
+    }
 }
