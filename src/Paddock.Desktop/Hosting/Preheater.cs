@@ -38,7 +38,7 @@ public static class Preheater
             Prepare(method);
 
         // A screen's static set-up runs when it first opens, in the middle of play; it is compiled here, and run there.
-        foreach (var type in types.Where(type => type.Assembly == game && IsOfScreens(type) && !type.ContainsGenericParameters))
+        foreach (var type in types.Where(type => type.Assembly == game && IsBuiltInPlay(type) && !type.ContainsGenericParameters))
         {
             if (type.TypeInitializer is { } setUp)
                 Prepare(setUp);
@@ -181,11 +181,12 @@ public static class Preheater
     // rules and the engine are a few hundred small ones, run by a tap or a turn of play.
     private static bool IsLambda(MethodBase method) => method.Name.Contains(">b__", StringComparison.Ordinal);
 
-    private static bool IsWarmed(Type type, Assembly game) => type.Assembly != game || IsOfScreens(type);
+    private static bool IsWarmed(Type type, Assembly game) => type.Assembly != game || IsBuiltInPlay(type);
 
-    // The game's screens and windows, and the kit that they are made of, are built when a tap opens them, in play: their lambdas
-    // are a few hundred.
-    private static bool IsOfScreens(Type type) => type.Namespace?.Split('.') is { } names && (names.Contains("UI") || names.Contains("Kit"));
+    // The game's screens and windows and the kit that they are made of, which a tap opens, and the town's sites, which a purchase
+    // builds anew, are made in play: their lambdas are a few hundred.
+    private static bool IsBuiltInPlay(Type type) =>
+        type.Namespace?.Split('.') is { } names && (names.Contains("UI") || names.Contains("Kit") || names.Contains("Sites"));
 
     // What the compiler writes for records, and nothing calls.
     private static bool IsBoilerplate(MethodBase method) =>
