@@ -3,13 +3,13 @@ using static Paddock.Content.Audio.Synthesis.Instruments;
 
 namespace Paddock.Content.Audio;
 
-/// <summary>The game's two tunes. Both are in C major, like the effects that play over them.</summary>
+/// <summary>The game's two tunes, made as they play. Both are in C major, like the effects that play over them.</summary>
 public static class Music
 {
     private const float PEAK = 0.22f;
 
     /// <summary>A stroll: the marimba asks and answers, the flute wanders off and brings the tune home.</summary>
-    public static AudioClip Town { get; } = new(nameof(Town), () =>
+    public static AudioClip Town { get; } = AudioClip.Streamed(nameof(Town), () =>
     {
         const string QUESTION = """
             E5 - G5 - E5 D5 C5 - | B4 - E5 - G5 - - . | A5 - G5 F5 C5 - F5 A5 | G5 - - - E5 - . .
@@ -38,11 +38,11 @@ public static class Music
             .Section(ANSWER_CHORDS).Strolling().Shaken().Line(Marimba, 0.8f, ANSWER).Line(Flute, 0.17f, UNDER_ANSWER)
             .Section("Am Em F C Dm Am D G").Flowing().Line(Flute, 0.36f, WANDERING)
             .Section(ANSWER_CHORDS).Strolling().Shaken().Line(Flute, 0.3f, ANSWER).Line(Marimba, 0.35f, ANSWER).Line(Bell, 0.22f, TWINKLES)
-            .ToLoop(PEAK);
+            .ToStream(PEAK);
     });
 
     /// <summary>A trot on tiptoe, with room to think between its phrases.</summary>
-    public static AudioClip Level { get; } = new(nameof(Level), () =>
+    public static AudioClip Level { get; } = AudioClip.Streamed(nameof(Level), () =>
     {
         const string TIPTOE = """
             C5 . E5 G5 . E5 G5 . | A5 . E5 . C5 . . . | A4 . C5 F5 . C5 F5 . | G5 . D5 . B4 . . .
@@ -58,7 +58,7 @@ public static class Music
             .Section(TIPTOE_CHORDS).Trotting().Line(Marimba, 0.8f, TIPTOE)
             .Section("F G Em Am F C Dm G").Flowing().Shaken().Line(Flute, 0.34f, PONDERING)
             .Section(TIPTOE_CHORDS).Trotting().Shaken().Line(Marimba, 0.55f, TIPTOE).Line(Bell, 0.25f, TIPTOE)
-            .ToLoop(PEAK);
+            .ToStream(PEAK);
     });
 
     private static Song Strolling(this Song song) => song

@@ -64,6 +64,59 @@ public sealed class MixerTests
         Assert.Equal(0.125f, Mix()[900], 1e-5f);
     }
 
+    [Fact]
+    public void A_streamed_loop_sounds_as_the_loop_kept_whole_and_is_made_only_seconds_ahead_of_it()
+    {
+        var stream = new Counting();
+        var (streamed, whole) = Both(stream);
+        _mixer.Play(new Voice(streamed) { Loop = true });
+        var wholeMixer = new Mixer { HasDevice = true };
+        wholeMixer.Play(new Voice(whole) { Loop = true });
+
+        // Ten seconds in the device's stretches, which is many rounds and many times what is made ahead.
+        float[] heard = new float[512], expected = new float[512];
+        for (int mixed = 0; mixed < 10 * AudioClip.SAMPLE_RATE; mixed += heard.Length)
+        {
+            Assert.True(SpinWait.SpinUntil(() => stream.Made - mixed > 2 * AudioClip.SAMPLE_RATE, TimeSpan.FromSeconds(5)));
+            Assert.InRange(stream.Made - mixed, 0, 4 * AudioClip.SAMPLE_RATE);
+            _mixer.Mix(heard);
+            wholeMixer.Mix(expected);
+            Assert.Equal(expected, heard);
+        }
+    }
+
+    [Fact]
+    public void A_stream_that_falls_behind_goes_quiet_and_then_goes_on_from_where_it_was()
+    {
+        var stream = new Counting();
+        var (streamed, whole) = Both(stream);
+        _mixer.Play(new Voice(streamed) { Loop = true });
+        stream.Held.Reset();
+
+        float[] output = new float[5 * AudioClip.SAMPLE_RATE];
+        _mixer.Mix(output.AsSpan(0, 4 * AudioClip.SAMPLE_RATE));
+        stream.Held.Set();
+        Assert.True(SpinWait.SpinUntil(() => stream.Made > 5 * AudioClip.SAMPLE_RATE, TimeSpan.FromSeconds(5)));
+        _mixer.Mix(output.AsSpan(4 * AudioClip.SAMPLE_RATE));
+
+        float[] heard = [.. output.Where(sample => sample != 0)];
+        var wholeMixer = new Mixer { HasDevice = true };
+        wholeMixer.Play(new Voice(whole) { Loop = true });
+        float[] expected = new float[heard.Length];
+        wholeMixer.Mix(expected);
+        Assert.Equal(expected, heard);
+        Assert.InRange(heard.Length, 3 * AudioClip.SAMPLE_RATE, output.Length - AudioClip.SAMPLE_RATE);
+        Assert.Equal(0, output[4 * AudioClip.SAMPLE_RATE - 1]);
+    }
+
+    private static (AudioClip Streamed, AudioClip Whole) Both(Counting stream)
+    {
+        var streamed = AudioClip.Streamed("Streamed", () => () => stream);
+        var whole = new AudioClip("Whole", () => Enumerable.Range(0, Counting.ROUND).Select(Counting.SampleAt).ToArray());
+        Task.WaitAll(streamed.Prepare(), whole.Prepare());
+        return (streamed, whole);
+    }
+
     private static AudioClip Steady(float level, int length = 1000)
     {
         var clip = new AudioClip("Steady", () => Enumerable.Repeat(level, length).ToArray());
@@ -76,5 +129,29 @@ public sealed class MixerTests
         float[] output = new float[2000];
         _mixer.Mix(output);
         return output;
+    }
+
+    /// <summary>A loop of a third of a second that is never silent, which says how much of it has been made.</summary>
+    private sealed class Counting : ISampleStream
+    {
+        public const int ROUND = AudioClip.SAMPLE_RATE / 3;
+
+        private long _made;
+
+        public int Length => ROUND;
+        public long Made => Interlocked.Read(ref _made);
+
+        /// <summary>While it is reset, the stream makes nothing.</summary>
+        public ManualResetEventSlim Held { get; } = new(initialState: true);
+
+        public static float SampleAt(int index) => (index % 101 + 1) / 250f;
+
+        public void Read(Span<float> into)
+        {
+            Held.Wait();
+            for (int i = 0; i < into.Length; i++)
+                into[i] = SampleAt((int)((_made + i) % ROUND));
+            Interlocked.Add(ref _made, into.Length);
+        }
     }
 }

@@ -18,6 +18,9 @@ internal sealed class Filter
 
     public float BandPass(float input) => Step(input).Band * _damping;
 
+    /// <summary>Forgets what it has heard, keeping its tuning.</summary>
+    public void Clear() => (_bandState, _lowState) = (0, 0);
+
     private (float Low, float Band) Step(float input)
     {
         float band = (_bandState + _gain * (input - _lowState)) / (1 + _gain * (_gain + _damping));

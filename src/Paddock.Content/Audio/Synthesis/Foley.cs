@@ -16,16 +16,8 @@ public static class Foley
     public static float[] Noise(float seconds, float fromHertz, float toHertz, float attack = 0.03f, float resonance = 1.2f) =>
         Noise(seconds, Curve.Line(fromHertz, toHertz), attack, resonance);
 
-    public static float[] Noise(float seconds, Curve hertz, float attack, float resonance)
-    {
-        var (noise, band, soften) = (new Random(Wave.Samples(seconds)), new Filter(), new Filter());
-        return Wave.Of(seconds, time =>
-        {
-            float centre = hertz.Evaluate(time / seconds);
-            float hiss = band.Tune(centre, resonance).BandPass(noise.NextSingle() - 0.5f);
-            return soften.Tune(Math.Min(centre * 2, 9000)).LowPass(hiss);
-        }).Enveloped(seconds * attack, seconds * (1 - attack)).Normalized();
-    }
+    public static float[] Noise(float seconds, Curve hertz, float attack, float resonance) =>
+        new Hiss(seconds, hertz, attack, resonance).ToArray();
 
     /// <summary>Makes a sound throb, in place.</summary>
     public static float[] Fluttering(this float[] samples, float hertz, float depth)

@@ -7,6 +7,7 @@ public sealed class Song(float beatsPerMinute, float swing)
 {
     private const int STEPS_PER_BAR = 8;
     private const float USUAL_SECONDS = 80;
+    private const float ROOM = 0.4f;
 
     // Two bass notes, then four for the hands, voiced so that neighbouring chords lie close.
     private static readonly Dictionary<string, string> Voicings = new()
@@ -50,5 +51,9 @@ public sealed class Song(float beatsPerMinute, float swing)
     public Song Figure(Instrument instrument, float gain, string bar) => Line(instrument, gain,
         string.Join('|', _chords.Select(chord => string.Format(CultureInfo.InvariantCulture, bar, Voicings[chord].Split(' ')))));
 
-    public ReadOnlyMemory<float> ToLoop(float peak) => _tape.Reverberate(0.4f).ToLoop(SectionEnd, peak);
+    /// <summary>The whole loop at once.</summary>
+    public ReadOnlyMemory<float> ToLoop(float peak) => _tape.Reverberate(ROOM).ToLoop(SectionEnd, peak);
+
+    /// <summary>The same loop, made as it is heard; see <see cref="Tape.ToStream"/>.</summary>
+    public Func<ISampleStream> ToStream(float peak) => _tape.ToStream(SectionEnd, peak, ROOM);
 }

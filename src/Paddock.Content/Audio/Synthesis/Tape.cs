@@ -11,7 +11,8 @@ public sealed class Tape(float room = 0)
     // Notes wait until the tape is mastered. Each is then rendered once, laid down wherever it plays and let go, so that a song
     // does not hold all its notes at once.
     private readonly Dictionary<(Instrument Instrument, string Note, float Seconds), List<(float At, float Gain)>> _notes = [];
-    private float[] _samples = new float[Wave.Samples(room)];
+    private readonly int _room = Wave.Samples(room);
+    private float[] _samples = [];
     private int _recorded;
 
     /// <summary>The part of a step by which every second step comes late.</summary>
@@ -84,11 +85,24 @@ public sealed class Tape(float room = 0)
         return loop;
     }
 
-    // What lies past the recorded samples has never been written, so it is silence already.
+    /// <summary>The loop that <see cref="Reverberate"/> and <see cref="ToLoop"/> make, sample for sample, made as it is heard.</summary>
+    /// <remarks>Only for a tape of notes, which it can make again whenever they play: a sound added whole would be kept whole.</remarks>
+    public Func<ISampleStream> ToStream(float seconds, float peak, float reverb)
+    {
+        if (_recorded > 0)
+            throw new InvalidOperationException("Only a tape of notes plays as a stream");
+
+        var loop = new StreamedLoop([.. _notes.Select(note => (note.Key, note.Value))], seconds, peak, reverb);
+        _notes.Clear();
+        return loop.Open;
+    }
+
+    // What lies past the recorded samples has never been written, so it is silence already. The room is made only once a
+    // sound is laid down, as a tape that plays as a stream never needs it.
     private void Lengthen(int count)
     {
         if (count > _samples.Length)
-            Array.Resize(ref _samples, Math.Max(count, _samples.Length * 2));
+            Array.Resize(ref _samples, Math.Max(count, Math.Max(_room, _samples.Length * 2)));
         _recorded = Math.Max(_recorded, count);
     }
 
@@ -102,7 +116,7 @@ public sealed class Tape(float room = 0)
     // On its own, so that no frame above it holds on to the sound once it is laid down.
     private void LayNote((Instrument Instrument, string Note, float Seconds) note, List<(float At, float Gain)> playings)
     {
-        float[] sound = note.Instrument(Pitch.Hertz(note.Note), note.Seconds);
+        float[] sound = note.Instrument(Pitch.Hertz(note.Note), note.Seconds).ToArray();
         foreach (var (at, gain) in playings)
             Add(sound, at, gain);
     }

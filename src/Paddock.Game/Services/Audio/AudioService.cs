@@ -43,10 +43,10 @@ public sealed class AudioService(AudioStorage audioStorage, PlayerDataManager pl
     }
 
     /// <summary>
-    /// Begins to render the music on a worker, while the game loads, so that it is ready for its fade. Not at the launch: the
-    /// worker's garbage would hold up the opening picture, which waits for the launch.
+    /// Sets a worker to prepare the music and make its first seconds while the game loads, so that it is ready for its fade. Not at
+    /// the launch: the worker's garbage would hold up the opening picture, which waits for the launch.
     /// </summary>
-    public void RenderMusic() => _ = audioStorage.MetaAmbient.Samples;
+    public void RenderMusic() => _ = audioStorage.MetaAmbient.Prepare();
 
     /// <summary>Only the first call counts: its clip fades in and plays for as long as the app runs.</summary>
     public void PlayAmbient(AudioClip clip)

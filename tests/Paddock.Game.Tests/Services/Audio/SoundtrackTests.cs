@@ -1,5 +1,6 @@
 using Paddock.Content.Audio;
 using Paddock.Content.Audio.Synthesis;
+using static Paddock.Content.Audio.Synthesis.Instruments;
 
 namespace Paddock.Game.Tests.Services.Audio;
 
@@ -14,7 +15,7 @@ public sealed class SoundtrackTests
     });
 
     [Fact]
-    public void Every_tune_is_long_unclipped_and_seamless() => Assert.All(ClipsOf(typeof(Music)), samples =>
+    public void Every_tune_is_long_unclipped_and_seamless() => Assert.All(RoundsOf(typeof(Music)), samples =>
     {
         Assert.InRange(samples.Length * Wave.TICK, 30, 120);
         Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.3f);
@@ -47,22 +48,50 @@ public sealed class SoundtrackTests
         static Tape Recorded() => new Tape(ROOM).Add(Wave.Of(SOUND, time => MathF.Sin(time * 2000) * (1 - time / SOUND)));
     }
 
-    [Fact]
-    public void A_tape_renders_each_note_once_and_lets_it_go_before_it_renders_the_next()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(0.3f)]
+    public void A_tape_streamed_is_its_whole_loop_sample_for_sample_round_after_round(float seconds)
     {
-        var (rendered, held) = (new List<WeakReference<float[]>>(), 0);
-        float[] Sine(float hertz, float seconds)
+        // Notes of every kind that fall together and ring on past the loop's end: the shorter loop is folded onto many times.
+        static Tape Recorded() => new Tape { Swing = 0.2f }
+            .Play(Pad, "C4+E4 - - - G3 - - -", step: 0.25f, gain: 0.3f)
+            .Play(Marimba, "C5 E5 G5 . B4 D5 G5 C6", step: 0.2f, at: 0.1f)
+            .Play(Pluck, ". C4+G4 . E4 . C4+G4 . G4", step: 0.2f, gain: 0.4f)
+            .Play(Flute, "E5 - - D5 C5 - . G5", step: 0.2f, gain: 0.5f)
+            .Play(Bass, "C3 - . G2", step: 0.4f)
+            .Play(Bell, ". . . . . G5 C6 E6", step: 0.2f, gain: 0.3f)
+            .Play(Shaker, ". C8 E8 C8 . C8 E8 C8", step: 0.2f, gain: 0.1f)
+            .Play(WoodBlock, "G5 C5 . G5", step: 0.4f, gain: 0.2f);
+
+        float[] whole = Recorded().Reverberate(0.4f).ToLoop(seconds, peak: 0.22f).ToArray();
+        var stream = Recorded().ToStream(seconds, peak: 0.22f, reverb: 0.4f)();
+
+        // Read as a device would, in stretches that never line up with the loop or with each other.
+        float[] heard = new float[whole.Length * 5 / 2];
+        for (int at = 0, size = 1; at < heard.Length; at += size, size = size * 7 % 1999 + 1)
+            stream.Read(heard.AsSpan(at, Math.Min(size, heard.Length - at)));
+
+        Assert.Equal(whole.Length, stream.Length);
+        Assert.Equal([.. whole, .. whole, .. whole[..(heard.Length - 2 * whole.Length)]], heard);
+    }
+
+    [Fact]
+    public void A_tape_makes_each_note_once_and_lets_it_go_before_it_makes_the_next()
+    {
+        var (made, held) = (new List<WeakReference<Sound>>(), 0);
+        Sound Sine(float hertz, float seconds)
         {
             GC.Collect();
-            held = Math.Max(held, rendered.Count(note => note.TryGetTarget(out _)));
-            float[] sound = Wave.Of(seconds, time => MathF.Sin(time * hertz));
-            rendered.Add(new(sound));
+            held = Math.Max(held, made.Count(note => note.TryGetTarget(out _)));
+            var sound = new Sine(hertz, seconds);
+            made.Add(new(sound));
             return sound;
         }
 
         new Tape().Play(Sine, "C4 E4 C4 G4+C4 - E4").ToEffect(peak: 1);
 
-        Assert.Equal((4, 0), (rendered.Count, held));
+        Assert.Equal((4, 0), (made.Count, held));
     }
 
     [Theory]
@@ -76,4 +105,23 @@ public sealed class SoundtrackTests
         [.. catalogue.GetProperties().Select(property => ((AudioClip)property.GetValue(null)!).Samples.Result).Select(ToSingles)];
 
     private static float[] ToSingles(Half[] samples) => Array.ConvertAll(samples, sample => (float)sample);
+
+    private static float[][] RoundsOf(Type catalogue) => [.. catalogue.GetProperties().Select(property =>
+    {
+        var stream = ((AudioClip)property.GetValue(null)!).Stream.Result();
+        float[] round = new float[stream.Length];
+        stream.Read(round);
+        return round;
+    })];
+
+    private sealed class Sine(float hertz, float seconds) : Sound(seconds, attack: 0, release: 0)
+    {
+        protected override void Begin() { }
+
+        protected override void Fill(Span<float> into, int first)
+        {
+            for (int k = 0; k < into.Length; k++)
+                into[k] = MathF.Sin((first + k) * Wave.TICK * hertz);
+        }
+    }
 }
