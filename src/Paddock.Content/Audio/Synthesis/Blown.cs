@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Paddock.Content.Audio.Synthesis;
 
 /// <summary>A flute's note: a breathy tone whose vibrato comes in once the note has settled, as a player's does.</summary>
@@ -13,6 +15,7 @@ internal sealed class Blown(float hertz, float seconds) : Sound(seconds + 0.06f,
         _breath.Clear();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void Fill(Span<float> into, int first)
     {
         for (int k = 0; k < into.Length; k++)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Paddock.Content.Audio.Synthesis;
 
 /// <summary>A band of noise that follows a pitch curve and is loudest at the fraction <paramref name="attack"/> of its length.</summary>
@@ -16,6 +18,7 @@ internal sealed class Hiss(float seconds, Curve hertz, float attack, float reson
         _soften.Clear();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     protected override void Fill(Span<float> into, int first)
     {
         for (int k = 0; k < into.Length; k++)

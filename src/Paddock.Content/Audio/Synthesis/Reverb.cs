@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Paddock.Content.Audio.Synthesis;
 
 /// <summary>A small, soft room: echoes of unrelated lengths, darkened on every round and then smeared.</summary>
@@ -18,6 +20,7 @@ internal sealed class Reverb
     public static void AddTo(Span<float> samples, float gain) => new Reverb().Answer(samples, gain);
 
     /// <summary>Adds the room's answer to the next stretch of a sound; the room remembers the stretches before.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Answer(Span<float> samples, float gain)
     {
         float share = 1f / _echoes.Length;

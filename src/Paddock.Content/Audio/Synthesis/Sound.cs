@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Paddock.Content.Audio.Synthesis;
 
 /// <summary>
@@ -22,6 +24,7 @@ public abstract class Sound
     public bool IsMade => _made == Length;
 
     /// <summary>Makes the next samples into the start of <paramref name="into"/>, as many as fit and are left, and says how many.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int Make(Span<float> into)
     {
         var part = into[..Math.Min(into.Length, Length - _made)];

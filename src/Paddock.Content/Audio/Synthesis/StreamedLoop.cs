@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Paddock.Content.Audio.Synthesis;
 
 /// <summary>
@@ -36,9 +38,21 @@ internal sealed class StreamedLoop
 
         // The beginning waits for the tail to be laid over it before its loudest sample can be known.
         float[] head = new float[Math.Min(_tail.Length, _length)];
+        float loudest = Hear(block, head);
+        for (int i = 0; i < head.Length; i++)
+            loudest = MathF.Max(loudest, MathF.Abs(Folded(head[i], i)));
+        _scale = peak / loudest;
+    }
+
+    public ISampleStream Open() => new Stream(this);
+
+    // Keeps the tail and the beginning, and says how loud the rest is.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private float Hear(float[] block, float[] head)
+    {
         var player = new Player(this);
         float loudest = 0;
-        for (int at = 0; at < recorded; at += BLOCK)
+        for (int at = 0, recorded = _length + _tail.Length; at < recorded; at += BLOCK)
         {
             var part = block.AsSpan(0, Math.Min(BLOCK, recorded - at));
             player.Play(part);
@@ -53,14 +67,11 @@ internal sealed class StreamedLoop
             }
         }
 
-        for (int i = 0; i < head.Length; i++)
-            loudest = MathF.Max(loudest, MathF.Abs(Folded(head[i], i)));
-        _scale = peak / loudest;
+        return loudest;
     }
 
-    public ISampleStream Open() => new Stream(this);
-
     // A note is made whole to peak at 1, so each is heard once to find its loudest sample.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Note Scaled(Instrument instrument, float hertz, float seconds, float[] block)
     {
         var sound = instrument(hertz, seconds);
@@ -95,6 +106,7 @@ internal sealed class StreamedLoop
         private int _next;
 
         /// <summary>Writes the next samples, at most a block of them.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Play(Span<float> into)
         {
             into.Clear();
@@ -155,6 +167,7 @@ internal sealed class StreamedLoop
 
         public int Length => loop._length;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Read(Span<float> into)
         {
             while (!into.IsEmpty)
