@@ -9,8 +9,11 @@ namespace Paddock.Content.Audio.Synthesis;
 internal sealed class StreamedLoop
 {
     private const int BLOCK = 4096;
+    private const int FOUND = 2;
 
     private readonly Note[] _notes;
+    private readonly float[] _scales;
+    private readonly int[] _scaling;
     private readonly (int Note, int Order, int Start, float Gain)[] _playings;
     private readonly float _reverb;
     private readonly int _length;
@@ -23,8 +26,9 @@ internal sealed class StreamedLoop
     public StreamedLoop(IReadOnlyCollection<((Instrument Instrument, string Note, float Seconds) Note, List<(float At, float Gain)> Playings)> notes,
         float seconds, float peak, float reverb)
     {
-        float[] block = new float[BLOCK];
-        _notes = [.. notes.Select(note => Scaled(note.Note.Instrument, Pitch.Hertz(note.Note.Note), note.Note.Seconds, block))];
+        Sound[] firsts = [.. notes.Select(note => note.Note.Instrument(Pitch.Hertz(note.Note.Note), note.Note.Seconds))];
+        _notes = [.. notes.Select((note, index) => new Note(note.Note.Instrument, Pitch.Hertz(note.Note.Note), note.Note.Seconds, firsts[index].Length))];
+        (_scales, _scaling) = (new float[_notes.Length], new int[_notes.Length]);
         _playings = [.. notes
             .SelectMany((note, index) => note.Playings.Select(playing => (Note: index, playing.At, playing.Gain)))
             .Select((playing, order) => (playing.Note, order, Wave.Samples(playing.At), playing.Gain))
@@ -38,7 +42,17 @@ internal sealed class StreamedLoop
 
         // The beginning waits for the tail to be laid over it before its loudest sample can be known.
         float[] head = new float[Math.Min(_tail.Length, _length)];
-        float loudest = Hear(block, head);
+
+        // A worker finds how loud each note is, in the order they first play, while the loop is heard; should the hearing catch up
+        // with it, it finds the next note's itself.
+        var scaling = Task.Run(() =>
+        {
+            float[] block = new float[BLOCK];
+            foreach (int note in _playings.Select(playing => playing.Note).Distinct())
+                Scale(note, firsts, block);
+        });
+        float loudest = Hear(firsts, head);
+        scaling.Wait();
         for (int i = 0; i < head.Length; i++)
             loudest = MathF.Max(loudest, MathF.Abs(Folded(head[i], i)));
         _scale = peak / loudest;
@@ -48,9 +62,9 @@ internal sealed class StreamedLoop
 
     // Keeps the tail and the beginning, and says how loud the rest is.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private float Hear(float[] block, float[] head)
+    private float Hear(Sound[] firsts, float[] head)
     {
-        var player = new Player(this);
+        var (player, block) = (new Player(this, firsts), new float[BLOCK]);
         float loudest = 0;
         for (int at = 0, recorded = _length + _tail.Length; at < recorded; at += BLOCK)
         {
@@ -70,19 +84,30 @@ internal sealed class StreamedLoop
         return loudest;
     }
 
-    // A note is made whole to peak at 1, so each is heard once to find its loudest sample.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static Note Scaled(Instrument instrument, float hertz, float seconds, float[] block)
+    // A note is made whole to peak at 1, so each is heard once to find its loudest sample, by whichever thread comes to it first.
+    private float ScaleOf(int note, Sound[]? firsts, float[] block)
     {
-        var sound = instrument(hertz, seconds);
+        if (Volatile.Read(ref _scaling[note]) != FOUND && !Scale(note, firsts!, block))
+            SpinWait.SpinUntil(() => Volatile.Read(ref _scaling[note]) == FOUND);
+        return _scales[note];
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private bool Scale(int note, Sound[] firsts, float[] block)
+    {
+        if (Interlocked.CompareExchange(ref _scaling[note], 1, 0) != 0)
+            return false;
+
         float loudest = 0;
-        for (int made; (made = sound.Make(block)) > 0;)
+        for (int made; (made = firsts[note].Make(block)) > 0;)
         {
             foreach (float sample in block.AsSpan(0, made))
                 loudest = MathF.Max(loudest, MathF.Abs(sample));
         }
 
-        return new(instrument, hertz, seconds, 1 / loudest, sound.Length);
+        _scales[note] = 1 / loudest;
+        Volatile.Write(ref _scaling[note], FOUND);
+        return true;
     }
 
     // What rang on past the loop's end, round after round, laid over a sample of its beginning in the order the tape folds it.
@@ -93,10 +118,11 @@ internal sealed class StreamedLoop
         return sample;
     }
 
-    private readonly record struct Note(Instrument Instrument, float Hertz, float Seconds, float Scale, int Length);
+    private readonly record struct Note(Instrument Instrument, float Hertz, float Seconds, int Length);
 
     /// <summary>Plays the tape from its start: each note from where it is laid down, and the room over them.</summary>
-    private sealed class Player(StreamedLoop loop)
+    /// <param name="firsts">While the loop is first heard, the notes to find the loudness of.</param>
+    private sealed class Player(StreamedLoop loop, Sound[]? firsts = null)
     {
         private readonly List<(int Order, int Playing, Sound Sound)> _sounding = [];
         private readonly Stack<Sound>[] _spare = [.. loop._notes.Select(_ => new Stack<Sound>())];
@@ -120,7 +146,7 @@ internal sealed class StreamedLoop
                 var (note, _, start, gain) = loop._playings[index];
                 var target = into[Math.Max(start - _at, 0)..];
                 int made = sound.Make(_made.AsSpan(0, target.Length));
-                float scale = loop._notes[note].Scale;
+                float scale = loop._scales[note];
                 for (int k = 0; k < made; k++)
                     target[k] += _made[k] * scale * gain;
 
@@ -148,7 +174,8 @@ internal sealed class StreamedLoop
         private void Start(int index)
         {
             var (note, order, _, _) = loop._playings[index];
-            var (instrument, hertz, seconds, _, _) = loop._notes[note];
+            loop.ScaleOf(note, firsts, _made);
+            var (instrument, hertz, seconds, _) = loop._notes[note];
             if (!_spare[note].TryPop(out var sound))
                 sound = instrument(hertz, seconds);
             sound.Rewind();
