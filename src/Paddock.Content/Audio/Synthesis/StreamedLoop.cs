@@ -43,16 +43,18 @@ internal sealed class StreamedLoop
         // The beginning waits for the tail to be laid over it before its loudest sample can be known.
         float[] head = new float[Math.Min(_tail.Length, _length)];
 
-        // A worker finds how loud each note is, in the order they first play, while the loop is heard; should the hearing catch up
-        // with it, it finds the next note's itself.
-        var scaling = Task.Run(() =>
+        // A thread of its own, which busy workers cannot hold up, finds how loud each note is, in the order they first play, while
+        // the loop is heard; should the hearing catch up with it, it finds the next note's itself.
+        var scaling = new Thread(() =>
         {
             float[] block = new float[BLOCK];
             foreach (int note in _playings.Select(playing => playing.Note).Distinct())
                 Scale(note, firsts, block);
-        });
+        })
+        { IsBackground = true, Name = "Loudness" };
+        scaling.Start();
         float loudest = Hear(firsts, head);
-        scaling.Wait();
+        scaling.Join();
         for (int i = 0; i < head.Length; i++)
             loudest = MathF.Max(loudest, MathF.Abs(Folded(head[i], i)));
         _scale = peak / loudest;
@@ -100,14 +102,32 @@ internal sealed class StreamedLoop
 
         float loudest = 0;
         for (int made; (made = firsts[note].Make(block)) > 0;)
-        {
-            foreach (float sample in block.AsSpan(0, made))
-                loudest = MathF.Max(loudest, MathF.Abs(sample));
-        }
+            loudest = Loudest(block.AsSpan(0, made), loudest);
+        Found(note, loudest);
+        return true;
+    }
 
+    // The same, from the whole note.
+    private bool Scale(int note, ReadOnlySpan<float> made)
+    {
+        if (Interlocked.CompareExchange(ref _scaling[note], 1, 0) != 0)
+            return false;
+
+        Found(note, Loudest(made, 0));
+        return true;
+    }
+
+    private static float Loudest(ReadOnlySpan<float> samples, float loudest)
+    {
+        foreach (float sample in samples)
+            loudest = MathF.Max(loudest, MathF.Abs(sample));
+        return loudest;
+    }
+
+    private void Found(int note, float loudest)
+    {
         _scales[note] = 1 / loudest;
         Volatile.Write(ref _scaling[note], FOUND);
-        return true;
     }
 
     // What rang on past the loop's end, round after round, laid over a sample of its beginning in the order the tape folds it.
@@ -124,7 +144,8 @@ internal sealed class StreamedLoop
     /// <param name="firsts">While the loop is first heard, the notes to find the loudness of.</param>
     private sealed class Player(StreamedLoop loop, Sound[]? firsts = null)
     {
-        private readonly List<(int Order, int Playing, Sound Sound)> _sounding = [];
+        private readonly List<(int Order, int Playing, Sound? Sound, float[]? Kept)> _sounding = [];
+        private readonly Keeper? _keeper = firsts is null ? null : new(loop);
         private readonly Stack<Sound>[] _spare = [.. loop._notes.Select(_ => new Stack<Sound>())];
         private readonly float[] _made = new float[BLOCK];
         private readonly Reverb _room = new();
@@ -142,19 +163,22 @@ internal sealed class StreamedLoop
 
             for (int i = 0; i < _sounding.Count; i++)
             {
-                var (_, index, sound) = _sounding[i];
+                var (_, index, sound, kept) = _sounding[i];
                 var (note, _, start, gain) = loop._playings[index];
                 var target = into[Math.Max(start - _at, 0)..];
-                int made = sound.Make(_made.AsSpan(0, target.Length));
+                int from = Math.Max(_at - start, 0), length = loop._notes[note].Length;
+                var made = kept is null ? _made.AsSpan(0, sound!.Make(_made.AsSpan(0, target.Length))) : kept.AsSpan(from, Math.Min(target.Length, length - from));
                 float scale = loop._scales[note];
-                for (int k = 0; k < made; k++)
-                    target[k] += _made[k] * scale * gain;
+                for (int k = 0; k < made.Length; k++)
+                    target[k] += made[k] * scale * gain;
 
-                if (sound.IsMade)
-                {
+                if (from + made.Length < length)
+                    continue;
+                if (sound is not null)
                     _spare[note].Push(sound);
-                    _sounding.RemoveAt(i--);
-                }
+                else
+                    _keeper!.Leave(index, end);
+                _sounding.RemoveAt(i--);
             }
 
             if (_at < loop._answered)
@@ -164,8 +188,8 @@ internal sealed class StreamedLoop
 
         public void Rewind()
         {
-            foreach (var (_, index, sound) in _sounding)
-                _spare[loop._playings[index].Note].Push(sound);
+            foreach (var (_, index, sound, _) in _sounding)
+                _spare[loop._playings[index].Note].Push(sound!);
             _sounding.Clear();
             (_at, _next) = (0, 0);
             _room.Clear();
@@ -174,16 +198,100 @@ internal sealed class StreamedLoop
         private void Start(int index)
         {
             var (note, order, _, _) = loop._playings[index];
-            loop.ScaleOf(note, firsts, _made);
-            var (instrument, hertz, seconds, _) = loop._notes[note];
-            if (!_spare[note].TryPop(out var sound))
-                sound = instrument(hertz, seconds);
-            sound.Rewind();
+            var kept = _keeper?.Take(index, firsts!, _made);
+            Sound? sound = null;
+            if (kept is null)
+            {
+                loop.ScaleOf(note, firsts, _made);
+                var (instrument, hertz, seconds, _) = loop._notes[note];
+                if (!_spare[note].TryPop(out sound))
+                    sound = instrument(hertz, seconds);
+                sound.Rewind();
+            }
 
             int at = _sounding.Count;
             while (at > 0 && _sounding[at - 1].Order > order)
                 at--;
-            _sounding.Insert(at, (order, index, sound));
+            _sounding.Insert(at, (order, index, sound, kept));
+        }
+    }
+
+    /// <summary>
+    /// While the loop is first heard, a note that plays again soon is made whole once and kept until it no longer does, in one of a
+    /// few rooms that any note fits, so that the first hearing makes most notes once, as a whole render does.
+    /// </summary>
+    private sealed class Keeper
+    {
+        private const int ROOMS = 8;
+        private const int ROOM = 1 << 17;
+        private static readonly int Soon = Wave.Samples(4);
+
+        private readonly StreamedLoop _loop;
+        private readonly float[]?[] _kept;
+        private readonly int[] _users;
+        private readonly int[] _upcoming;
+        private readonly int[] _following;
+        private readonly Stack<float[]> _free = [];
+        private int _rooms;
+
+        public Keeper(StreamedLoop loop)
+        {
+            _loop = loop;
+            (_kept, _users, _upcoming) = (new float[]?[loop._notes.Length], new int[loop._notes.Length], new int[loop._notes.Length]);
+
+            // Where each playing's note plays next.
+            _following = new int[loop._playings.Length];
+            var last = new int[loop._notes.Length];
+            Array.Fill(last, -1);
+            for (int i = 0; i < loop._playings.Length; i++)
+            {
+                _following[i] = int.MaxValue;
+                int note = loop._playings[i].Note;
+                if (last[note] >= 0)
+                    _following[last[note]] = loop._playings[i].Start;
+                last[note] = i;
+            }
+        }
+
+        /// <summary>The note of a playing that starts, made whole, or nothing if it is not worth keeping or there is no room.</summary>
+        public float[]? Take(int index, Sound[] firsts, float[] block)
+        {
+            var (note, _, start, _) = _loop._playings[index];
+            _upcoming[note] = _following[index];
+            if (_kept[note] is { } kept)
+            {
+                _users[note]++;
+                return kept;
+            }
+
+            var (instrument, hertz, seconds, length) = _loop._notes[note];
+            if (_following[index] - start > Soon || length > ROOM || !_free.TryPop(out var room) && (room = Room()) is null)
+                return null;
+
+            instrument(hertz, seconds).Make(room.AsSpan(0, length));
+            if (!_loop.Scale(note, room.AsSpan(0, length)))
+                _loop.ScaleOf(note, firsts, block);
+            (_kept[note], _users[note]) = (room, 1);
+            return room;
+        }
+
+        /// <summary>A playing has ended, at <paramref name="at"/>: its note is let go if nothing plays it soon.</summary>
+        public void Leave(int index, int at)
+        {
+            int note = _loop._playings[index].Note;
+            if (--_users[note] > 0 || _upcoming[note] - at <= Soon)
+                return;
+
+            _free.Push(_kept[note]!);
+            _kept[note] = null;
+        }
+
+        private float[]? Room()
+        {
+            if (_rooms == ROOMS)
+                return null;
+            _rooms++;
+            return new float[ROOM];
         }
     }
 
