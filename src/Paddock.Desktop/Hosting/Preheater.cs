@@ -29,6 +29,7 @@ public static class Preheater
             .ToList();
         var methods = types.Where(type => !type.ContainsGenericParameters)
             .Concat(types.Where(type => type.IsGenericTypeDefinition).Select(Shared).OfType<Type>())
+            .Concat(types.Where(type => !type.ContainsGenericParameters).SelectMany(type => BasesOverValues(type, types)).Distinct())
             .SelectMany(type => type.GetMethods(DECLARED).Concat<MethodBase>(type.GetConstructors(DECLARED & ~BindingFlags.Static)))
             .Select(method => method is MethodInfo { IsGenericMethodDefinition: true } generic ? Shared(generic) : method)
             .OfType<MethodBase>()
@@ -57,6 +58,26 @@ public static class Preheater
 
     // Our own generic types and methods share one body among all class arguments; it is made with the narrowest class that
     // each parameter allows. Those that take a value type or an interface are left to be compiled when they are called.
+    // A class that stands on a generic one of ours over a value type, as a window that answers yes or no, runs the base's code and
+    // its async methods' states made for that type, which nothing names as such.
+    private static IEnumerable<Type> BasesOverValues(Type type, List<Type> ours)
+    {
+        for (var basis = type.BaseType; basis is not null; basis = basis.BaseType)
+        {
+            if (!basis.IsConstructedGenericType || !basis.GenericTypeArguments.Any(argument => argument.IsValueType)
+                || !ours.Contains(basis.GetGenericTypeDefinition()))
+                continue;
+
+            yield return basis;
+            foreach (var nested in basis.GetGenericTypeDefinition().GetNestedTypes(BindingFlags.Public | BindingFlags.NonPublic))
+            {
+                if (nested.GetGenericArguments().Length == basis.GenericTypeArguments.Length
+                    && Try(() => nested.MakeGenericType(basis.GenericTypeArguments)) is { } made)
+                    yield return made;
+            }
+        }
+    }
+
     private static Type? Shared(Type generic) =>
         SharedArguments(generic.GetGenericArguments()) is { } arguments ? Try(() => generic.MakeGenericType(arguments)) : null;
 

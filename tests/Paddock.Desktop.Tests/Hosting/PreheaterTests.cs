@@ -34,6 +34,26 @@ public sealed class PreheaterTests
     }
 
     [Fact]
+    public async Task An_async_method_that_a_class_takes_from_a_generic_base_over_a_value_type_first_runs_without_waiting_for_the_compiler()
+    {
+        Preheater.Start(typeof(PreheaterTests).Assembly).Join();
+
+        var (compiled, answer) = await Task.Run(() =>
+        {
+            var gate = new TaskCompletionSource();
+            long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+            var asking = new YesOrNo().Ask(gate.Task);
+            gate.SetResult();
+            return (JitInfo.GetCompiledMethodCount(currentThread: true) - before, asking);
+        });
+
+        // All but the box's own step, as for any async method.
+        Assert.True(answer.IsCompletedSuccessfully);
+        Assert.InRange(compiled, 0, 1);
+        Assert.True(await answer);
+    }
+
+    [Fact]
     public async Task A_method_that_overrides_or_implements_an_interface_first_runs_without_waiting_for_the_compiler()
     {
         Preheater.Start(typeof(PreheaterTests).Assembly).Join();
@@ -88,6 +108,23 @@ public sealed class PreheaterTests
         int turns = 1;
         await gate.ConfigureAwait(false);
         return turns + 1;
+    }
+
+    // What a window that answers yes or no is made of.
+    private abstract class Question<T>
+    {
+        public async Task<T> Ask(Task gate)
+        {
+            await gate.ConfigureAwait(false);
+            return Answer();
+        }
+
+        protected abstract T Answer();
+    }
+
+    private sealed class YesOrNo : Question<bool>
+    {
+        protected override bool Answer() => true;
     }
 
     private abstract class Brush
