@@ -20,6 +20,7 @@ var harness = new RootCommand("A scripted player for Paddock.")
     FrameRateProbe.Create(),
     ArrivalProbe.Create(),
     FirstShuffleProbe.Create(),
+    NextPurchaseProbe.Create(),
 };
 
 try

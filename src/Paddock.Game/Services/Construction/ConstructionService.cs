@@ -83,6 +83,7 @@ public sealed class ConstructionService : ITickable
 
         CurrentPhase.StartBuilding(progress.Id, now);
         StartBuildProcess(progress);
+        PrepareNextPurchase(progress);
     }
 
     /// <summary>Offers a video that takes a fixed time off a running build.</summary>
@@ -205,6 +206,15 @@ public sealed class ConstructionService : ITickable
             running.Site = site;
         site.StartBuild(progress.CurrentStage + 1);
         (running is null ? OnConstructionStarted : OnConstructionResumed)?.Invoke(progress, site);
+    }
+
+    // The stage that goes up next is bought on the same card once this one stands, and the card then offers the one after it.
+    // A worker makes their models while this one goes up, as they are plain data: built in that frame, they took up to 20 ms.
+    private void PrepareNextPurchase(BuildingProgress progress)
+    {
+        var site = _locationService.LocationSettings.GetBuilding(progress.Id);
+        int raised = progress.CurrentStage + 1;
+        Task.Run(() => site.PrepareStageAfter(raised)).Forget();
     }
 
     private void FinishBuildProcess(RunningBuild build)

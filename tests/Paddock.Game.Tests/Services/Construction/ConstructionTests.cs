@@ -4,6 +4,7 @@ using Paddock.Game.Services.Progression;
 using Paddock.Game.Services.Rewards;
 using Paddock.Game.UI.Meta.Construction;
 using Paddock.Game.UI.Meta.MainPage;
+using Paddock.Harness.Bench;
 
 namespace Paddock.Game.Tests.Services.Construction;
 
@@ -50,6 +51,15 @@ public sealed class ConstructionTests
         game.OpenConstruction();
         game.Step(3);
         Assert.Equal(models, stages.ConvertAll(stage => stage.ChildSpan[0]));
+    }
+
+    // Made in those frames, the scaffolding weighed some 800 KB and the model that the card offers next 2.4 MB.
+    [Fact]
+    public void A_purchase_has_the_models_that_the_next_purchase_on_its_card_shows_made_meanwhile_on_a_worker()
+    {
+        var (purchase, build) = NextPurchaseProbe.Measure();
+        Assert.InRange(purchase, 0, 300_000);
+        Assert.InRange(build, 0, 300_000);
     }
 
     [Fact]
