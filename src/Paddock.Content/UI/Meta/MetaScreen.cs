@@ -24,7 +24,9 @@ public static class MetaScreen
         var menu = MenuLayout.Create(out var tabs);
         var blocker = Ui.Blocker().Hidden();
 
-        var canvas = Canvas.Create("Town screen").Holding(MapLayout.Ahead(), skins.Ahead, swiper, menu, blocker, windows);
+        // Pictures asked ahead are begun in the order of painting: the skins page's come after the main page's windows', as the skins
+        // are many and a window is opened sooner.
+        var canvas = Canvas.Create("Town screen").Holding(MapLayout.Ahead(), swiper, skins.Ahead, menu, blocker, windows);
         return canvas.As(new MetaHud
         {
             TabsLayout = tabs,

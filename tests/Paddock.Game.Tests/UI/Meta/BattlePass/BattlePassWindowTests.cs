@@ -159,12 +159,16 @@ public sealed class BattlePassWindowTests
     public void The_town_asks_ahead_for_the_photographs_that_the_opened_pass_shows_at_the_sizes_it_shows_them()
     {
         using var game = InTown(new() { LastShowedIndex = 3, CurrentIndex = 3 });
-        var ahead = PaintRecorder.AsShown(game.Town.Node).Prepared.ToHashSet();
+        var ahead = PaintRecorder.AsShown(game.Town.Node).Prepared;
+        var skins = game.Town.Skins.Packs.SelectMany(pack => pack.SkinViews).Select(skin => skin.Preview.Sprite).ToHashSet();
         var window = game.OpenBattlePass();
         var shown = PaintRecorder.AsShown(window.Node).Shown.Where(use => use.Sprite is ModelSprite).ToHashSet();
 
         Assert.True(shown.Count > 2, string.Join(", ", shown));
-        Assert.Subset(ahead, shown);
+        Assert.Subset(ahead.ToHashSet(), shown);
+
+        // They are begun one model at a time in the order asked, and the skins page asks for many.
+        Assert.InRange(ahead.FindLastIndex(shown.Contains), 0, ahead.FindIndex(use => skins.Contains(use.Sprite) && !shown.Contains(use)));
     }
 
     private static TestGame InTown(BattlePassPlayedData season) =>
