@@ -24,9 +24,10 @@ public static class MetaScreen
         var menu = MenuLayout.Create(out var tabs);
         var blocker = Ui.Blocker().Hidden();
 
-        // Pictures asked ahead are begun in the order of painting: the skins page's come after the main page's windows', as the skins
-        // are many and a window is opened sooner.
-        var canvas = Canvas.Create("Town screen").Holding(MapLayout.Ahead(), swiper, skins.Ahead, menu, blocker, windows);
+        // Pictures asked ahead hang from the screen, as the pages and their buttons are hidden behind windows, whose frames have the
+        // time to spare for them. They are begun in the order of painting: a window is opened sooner than the skins page's many are seen.
+        var canvas = Canvas.Create("Town screen")
+            .Holding(MapLayout.Ahead(), main.BattlePassEventView.WindowAhead, skins.Ahead, swiper, menu, blocker, windows);
         return canvas.As(new MetaHud
         {
             TabsLayout = tabs,

@@ -18,8 +18,7 @@ public static class EventButtons
     {
         var hero = SkinCatalogue.All.GetSkinIcon("hero_cow")!;
         var timer = Countdown();
-        var ahead = Ui.Group("Window ahead").As(new PicturesAhead { Waits = false });
-        var unlocked = Ui.Group("Open", Medallion(Tone.Purple, hero), timer, ahead);
+        var unlocked = Ui.Group("Open", Medallion(Tone.Purple, hero), timer);
         var locked = Ui.Group(
             "Locked",
             Medallion(Tone.Grey, hero),
@@ -38,7 +37,7 @@ public static class EventButtons
             LockedView = locked,
             LockLabel = level,
             UnlockedView = unlocked,
-            WindowAhead = ahead,
+            WindowAhead = Ui.Group("Pass ahead").As(new PicturesAhead { Waits = false }),
         });
     }
 

@@ -23,7 +23,7 @@ public sealed class BattlePassEventView : EventViewBase
 
     public required Node UnlockedView { get; init; }
 
-    /// <summary>Has the window's drawings read from the town's first frames on, which are covered.</summary>
+    /// <summary>Has the window's drawings read from the town's first frames on, which are covered, and its photographs taken.</summary>
     public required PicturesAhead WindowAhead { get; init; }
 
     /// <summary>What a tutorial lifts above its shade to offer this button.</summary>

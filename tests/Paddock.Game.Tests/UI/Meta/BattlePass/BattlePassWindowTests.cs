@@ -158,8 +158,11 @@ public sealed class BattlePassWindowTests
     [Fact]
     public void The_town_asks_ahead_for_the_photographs_that_the_opened_pass_shows_at_the_sizes_it_shows_them()
     {
+        // Also while the construction window hides the pass's button: its frames are the town's that have time to spare.
         using var game = InTown(new() { LastShowedIndex = 3, CurrentIndex = 3 });
+        var construction = game.OpenConstruction();
         var ahead = PaintRecorder.AsShown(game.Town.Node).Prepared;
+        game.Dismiss(construction);
         var skins = game.Town.Skins.Packs.SelectMany(pack => pack.SkinViews).Select(skin => skin.Preview.Sprite).ToHashSet();
         var window = game.OpenBattlePass();
         var shown = PaintRecorder.AsShown(window.Node).Shown.Where(use => use.Sprite is ModelSprite).ToHashSet();
