@@ -19,7 +19,7 @@ var harness = new RootCommand("A scripted player for Paddock.")
     StartUpProbe.Create(started),
     FrameRateProbe.Create(),
     ArrivalProbe.Create(),
-    FirstShuffleProbe.Create(),
+    FirstUseProbe.Create(),
     NextPurchaseProbe.Create(),
 };
 

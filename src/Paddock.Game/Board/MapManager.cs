@@ -154,7 +154,11 @@ public sealed class MapManager(MapObjectFactory factory, MapObjectsConfigHolder 
             times = DefaultMockTimes;
         }
 
-        return [.. times.Take(3).Select(seconds => TimeSpan.FromMilliseconds(MathF.Round(seconds * 1000)))];
+        // A loop, not a query: over numbers the query's code is made for them alone, in the frame that wins a run's first level.
+        var rivals = new List<TimeSpan>(3);
+        for (int i = 0; i < 3; i++)
+            rivals.Add(TimeSpan.FromMilliseconds(MathF.Round(times[i] * 1000)));
+        return rivals;
     }
 
     private static InvalidOperationException NoBoard() => new("No board is built");

@@ -45,7 +45,7 @@ public class RefreshTests
     // What is left is the tornado's own curves and the boosters' static set-up; collections of structs made it four times as many.
     [Fact]
     public void A_runs_first_shuffle_compiles_little_on_the_game_thread_in_the_frame_of_its_tap() =>
-        Assert.InRange(FirstShuffleProbe.Measure(), 0, 20);
+        Assert.InRange(FirstUseProbe.Measure("shuffle"), 0, 20);
 
     [Fact]
     public void The_twin_of_a_waiting_animal_gets_the_clear_place_nearest_to_a_road()

@@ -5,11 +5,17 @@ using Paddock.Game.Services.Saves;
 using Paddock.Game.UI.Windows;
 using Paddock.Game.UI.Windows.LastChance;
 using Paddock.Game.UI.Windows.LevelWon;
+using Paddock.Harness.Bench;
 
 namespace Paddock.Game.Tests.UI.Windows;
 
 public sealed class LevelEndingTests
 {
+    // Ten were left in it; the rivals' times, found with a query over numbers, made it twenty-five.
+    [Fact]
+    public void A_runs_first_win_compiles_little_on_the_game_thread_in_the_frame_that_wins() =>
+        Assert.InRange(FirstUseProbe.Measure("win"), 0, 15);
+
     [Theory]
     [InlineData(1)]
     [InlineData(0)]
