@@ -34,7 +34,9 @@ public sealed class AudioClip
         }));
     }
 
-    /// <summary>A loop that plays from a stream. <paramref name="prepare"/> does, once, what every playing needs, and says how to start one.</summary>
+    /// <summary>
+    /// A loop that plays from a stream. <paramref name="prepare"/> does, once, what every playing needs, and says how to start one.
+    /// </summary>
     public static AudioClip Streamed(string name, Func<Func<ISampleStream>> prepare) => new(name, prepare);
 
     /// <summary>Kept at half precision, which the ear cannot tell from full. Only for a clip that is kept whole.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
 namespace Paddock.Content.Audio.Synthesis;
@@ -10,6 +11,7 @@ internal sealed class StreamedLoop
 {
     private const int BLOCK = 4096;
     private const int FOUND = 2;
+    private const int BLOCKS_AHEAD = 8;
 
     private readonly Note[] _notes;
     private readonly float[] _scales;
@@ -23,11 +25,15 @@ internal sealed class StreamedLoop
 
     /// <summary>Hears the whole loop once, to find its loudest sample and what rings on past its end, and keeps neither the rest.</summary>
     /// <param name="notes">In the order in which the tape lays them down, as each sample adds them up in that order.</param>
-    public StreamedLoop(IReadOnlyCollection<((Instrument Instrument, string Note, float Seconds) Note, List<(float At, float Gain)> Playings)> notes,
-        float seconds, float peak, float reverb)
+    public StreamedLoop(
+        IReadOnlyCollection<((Instrument Instrument, string Note, float Seconds) Note, List<(float At, float Gain)> Playings)> notes,
+        float seconds,
+        float peak,
+        float reverb)
     {
         Sound[] firsts = [.. notes.Select(note => note.Note.Instrument(Pitch.Hertz(note.Note.Note), note.Note.Seconds))];
-        _notes = [.. notes.Select((note, index) => new Note(note.Note.Instrument, Pitch.Hertz(note.Note.Note), note.Note.Seconds, firsts[index].Length))];
+        _notes = [.. notes.Select((note, index) =>
+            new Note(note.Note.Instrument, Pitch.Hertz(note.Note.Note), note.Note.Seconds, firsts[index].Length))];
         (_scales, _scaling) = (new float[_notes.Length], new int[_notes.Length]);
         _playings = [.. notes
             .SelectMany((note, index) => note.Playings.Select(playing => (Note: index, playing.At, playing.Gain)))
@@ -62,25 +68,56 @@ internal sealed class StreamedLoop
 
     public ISampleStream Open() => new Stream(this);
 
-    // Keeps the tail and the beginning, and says how loud the rest is.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    // The notes are heard here and the room answers them on a thread of its own, a few blocks behind, as each waits on nothing
+    // of the other's. The room's thread keeps the tail and the beginning, and says how loud the rest is.
     private float Hear(Sound[] firsts, float[] head)
     {
-        var (player, block) = (new Player(this, firsts), new float[BLOCK]);
+        var player = new Player(this, firsts);
+        using var heard = new BlockingCollection<(float[] Block, int At, int Count)>(BLOCKS_AHEAD);
+        using var free = new BlockingCollection<float[]>();
+        for (int i = 0; i < BLOCKS_AHEAD; i++)
+            free.Add(new float[BLOCK]);
+
         float loudest = 0;
+        var room = new Thread(() =>
+        {
+            var reverb = new Reverb();
+            foreach (var (block, at, count) in heard.GetConsumingEnumerable())
+            {
+                var part = block.AsSpan(0, count);
+                if (at < _answered)
+                    reverb.Answer(part[..Math.Min(count, _answered - at)], _reverb);
+                loudest = Keep(part, at, head, loudest);
+                free.Add(block);
+            }
+        })
+        { IsBackground = true, Name = "Room" };
+        room.Start();
+
         for (int at = 0, recorded = _length + _tail.Length; at < recorded; at += BLOCK)
         {
-            var part = block.AsSpan(0, Math.Min(BLOCK, recorded - at));
-            player.Play(part);
-            for (int k = 0, i = at; k < part.Length; k++, i++)
-            {
-                if (i >= _length)
-                    _tail[i - _length] = part[k];
-                else if (i < head.Length)
-                    head[i] = part[k];
-                else
-                    loudest = MathF.Max(loudest, MathF.Abs(part[k]));
-            }
+            var block = free.Take();
+            int count = Math.Min(BLOCK, recorded - at);
+            player.Play(block.AsSpan(0, count), answered: false);
+            heard.Add((block, at, count));
+        }
+
+        heard.CompleteAdding();
+        room.Join();
+        return loudest;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private float Keep(ReadOnlySpan<float> part, int at, float[] head, float loudest)
+    {
+        for (int k = 0, i = at; k < part.Length; k++, i++)
+        {
+            if (i >= _length)
+                _tail[i - _length] = part[k];
+            else if (i < head.Length)
+                head[i] = part[k];
+            else
+                loudest = MathF.Max(loudest, MathF.Abs(part[k]));
         }
 
         return loudest;
@@ -152,9 +189,9 @@ internal sealed class StreamedLoop
         private int _at;
         private int _next;
 
-        /// <summary>Writes the next samples, at most a block of them.</summary>
+        /// <summary>Writes the next samples, at most a block of them, and lets the room answer them unless told not to.</summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public void Play(Span<float> into)
+        public void Play(Span<float> into, bool answered = true)
         {
             into.Clear();
             int end = _at + into.Length;
@@ -167,7 +204,9 @@ internal sealed class StreamedLoop
                 var (note, _, start, gain) = loop._playings[index];
                 var target = into[Math.Max(start - _at, 0)..];
                 int from = Math.Max(_at - start, 0), length = loop._notes[note].Length;
-                var made = kept is null ? _made.AsSpan(0, sound!.Make(_made.AsSpan(0, target.Length))) : kept.AsSpan(from, Math.Min(target.Length, length - from));
+                var made = kept is null
+                    ? _made.AsSpan(0, sound!.Make(_made.AsSpan(0, target.Length)))
+                    : kept.AsSpan(from, Math.Min(target.Length, length - from));
                 float scale = loop._scales[note];
                 for (int k = 0; k < made.Length; k++)
                     target[k] += made[k] * scale * gain;
@@ -181,7 +220,7 @@ internal sealed class StreamedLoop
                 _sounding.RemoveAt(i--);
             }
 
-            if (_at < loop._answered)
+            if (answered && _at < loop._answered)
                 _room.Answer(into[..Math.Min(into.Length, loop._answered - _at)], loop._reverb);
             _at = end;
         }

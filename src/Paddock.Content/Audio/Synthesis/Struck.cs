@@ -18,7 +18,8 @@ internal sealed class Struck : Sound
     {
         _partials = [.. partials.Where(partial => partial.Ratio * hertz < HIGHEST_PARTIAL).Select(partial =>
         {
-            var turn = Complex.FromPolarCoordinates(Math.Exp(-Wave.TICK / partial.Decay), Math.Tau * hertz * partial.Ratio / AudioClip.SAMPLE_RATE);
+            var turn = Complex.FromPolarCoordinates(
+                Math.Exp(-Wave.TICK / partial.Decay), Math.Tau * hertz * partial.Ratio / AudioClip.SAMPLE_RATE);
             return (turn.Real, turn.Imaginary, (double)partial.Gain, Math.Min(Length, Wave.Samples(partial.Decay * 10)));
         })];
         _turning = new (double, double)[_partials.Length];
@@ -42,7 +43,8 @@ internal sealed class Struck : Sound
             for (int p = group + 1; p < group + 4; p++)
                 together = Math.Min(together, Math.Max(EndOf(p) - first, 0));
 
-            var ((x0, y0), (x1, y1), (x2, y2), (x3, y3)) = (TurningOf(group), TurningOf(group + 1), TurningOf(group + 2), TurningOf(group + 3));
+            var ((x0, y0), (x1, y1)) = (TurningOf(group), TurningOf(group + 1));
+            var ((x2, y2), (x3, y3)) = (TurningOf(group + 2), TurningOf(group + 3));
             var ((c0, s0), (c1, s1), (c2, s2), (c3, s3)) = (TurnOf(group), TurnOf(group + 1), TurnOf(group + 2), TurnOf(group + 3));
             for (int k = 0; k < together; k++)
             {
@@ -64,7 +66,8 @@ internal sealed class Struck : Sound
 
     private (double X, double Y) TurningOf(int partial) => partial < _partials.Length ? _turning[partial] : (0, 0);
 
-    private (double Cos, double Sin) TurnOf(int partial) => partial < _partials.Length ? (_partials[partial].Cos, _partials[partial].Sin) : (1, 0);
+    private (double Cos, double Sin) TurnOf(int partial) =>
+        partial < _partials.Length ? (_partials[partial].Cos, _partials[partial].Sin) : (1, 0);
 
     private void SetTurning(int group, params ReadOnlySpan<(double X, double Y)> turning)
     {
