@@ -94,7 +94,7 @@ internal sealed class PictureStore : IPictureSource, IDisposable
             return false;
 
         var drawn = new (Raster, Area)[_textsToDraw.Count];
-        Parallel.For(0, drawn.Length, i => drawn[i] = TextRasteriser.Draw(_textsToDraw[i].Item1, _textsToDraw[i].Item2));
+        SideBySide.For(drawn.Length, i => drawn[i] = TextRasteriser.Draw(_textsToDraw[i].Item1, _textsToDraw[i].Item2));
         for (int i = 0; i < drawn.Length; i++)
             Upload(_textsToDraw[i], drawn[i]);
         _textsToDraw.Clear();
