@@ -261,9 +261,11 @@ internal sealed class StreamedLoop
     /// </summary>
     private sealed class Keeper
     {
-        private const int ROOMS = 8;
+        // Twelve MB at most, for the first hearing only: fewer rooms, or a shorter wait for a note to come back, left the hearing
+        // making so many notes again that it took longer than a whole render.
+        private const int ROOMS = 24;
         private const int ROOM = 1 << 17;
-        private static readonly int Soon = Wave.Samples(4);
+        private static readonly int Soon = Wave.Samples(10);
 
         private readonly StreamedLoop _loop;
         private readonly float[]?[] _kept;
