@@ -7,6 +7,9 @@ namespace Paddock.Desktop.Drawing;
 /// <summary>Draws a <see cref="QuadList"/> into the bound target.</summary>
 internal sealed class QuadPass : IDisposable
 {
+    // Each part that changed over the still layer is smoothed with a draw of its own.
+    private const int MOST_CHANGED_PARTS = 24;
+
     private readonly GL _gl;
     private readonly ShaderProgram _plain;
     private readonly ShaderProgram _worldView;
@@ -61,7 +64,7 @@ internal sealed class QuadPass : IDisposable
             var clip = ClipTo(batch.Clip, viewport);
             int end = i + 1 < batches.Length ? batches[i + 1].First : quads.Vertices.Length;
             bool fromLayer = program == _worldView && batch.Texture == mainView?.Texture && clip is not null
-                && _smoothed!.Serves(mainView, viewport, clip.Value);
+                && _smoothed!.Serves(mainView, viewport, clip.Value) && IsMostlyStill(mainView);
             batch.Texture.Bind();
             if (fromLayer)
                 DrawChanges(mainView!, viewport, clip!.Value, batch.First, (uint)(end - batch.First));
@@ -100,6 +103,16 @@ internal sealed class QuadPass : IDisposable
             _gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
             _gl.DrawArrays(PrimitiveType.Triangles, first, count);
         }
+    }
+
+    // Where much of the view changed, smoothing all of it at once costs less than a copy and many parts.
+    private static bool IsMostlyStill(RenderTarget view)
+    {
+        var changed = view.Changed.Areas;
+        long pixels = 0;
+        foreach (var area in changed)
+            pixels += area.Pixels;
+        return changed.Length <= MOST_CHANGED_PARTS && pixels * 2 < (long)view.Size.Width * view.Size.Height;
     }
 
     private PixelArea? ClipTo(Area? clip, Viewport viewport)
