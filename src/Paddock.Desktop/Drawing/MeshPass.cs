@@ -77,14 +77,12 @@ internal sealed class MeshPass(GL gl, Quality quality)
             DrawShadows(light, layered);
 
         RedrewStill |= layer is not null && _still.Count > 0 && (!layered || layer.Stale);
-        target.DrawnOver = null;
         if (layered && layer!.Stale)
         {
             layer.Begin(camera.Background);
             _stillShadows.BindTexture();
             DrawLit(_still, camera, light, width, LitVariant.IntoLayer);
             (layer.Drawn, layer.DrawnView, layer.Stale) = (layer.Seen, layer.SeenView, false);
-            layer.Drawings++;
             layer.Members.Clear();
             foreach (var draw in _still)
                 layer.Members.Add(draw.Renderer);
@@ -118,48 +116,8 @@ internal sealed class MeshPass(GL gl, Quality quality)
         gl.DepthMask(false);
         DrawLit(draws, camera, light, width, layered ? LitVariant.OverLayer : LitVariant.Whole, transparent: true);
         gl.DepthMask(true);
-        if (layered && FindChanges(camera, draws, target))
-            target.DrawnOver = layer!.Drawings;
         _still.Clear();
         _moving.Clear();
-    }
-
-    // Where a view drawn over its layer may differ from the layer's picture: where the shadows of what moves were laid, and wherever a
-    // mesh was drawn. False if that is not known of some mesh.
-    private bool FindChanges(Camera camera, List<MeshDraw> draws, RenderTarget target)
-    {
-        var changed = target.Changed;
-        changed.Clear();
-        bool patched = camera.ShadowBounds is not null;
-        if (patched)
-        {
-            foreach (var area in _patches.Areas)
-                changed.Add(area);
-        }
-
-        // A caster's patch holds the caster too.
-        foreach (var draw in _moving)
-        {
-            if (!(patched && draw.Renderer.CastsShadow) && !Include(draw, camera, target))
-                return false;
-        }
-
-        foreach (var draw in draws)
-        {
-            if (draw.IsTransparent && !Include(draw, camera, target))
-                return false;
-        }
-
-        return true;
-    }
-
-    private bool Include(MeshDraw draw, Camera camera, RenderTarget target)
-    {
-        if (_patches.Cover(draw, camera.ViewProjection, target.Size) is not { } area)
-            return false;
-
-        target.Changed.Add(area);
-        return true;
     }
 
     // Each solid mesh is asked about once a frame, for the shadows and the layer alike.

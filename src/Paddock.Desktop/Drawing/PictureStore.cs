@@ -49,9 +49,6 @@ internal sealed class PictureStore : IPictureSource, IDisposable
     /// <summary>Stands for the picture of the camera that draws to the screen.</summary>
     public RenderTexture MainView { get; } = new("Main view", Screen.Size);
 
-    /// <summary>The main camera's view, if this frame filmed it.</summary>
-    public RenderTarget? FilmedMainView => _drawnThisFrame.GetValueOrDefault(MainView);
-
     public long Bytes => Sprites.Bytes + _texts.Bytes + _targets.Bytes + _meshes.Bytes;
 
     /// <summary>While set, the pictures that are asked for are begun, and no camera films: a pass that only looks ahead.</summary>
@@ -235,27 +232,7 @@ internal sealed class PictureStore : IPictureSource, IDisposable
         _isFilming = false;
         _meshPass.Draw(camera, _view.Meshes, meshes, target);
         _quadPass.Draw(_view.Quads, camera.ViewProjection);
-        if (target.DrawnOver is not null && !IncludeQuads(camera, target))
-            target.DrawnOver = null;
         target.Resolve();
         _view.Meshes.Clear();
-    }
-
-    // The flat things in the world are drawn over the layer in every frame.
-    private bool IncludeQuads(Camera camera, RenderTarget target)
-    {
-        Span<Vector3> corners = stackalloc Vector3[QuadList.VERTICES_PER_QUAD];
-        var vertices = _view.Quads.Vertices;
-        for (int first = 0; first < vertices.Length; first += corners.Length)
-        {
-            for (int i = 0; i < corners.Length; i++)
-                corners[i] = vertices[first + i].Position;
-            if (PixelAreas.Enclosing(corners, camera.ViewProjection, target.Size) is not { } area)
-                return false;
-
-            target.Changed.Add(area);
-        }
-
-        return true;
     }
 }

@@ -6,12 +6,6 @@ internal readonly record struct PixelArea(int X, int Y, int Width, int Height)
     public bool IsEmpty => Width <= 0 || Height <= 0;
     public long Pixels => (long)Width * Height;
 
-    public PixelArea Intersect(PixelArea other)
-    {
-        int x = Math.Max(X, other.X), y = Math.Max(Y, other.Y);
-        return new(x, y, Math.Min(X + Width, other.X + other.Width) - x, Math.Min(Y + Height, other.Y + other.Height) - y);
-    }
-
     public PixelArea Union(PixelArea other)
     {
         int x = Math.Min(X, other.X), y = Math.Min(Y, other.Y);

@@ -6,9 +6,6 @@ namespace Paddock.Desktop.Drawing;
 /// <summary>Records flat things in the order of painting, joining neighbours that can share a draw.</summary>
 internal sealed class QuadList(IPictureSource pictures) : IPainter
 {
-    /// <summary>Each quad is two triangles of its own.</summary>
-    public const int VERTICES_PER_QUAD = 6;
-
     private readonly List<QuadVertex> _vertices = [];
     private readonly List<QuadBatch> _batches = [];
     private Sprite? _sprite;

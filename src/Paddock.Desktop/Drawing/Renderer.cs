@@ -40,7 +40,7 @@ public sealed class Renderer : IPictureReader, IDisposable
     public Sprite? Backdrop { get; init; }
 
     /// <summary>The memory that textures and meshes take on the device.</summary>
-    public long Bytes => _pictures.Bytes + _quadPass.Bytes;
+    public long Bytes => _pictures.Bytes;
 
     /// <summary>Draws into the window.</summary>
     public void Draw(Runtime runtime, Viewport viewport)
@@ -70,7 +70,7 @@ public sealed class Renderer : IPictureReader, IDisposable
         Footprint.Watch();
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.Viewport(0, 0, (uint)viewport.Window.Width, (uint)viewport.Window.Height);
-        Submit(viewport, _pictures.FilmedMainView);
+        Submit(viewport);
     }
 
     /// <summary>The frame as a window of some size would show it.</summary>
@@ -85,11 +85,7 @@ public sealed class Renderer : IPictureReader, IDisposable
 
     public IPicture Capture(RenderTexture texture) => _pictures.Read(texture);
 
-    public void Dispose()
-    {
-        _pictures.Dispose();
-        _quadPass.Dispose();
-    }
+    public void Dispose() => _pictures.Dispose();
 
     private void Record(Runtime runtime, Viewport viewport, TimeSpan wait)
     {
@@ -193,13 +189,12 @@ public sealed class Renderer : IPictureReader, IDisposable
         _quads.Clip = outer;
     }
 
-    // Into the window, the main view may be drawn from its layer's smoothed picture.
-    private void Submit(Viewport viewport, RenderTarget? mainView = null)
+    private void Submit(Viewport viewport)
     {
         _gl.ClearColor(0, 0, 0, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
         var (min, max) = viewport.WindowArea;
-        _quadPass.Draw(_quads, Matrix4x4.CreateOrthographicOffCenter(min.X, max.X, min.Y, max.Y, 0, 1) with { M33 = 0 }, viewport, mainView);
+        _quadPass.Draw(_quads, Matrix4x4.CreateOrthographicOffCenter(min.X, max.X, min.Y, max.Y, 0, 1) with { M33 = 0 }, viewport);
 
         // Game time, which stands still while the window is minimised, and starts anew with every game.
         _pictures.EndFrame(Math.Max(Time.Now - _lastDrawnAt, Time.Delta));

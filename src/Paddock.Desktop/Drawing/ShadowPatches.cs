@@ -5,10 +5,10 @@ namespace Paddock.Desktop.Drawing;
 /// <summary>The parts of a view on which the shadows of moving things may fall, as rectangles of pixels that do not overlap much.</summary>
 internal sealed class ShadowPatches
 {
-    private readonly PixelAreas _areas = new();
+    private readonly List<PixelArea> _areas = [];
     private readonly Vector3[] _corners = new Vector3[16];
 
-    public ReadOnlySpan<PixelArea> Areas => _areas.Areas;
+    public ReadOnlySpan<PixelArea> Areas => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_areas);
 
     /// <param name="casters">The moving things that cast shadows.</param>
     /// <param name="view">From the world to the view's clip space.</param>
@@ -25,17 +25,10 @@ internal sealed class ShadowPatches
             if (!caster.Renderer.CastsShadow)
                 continue;
 
-            _areas.Add(Footprint(Reach(caster, margin), view, size, toSun, floor) ?? whole);
+            var area = Footprint(Reach(caster, margin), view, size, toSun, floor) ?? whole;
+            if (!area.IsEmpty)
+                Add(area);
         }
-    }
-
-    /// <summary>The pixels that a mesh may cover, wherever its bones take it; none if some of it may be behind the eye.</summary>
-    public PixelArea? Cover(MeshDraw draw, in Matrix4x4 view, PixelSize size)
-    {
-        var bounds = Reach(draw, margin: 0);
-        for (int i = 0; i < 8; i++)
-            _corners[i] = Corner(bounds, i);
-        return PixelAreas.Enclosing(_corners.AsSpan(0, 8), view, size);
     }
 
     // A skinned mesh is wherever one of its bones takes it.
@@ -61,13 +54,42 @@ internal sealed class ShadowPatches
 
         for (int i = 0; i < 8; i++)
         {
-            var corner = _corners[i] = Corner(bounds, i);
+            var corner = new Vector3((i & 1) == 0 ? bounds.Min.X : bounds.Max.X, (i & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (i & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            _corners[i] = corner;
             _corners[i + 8] = corner - toSun * (Math.Max(corner.Y - floor, 0) / toSun.Y);
         }
 
-        return PixelAreas.Enclosing(_corners, view, size);
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var corner in _corners)
+        {
+            var clip = Vector4.Transform(corner, view);
+            if (clip.W <= 1e-4f)
+                return null;
+
+            var pixel = (new Vector2(clip.X, clip.Y) / clip.W * 0.5f + new Vector2(0.5f)) * new Vector2(size.Width, size.Height);
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+
+        int left = Math.Clamp((int)MathF.Floor(min.X) - 1, 0, size.Width), bottom = Math.Clamp((int)MathF.Floor(min.Y) - 1, 0, size.Height);
+        int right = Math.Clamp((int)MathF.Ceiling(max.X) + 1, 0, size.Width), top = Math.Clamp((int)MathF.Ceiling(max.Y) + 1, 0, size.Height);
+        return new PixelArea(left, bottom, right - left, top - bottom);
     }
 
-    private static Vector3 Corner(Bounds bounds, int i) => new(
-        (i & 1) == 0 ? bounds.Min.X : bounds.Max.X, (i & 2) == 0 ? bounds.Min.Y : bounds.Max.Y, (i & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+    // Overlapping areas are joined when that costs fewer pixels than drawing both.
+    private void Add(PixelArea area)
+    {
+        for (int i = 0; i < _areas.Count; i++)
+        {
+            var joined = _areas[i].Union(area);
+            if (joined.Pixels <= _areas[i].Pixels + area.Pixels)
+            {
+                _areas.RemoveAt(i);
+                Add(joined);
+                return;
+            }
+        }
+
+        _areas.Add(area);
+    }
 }

@@ -113,14 +113,13 @@ public sealed class RendererTests : IDisposable
             Draw();
         }
 
-        // A photograph asked for ahead is begun in a frame that holds still and taken once it is ready: in the next frame, or in the
-        // same one if that waited long on a busy machine.
+        // A photograph asked for ahead is taken in the next frame that holds still, once it is ready.
         for (int i = 0; i < SETTLING_FRAMES; i++)
         {
             ahead.Pictures = [.. ahead.Pictures, (SlowPortrait($"Island {i}", milliseconds: 40), 0.25f)];
-            long before = _renderer.Bytes;
             Draw();
             Thread.Sleep(80);
+            long before = _renderer.Bytes;
             Draw();
             Assert.True(_renderer.Bytes > before, $"Frame {i} after the gate stopped had no time for a photograph");
         }
@@ -255,39 +254,6 @@ public sealed class RendererTests : IDisposable
             image.Node.Destroy();
             return shown;
         }
-    }
-
-    [Fact]
-    public void A_thing_that_moves_over_the_layer_leaves_every_pixel_of_the_window_as_smoothing_the_whole_view_would()
-    {
-        // A software renderer smooths anew only where the view changed since its layer was drawn, and copies the rest.
-        _scene.Runtime.MakeCurrent();
-        var camera = Overlooking(_scene);
-        _scene.Add(new Node("Ground")).As(new MeshRenderer(Square(4, Color.White)));
-        var stable = _scene.Add(new Node("Stable").At(0, 0.2f, 0)).As(new MeshRenderer(Tiles(3, 0.4f, 0xD8A03A)));
-
-        // Casting no shadow, it is drawn over the layer as it would be drawn into it.
-        var block = _scene.Add(new Node("Block").At(-1, 0.5f, 0)).As(new MeshRenderer(Square(0.5f, 0x3A6AD8)) { CastsShadow = false });
-        foreach (var change in (ReadOnlySpan<Action>)[() => { }, () => stable.Material = Material.Solid(0xD83A3A)])
-        {
-            change();
-            Move(block, SETTLING_FRAMES);
-            var shown = WindowPixels();
-            Assert.Equal(FreshlyDrawn(), shown);
-        }
-
-        // A view that sways slowly keeps its layer for a few frames at a time, and draws it anew where the view now is.
-        var before = WindowPixels();
-        for (int step = 1; step <= 120; step++)
-        {
-            camera.LookAt(Vector3.Zero, distance: 8, pitch: 55, yaw: step * 0.02f);
-            Move(block, 1);
-        }
-
-        var swayed = WindowPixels();
-        var now = FreshlyDrawn();
-        long lag = Difference(swayed, now), whole = Difference(before, now);
-        Assert.True(lag * 16 < whole, $"{lag} from the whole drawing after the sway, {whole} over all of the sway");
     }
 
     public static TheoryData<string> Changes => ["moves", "is recoloured", "changes its mesh", "is seen from elsewhere"];
@@ -450,9 +416,7 @@ public sealed class RendererTests : IDisposable
         return new Node("Studio").Holding(new Node("Ground").As(new MeshRenderer(Square(4, Color.White))), camera.Node);
     });
 
-    private static long Difference(Pixels a, Pixels b) => Difference(a.Rgba, b.Rgba);
-
-    private static long Difference(byte[] a, byte[] b) => a.Zip(b, (x, y) => (long)Math.Abs(x - y)).Sum();
+    private static long Difference(Pixels a, Pixels b) => a.Rgba.Zip(b.Rgba, (x, y) => (long)Math.Abs(x - y)).Sum();
 
     // Flat and facing up, so that it takes the sun and throws a shadow.
     private static Mesh Square(float side, Color color)
@@ -482,23 +446,6 @@ public sealed class RendererTests : IDisposable
     {
         _scene.Step();
         return _renderer.Capture(_scene.Runtime, PhotoSize);
-    }
-
-    private void Move(MeshRenderer thing, int frames)
-    {
-        for (int i = 0; i < frames; i++)
-        {
-            thing.Node.Position += new Vector3(0.02f, 0, 0.01f);
-            Draw();
-        }
-    }
-
-    // The window's picture as a renderer of its own draws it, without a layer kept from before.
-    private byte[] FreshlyDrawn()
-    {
-        using var fresh = new Renderer(_window.Gl);
-        fresh.Draw(_scene.Runtime, new Viewport(Size));
-        return WindowPixels();
     }
 
     private void Draw()

@@ -36,12 +36,6 @@ internal sealed class RenderTarget : IGpuResource
     /// <summary>Kept for a target that is drawn into frame after frame.</summary>
     public StillLayer? Still { get; init; }
 
-    /// <summary>The drawing of <see cref="Still"/> that the last filming copied and drew over; none if it drew everything.</summary>
-    public int? DrawnOver { get; set; }
-
-    /// <summary>Where the last filming may differ from the layer's picture that it copied, as <see cref="DrawnOver"/> tells.</summary>
-    public PixelAreas Changed { get; } = new();
-
     public void Bind()
     {
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _drawn);

@@ -22,9 +22,6 @@ internal sealed unsafe class StillLayer : IGpuResource
     /// <summary>A fingerprint of what was drawn into the layer, all but the view; 0 while nothing is.</summary>
     public int Drawn { get; set; }
 
-    /// <summary>How many times it was drawn into: a picture of it that is kept is good while this holds.</summary>
-    public int Drawings { get; set; }
-
     /// <summary>The meshes that were drawn into it.</summary>
     public HashSet<MeshRenderer> Members { get; } = [];
 
@@ -61,9 +58,6 @@ internal sealed unsafe class StillLayer : IGpuResource
             ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         target.Bind();
     }
-
-    /// <summary>Binds the picture in the sun, as <see cref="CopyTo"/> copies it.</summary>
-    public void BindPicture() => _gl.BindTexture(TextureTarget.Texture2D, _textures[0]);
 
     /// <summary>Binds the three pictures to the first units, in the order of their attachments.</summary>
     public void BindTextures()
