@@ -5,12 +5,6 @@ public sealed class PicturesAhead : Graphic
 {
     public IReadOnlyList<(Sprite Sprite, float Magnification)> Pictures { get; set; } = [];
 
-    /// <summary>Images whose pictures are made at the size at which each fits its sprite into its rectangle, as it shows it with its aspect kept.</summary>
-    public IReadOnlyList<Image> Images { get; set; } = [];
-
-    /// <summary>Where the images show, if they are to be asked for only while they lie in it: a long list shows its first few.</summary>
-    public RectNode? View { get; set; }
-
     /// <summary>Drawings that are only read ahead, as each is too large to keep drawn while it waits: see <see cref="IPainter.Read"/>.</summary>
     public IReadOnlyList<Sprite> Documents { get; set; } = [];
 
@@ -33,16 +27,7 @@ public sealed class PicturesAhead : Graphic
     {
         for (int i = 0; i < Pictures.Count; i++)
             painter.Prepare(Pictures[i].Sprite, Pictures[i].Magnification, Waits);
-        for (int i = 0; i < Images.Count; i++)
-        {
-            // An image is sized by the layout, so its picture is asked for only once it has a size.
-            if (Images[i] is { Sprite: { } sprite, Rect: { LocalArea.IsEmpty: false } rect } && IsInView(rect))
-                painter.Prepare(sprite, Fitting(sprite, rect.Size), Waits);
-        }
-
         for (int i = 0; i < Documents.Count; i++)
             painter.Read(Documents[i]);
     }
-
-    private bool IsInView(RectNode rect) => View is null || !rect.ScreenArea.Intersect(View.ScreenArea).IsEmpty;
 }

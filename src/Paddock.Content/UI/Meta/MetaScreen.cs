@@ -25,9 +25,9 @@ public static class MetaScreen
         var blocker = Ui.Blocker().Hidden();
 
         // Pictures asked ahead hang from the screen, as the pages and their buttons are hidden behind windows, whose frames have the
-        // time to spare for them. They are begun in the order of painting: a window is opened sooner than the skins page's many are seen.
+        // time to spare for them.
         var canvas = Canvas.Create("Town screen")
-            .Holding(MapLayout.Ahead(), main.BattlePassEventView.WindowAhead, skins.Ahead, swiper, menu, blocker, windows);
+            .Holding(MapLayout.Ahead(), main.BattlePassEventView.WindowAhead, swiper, menu, blocker, windows);
         return canvas.As(new MetaHud
         {
             TabsLayout = tabs,

@@ -75,9 +75,6 @@ public sealed class MetaHud : Component
         Map.Initialize();
         MainPageView.Initialize(this);
         MenuView.StoreTab.Initialize(this);
-
-        // The skins page passes through the view on the way to the store, so its photographs are wanted once either page is open.
-        Skins.Ahead.Node.Active = !MenuView.SkinsTab.IsLocked || !MenuView.StoreTab.IsLocked;
     }
 
     protected override void OnDestroy() => _metaPagesView.Dispose();

@@ -246,34 +246,16 @@ public sealed class MetaScreenTests
     {
         // A photograph holds up its frame for longer than a frame lasts, and the map asks for its own only as it slides into view.
         using var game = TestGame.InTown(save => save.InLocation(2));
+        var shown = new PaintRecorder();
+        foreach (var graphic in game.Town.Map.Node.FindAll<Graphic>())
+            graphic.Paint(shown, 1);
+        var ahead = new PaintRecorder();
+        foreach (var graphic in game.Town.Node.FindAll<PicturesAhead>())
+            graphic.Paint(ahead, 1);
 
-        var photographs = PhotographsOf(game.Town.Map.Node);
+        var photographs = shown.Used.Where(use => use.Sprite is ModelSprite).Distinct().ToList();
         Assert.Equal(4, photographs.Count);
-        Assert.Subset(AskedAhead(game), photographs);
-    }
-
-    [Fact]
-    public void The_town_asks_ahead_for_the_photographs_of_the_skins_in_view_at_the_sizes_the_skins_page_shows_them()
-    {
-        // The skins page slides through the view on the way to the store, and shows only the top of its long list as it does.
-        using var game = TestGame.InTown(save => save.AtLevel(TestGame.ALL_OPEN_LEVEL));
-        var ahead = PaintRecorder.AsShown(game.Town.Skins.Ahead.Node).Prepared.ToHashSet();
-        game.OpenPage(game.Town.MenuView.SkinsTab);
-        var shown = PaintRecorder.AsShown(game.Town.Skins.Node).Shown.Where(use => use.Sprite is ModelSprite).ToHashSet();
-
-        Assert.InRange(shown.Count, 3, game.Town.Skins.Packs.Sum(pack => pack.SkinViews.Count) / 2);
-        Assert.Equal(shown, ahead);
-    }
-
-    [Fact]
-    public void The_town_asks_nothing_ahead_for_the_skins_page_before_it_or_the_store_opens()
-    {
-        using var game = TestGame.InTown(save => save.AtLevel(7));
-
-        var previews = game.Town.Skins.Packs.SelectMany(pack => pack.SkinViews).Select(skin => skin.Preview.Sprite).ToHashSet();
-
-        Assert.True(game.Town.MenuView.StoreTab.IsLocked);
-        Assert.DoesNotContain(PaintRecorder.AsShown(game.Town.Node).Prepared, use => previews.Contains(use.Sprite));
+        Assert.Subset(ahead.Prepared.ToHashSet(), photographs.ToHashSet());
     }
 
     [Fact]
@@ -288,22 +270,6 @@ public sealed class MetaScreenTests
         var lengthy = map.Used.Select(use => use.Sprite).OfType<VectorSprite>().Where(drawing => drawing.Svg.Length > LONG).Distinct().ToList();
         Assert.NotEmpty(lengthy);
         Assert.Subset(town.Read.Concat(town.Used.Select(use => use.Sprite)).ToHashSet(), lengthy.ToHashSet<Sprite>());
-    }
-
-    private static HashSet<(Sprite, Vector2)> PhotographsOf(Node page)
-    {
-        var shown = new PaintRecorder();
-        foreach (var graphic in page.FindAll<Graphic>())
-            graphic.Paint(shown, 1);
-        return shown.Used.Where(use => use.Sprite is ModelSprite).ToHashSet();
-    }
-
-    private static HashSet<(Sprite, Vector2)> AskedAhead(TestGame game)
-    {
-        var ahead = new PaintRecorder();
-        foreach (var graphic in game.Town.Node.FindAll<PicturesAhead>())
-            graphic.Paint(ahead, 1);
-        return ahead.Prepared.ToHashSet();
     }
 
     private static List<int> ReportedPages(TestGame game)

@@ -34,12 +34,7 @@ public static class SkinsLayout
             Ui.ScrollList(70, new(0, 320, 0, MenuLayout.HEIGHT + 110)).Ref(out var list),
             Ui.Picture(SkinsArt.Valance).Docked(Anchor.Top).With(new Blocker()),
             Trimmings.Signboard("Skins").At(Anchor.Top, 0, -124))
-        .As(new SkinsPage
-        {
-            Root = list.Content,
-            SkinPackViewPrefab = Pack,
-            Ahead = Ui.Group("Skins ahead").As(new PicturesAhead { Waits = false, View = list.Rect }),
-        });
+        .As(new SkinsPage { Root = list.Content, SkinPackViewPrefab = Pack });
 
     private static SkinPackView Pack()
     {

@@ -9,9 +9,6 @@ public sealed class SkinsPage : Component, IHaveTutorial
 
     public required Template<SkinPackView> SkinPackViewPrefab { get; init; }
 
-    /// <summary>Has the photographs of the skins in view taken while the page is out of view, in frames that have time to spare.</summary>
-    public required PicturesAhead Ahead { get; init; }
-
     public List<SkinPackView> Packs { get; } = [];
 
     [Inject]
@@ -23,10 +20,6 @@ public sealed class SkinsPage : Component, IHaveTutorial
             pack.Initialize(config, skinsManager);
             Packs.Add(pack);
         }
-
-        // Each photograph holds up the frame that takes it, and the page asks for its own only as it slides in: a frame for each
-        // skin in view.
-        Ahead.Images = [.. Packs.SelectMany(pack => pack.SkinViews).Select(skin => skin.Preview).Where(preview => preview.Sprite is ModelSprite)];
     }
 
     /// <summary>The page explains itself.</summary>

@@ -161,17 +161,13 @@ public sealed class BattlePassWindowTests
         // Also while the construction window hides the pass's button: its frames are the town's that have time to spare.
         using var game = InTown(new() { LastShowedIndex = 3, CurrentIndex = 3 });
         var construction = game.OpenConstruction();
-        var ahead = PaintRecorder.AsShown(game.Town.Node).Prepared;
+        var ahead = PaintRecorder.AsShown(game.Town.Node).Prepared.ToHashSet();
         game.Dismiss(construction);
-        var skins = game.Town.Skins.Packs.SelectMany(pack => pack.SkinViews).Select(skin => skin.Preview.Sprite).ToHashSet();
         var window = game.OpenBattlePass();
         var shown = PaintRecorder.AsShown(window.Node).Shown.Where(use => use.Sprite is ModelSprite).ToHashSet();
 
         Assert.True(shown.Count > 2, string.Join(", ", shown));
-        Assert.Subset(ahead.ToHashSet(), shown);
-
-        // They are begun one model at a time in the order asked, and the skins page asks for many.
-        Assert.InRange(ahead.FindLastIndex(shown.Contains), 0, ahead.FindIndex(use => skins.Contains(use.Sprite) && !shown.Contains(use)));
+        Assert.Subset(ahead, shown);
     }
 
     private static TestGame InTown(BattlePassPlayedData season) =>
