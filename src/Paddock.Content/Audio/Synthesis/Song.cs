@@ -51,9 +51,6 @@ public sealed class Song(float beatsPerMinute, float swing)
     public Song Figure(Instrument instrument, float gain, string bar) => Line(instrument, gain,
         string.Join('|', _chords.Select(chord => string.Format(CultureInfo.InvariantCulture, bar, Voicings[chord].Split(' ')))));
 
-    /// <summary>The whole loop at once.</summary>
-    public ReadOnlyMemory<float> ToLoop(float peak) => _tape.Reverberate(ROOM).ToLoop(SectionEnd, peak);
-
-    /// <summary>The same loop, made as it is heard; see <see cref="Tape.ToStream"/>.</summary>
+    /// <summary>The loop, made as it is heard; see <see cref="Tape.ToStream"/>.</summary>
     public Func<ISampleStream> ToStream(float peak) => _tape.ToStream(SectionEnd, peak, ROOM);
 }
